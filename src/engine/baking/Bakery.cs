@@ -1,0 +1,27 @@
+using System.Collections.Concurrent;
+
+namespace Velmora.Engine;
+
+/// <summary>
+/// Makes costly meshes, textures and sounds once and keeps them, in memory and on disk. Any thread may ask; the
+/// caller waits for the bake. What comes back is shared, so it must never be changed.
+/// </summary>
+public static class Bakery
+{
+    private static readonly ConcurrentDictionary<(Type, string), Lazy<object>> Kept = [];
+
+    /// <summary>The folder that keeps bakes between runs, or none. The host sets it before anything is baked.</summary>
+    public static string? CacheDirectory { get; set; }
+
+    /// <summary>The thing of a key, from memory, from disk, or baked now. The key must tell all that it depends on.</summary>
+    public static T Get<T>(string key, Func<T> bake)
+        where T : class, IBaked<T> =>
+        Keep(key, () => CacheDirectory is { } folder ? BakeFile.ReadOrBake(folder, key, bake) : bake());
+
+    /// <summary>The thing of a key, kept in memory only: for what is made faster than it is read.</summary>
+    public static T Keep<T>(string key, Func<T> make)
+        where T : class => (T)Kept.GetOrAdd((typeof(T), key), static (_, make) => new(make), make).Value;
+
+    /// <summary>Lets go of everything in memory. What is on disk stays.</summary>
+    public static void Forget() => Kept.Clear();
+}

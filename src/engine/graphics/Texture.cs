@@ -1,0 +1,83 @@
+namespace Velmora.Engine;
+
+/// <summary>One pixel of a texture, with straight alpha.</summary>
+public record struct Texel(byte R, byte G, byte B, byte A)
+{
+    /// <summary>The nearest texel to a colour.</summary>
+    public static Texel From(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A));
+
+    /// <summary>The texel as a colour.</summary>
+    public readonly Color ToColor() => Color.From(new Vector4(R, G, B, A) / 255);
+
+    private static byte Byte(float channel) => (byte)(Maths.Clamp01(channel) * 255 + 0.5f);
+}
+
+/// <summary>A picture that materials and the interface can show.</summary>
+public abstract class Texture(int width, int height)
+{
+    /// <summary>The width in texels.</summary>
+    public int Width => width;
+
+    /// <summary>The height in texels.</summary>
+    public int Height => height;
+}
+
+/// <summary>A picture that a camera draws. It lives on the graphics card, with premultiplied alpha.</summary>
+public sealed class RenderTexture(int width, int height) : Texture(width, height);
+
+/// <summary>A picture in ordinary memory, row by row from the bottom.</summary>
+public sealed class PixelTexture(int width, int height) : Texture(width, height), IBaked<PixelTexture>
+{
+    private Rect? changed;
+
+    /// <summary>The texels. Call <see cref="MarkChanged(Rect)"/> after writing to a texture that has been shown.</summary>
+    public Texel[] Texels { get; } = new Texel[width * height];
+
+    /// <summary>Whether it tiles; otherwise its edge goes on.</summary>
+    public bool Repeats { get; init; }
+
+    /// <summary>Whether smaller copies are kept for showing it far away.</summary>
+    public bool HasMipmaps { get; init; }
+
+    /// <summary>The texel in a column and a row.</summary>
+    public ref Texel this[int x, int y] => ref Texels[y * Width + x];
+
+    /// <inheritdoc />
+    public static PixelTexture Read(BinaryReader reader)
+    {
+        var texture = new PixelTexture(reader.ReadInt32(), reader.ReadInt32())
+        {
+            Repeats = reader.ReadBoolean(),
+            HasMipmaps = reader.ReadBoolean(),
+        };
+        reader.ReadArray<Texel>().CopyTo(texture.Texels, 0);
+        return texture;
+    }
+
+    /// <inheritdoc />
+    public void Write(BinaryWriter writer)
+    {
+        writer.Write(Width);
+        writer.Write(Height);
+        writer.Write(Repeats);
+        writer.Write(HasMipmaps);
+        writer.WriteArray(Texels);
+    }
+
+    /// <summary>Says that a rectangle of texels was rewritten.</summary>
+    public void MarkChanged(Rect area) =>
+        changed = changed is { } old
+            ? Rect.Between(Vector2.Min(old.Min, area.Min), Vector2.Max(old.Max, area.Max))
+            : area;
+
+    /// <summary>Says that every texel may have been rewritten.</summary>
+    public void MarkChanged() => MarkChanged(new Rect(0, 0, Width, Height));
+
+    /// <summary>Hands the renderer what has changed since it last asked.</summary>
+    public Rect? TakeChanges()
+    {
+        var area = changed;
+        changed = null;
+        return area;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Velmora.Engine;
+
+/// <summary>The screen as the game sees it, whatever the window's size. The origin is the bottom-left corner.</summary>
+public static class Screen
+{
+    /// <summary>The width in pixels.</summary>
+    public const float Width = 1080;
+
+    /// <summary>The height in pixels.</summary>
+    public const float Height = 1920;
+
+    /// <summary>The width and height.</summary>
+    public static Vector2 Size => new(Width, Height);
+
+    /// <summary>The area that nothing covers. In a window that is all of it.</summary>
+    public static Rect SafeArea => new(0, 0, Width, Height);
+}

@@ -1,0 +1,23 @@
+namespace Velmora.Engine;
+
+/// <summary>Runs game code from the engine: an exception is logged and the tick goes on.</summary>
+internal static class Guard
+{
+    public static void Run(Action? action)
+    {
+        if (action is not null)
+            Run(action, static call => call());
+    }
+
+    public static void Run<T>(T state, Action<T> action)
+    {
+        try
+        {
+            action(state);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

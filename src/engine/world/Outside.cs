@@ -1,0 +1,21 @@
+namespace Velmora.Engine;
+
+/// <summary>Work done off the game's thread (files, HTTP, bakes). Results arrive at the start of a tick.</summary>
+public static class Outside
+{
+    /// <summary>Whether a tick first waits for work in flight. A test turns it off to let a time-out pass.</summary>
+    public static bool IsAwaited
+    {
+        get => World.Current.Outside.IsAwaited;
+        set => World.Current.Outside.IsAwaited = value;
+    }
+
+    /// <summary>Takes actions from any thread to the start of a tick. Fetch it on the game's thread and keep it.</summary>
+    public static Action<Action> Mailbox => World.Current.Outside.Post;
+
+    /// <summary>Runs asynchronous work on the thread pool. Its token is cancelled when the world shuts down.</summary>
+    public static Task<T> Run<T>(Func<CancellationToken, Task<T>> work) => World.Current.Outside.Start(work);
+
+    /// <summary>Runs a computation on the thread pool.</summary>
+    public static Task<T> Compute<T>(Func<T> work) => Run(_ => Task.FromResult(work()));
+}

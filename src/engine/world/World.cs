@@ -22,6 +22,7 @@ public sealed class World : IDisposable
         if (options.DataDirectory is { } folder)
             logFile = new LogFile(Path.Combine(folder, "logs", "game.log"), options.Clock);
         Store = new SavedValueStore(options.DataDirectory, options.Clock);
+        Mixer = new Mixer(options.SoundOutput);
         Generator = new RandomGenerator(options.Seed);
         Outside.IsAwaited = !options.IsRealTime;
         current = this;
@@ -59,6 +60,7 @@ public sealed class World : IDisposable
     public int TickSeed => unchecked(Options.Seed * 486187739 + (int)Clock.Tick);
 
     internal GameClock Clock { get; } = new();
+    internal Mixer Mixer { get; }
     internal InputQueue Input { get; } = new();
     internal OutsideWork Outside { get; } = new();
     internal SceneList Scenes { get; } = new();
@@ -121,6 +123,7 @@ public sealed class World : IDisposable
 
         Routines.Run(atEndOfFrame: true);
         Lifecycle.DestroyDoomed();
+        Mixer.Advance();
         Store.Commit();
         Ticked?.Invoke();
     }
@@ -131,6 +134,7 @@ public sealed class World : IDisposable
         if (IsPaused == isPaused)
             return;
         IsPaused = isPaused;
+        Mixer.SetPaused(isPaused);
         Lifecycle.Tell(Scenes.FindAll<Component>(), component => component.OnPause(isPaused));
         if (isPaused)
             Store.Flush();

@@ -6,6 +6,9 @@ public sealed record WorldOptions
     /// <summary>The folder for the save and the log. With none, both stay in memory.</summary>
     public string? DataDirectory { get; init; }
 
+    /// <summary>What feeds the sound device. With none, sounds only keep time.</summary>
+    public SoundOutput? SoundOutput { get; init; }
+
     /// <summary>The seed of the run.</summary>
     public int Seed { get; init; }
 

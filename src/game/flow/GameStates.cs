@@ -1,0 +1,11 @@
+namespace KivoGames;
+
+public enum GameStates
+{
+    LoadingLevel,
+    MainMenu,
+    Gameplay,
+    GameOver,
+    LevelCompleted,
+    DayCompleted,
+}

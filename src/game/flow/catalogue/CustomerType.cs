@@ -1,0 +1,8 @@
+namespace KivoGames;
+
+public enum CustomerType
+{
+    Regular,
+    Vip,
+    Cleaning,
+}

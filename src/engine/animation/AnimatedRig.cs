@@ -1,0 +1,89 @@
+namespace Velmora.Engine;
+
+/// <summary>The objects that an animator moves, with the pose that each was built in.</summary>
+internal sealed class AnimatedRig
+{
+    private readonly List<SceneObject> targets = [];
+    private readonly List<LocalPose> rest = [];
+    private readonly List<Channels> driven = [];
+    private readonly Dictionary<string, int> slotsByName = [];
+    private readonly Dictionary<Clip, Track?[]> tracksBySlot = [];
+
+    [Flags]
+    private enum Channels
+    {
+        Position = 1,
+        Rotation = 2,
+        Scale = 4,
+    }
+
+    public int Count => targets.Count;
+
+    /// <summary>Takes in the objects of a graph. Those of earlier graphs stay, and go back to rest.</summary>
+    public void Bind(SceneObject root, AnimatorGraph graph)
+    {
+        foreach (var (_, clip) in graph.States.SelectMany(state => state.Stops))
+        {
+            if (tracksBySlot.ContainsKey(clip))
+                continue;
+            var found = clip.Tracks.Select(track => (Track: track, Slot: SlotFor(root, track))).ToList();
+            var tracks = tracksBySlot[clip] = new Track?[Count];
+            foreach (var (track, slot) in found.Where(pair => pair.Slot >= 0))
+                tracks[slot] = track;
+        }
+    }
+
+    public LocalPose Current(int slot) => LocalPose.Of(targets[slot]);
+
+    public void Sample((Clip Below, Clip Above, float Share) clips, float rounds, Span<LocalPose> pose)
+    {
+        var (below, belowProgress) = (tracksBySlot[clips.Below], clips.Below.ProgressAt(rounds));
+        var (above, aboveProgress) = (tracksBySlot[clips.Above], clips.Above.ProgressAt(rounds));
+        for (int slot = 0; slot < Count; slot++)
+        {
+            pose[slot] = Sample(below, slot, belowProgress);
+            if (clips.Share > 0)
+                pose[slot] = LocalPose.Blend(pose[slot], Sample(above, slot, aboveProgress), clips.Share);
+        }
+    }
+
+    /// <summary>Writes only the channels that some clip drives, so that rules may tween the others.</summary>
+    public void Show(ReadOnlySpan<LocalPose> pose)
+    {
+        for (int slot = 0; slot < Count; slot++)
+        {
+            if ((driven[slot] & Channels.Position) != 0)
+                targets[slot].LocalPosition = pose[slot].Position;
+            if ((driven[slot] & Channels.Rotation) != 0)
+                targets[slot].LocalRotation = pose[slot].Rotation;
+            if ((driven[slot] & Channels.Scale) != 0)
+                targets[slot].LocalScale = pose[slot].Scale;
+        }
+    }
+
+    private LocalPose Sample(Track?[] tracks, int slot, float progress) =>
+        slot < tracks.Length && tracks[slot] is { } track ? track.Sample(progress, rest[slot]) : rest[slot];
+
+    // A light figure has fewer bones than its clips name; those tracks are passed over.
+    private int SlotFor(SceneObject root, Track track)
+    {
+        if (!slotsByName.TryGetValue(track.Target, out int slot))
+        {
+            var target = root.FindNamed(track.Target);
+            slot = slotsByName[track.Target] = target is null ? -1 : Count;
+            if (target is not null)
+            {
+                targets.Add(target);
+                rest.Add(LocalPose.Of(target));
+                driven.Add(0);
+            }
+        }
+        if (slot >= 0)
+        {
+            driven[slot] |= track.Offsets is null ? 0 : Channels.Position;
+            driven[slot] |= track.Rotations is null ? 0 : Channels.Rotation;
+            driven[slot] |= track.Scales is null ? 0 : Channels.Scale;
+        }
+        return slot;
+    }
+}

@@ -1,0 +1,8 @@
+namespace Velmora.Framework;
+
+/// <summary>A debug override of one remote-configuration key.</summary>
+public sealed class ConfigDetails
+{
+    public string Key = "";
+    public string Value = "";
+}

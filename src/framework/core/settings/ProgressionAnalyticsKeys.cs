@@ -1,0 +1,10 @@
+namespace Velmora.Framework;
+
+public struct ProgressionAnalyticsKeys()
+{
+    [KivoRequiredString]
+    public KivoPlatformSpecificString GameKey = new();
+
+    [KivoRequiredString]
+    public KivoPlatformSpecificString SecretKey = new();
+}

@@ -15,6 +15,9 @@ public abstract class Renderer : Component
     /// <summary>Whether the sun's shadow map darkens it.</summary>
     public bool ReceivesShadows { get; set; } = true;
 
+    /// <summary>Whether a screen canvas draws it, unlit and in its place in the tree. Cameras then leave it out.</summary>
+    public bool IsInInterface => Object.Canvas is { IsInWorld: false };
+
     /// <summary>A box round it in the world, cheap to ask for. It may be generous.</summary>
     public abstract Bounds Bounds { get; }
 

@@ -36,6 +36,7 @@ public abstract class Component : ISceneMember
     /// <summary>Hooks run from the lowest order to the highest, and among equals from the oldest component.</summary>
     public virtual int ExecutionOrder => 0;
 
+    internal bool HasObject => owner is not null;
     internal bool IsCreated => Serial != 0;
     internal bool IsDying { get; set; }
     internal bool HadFirstFrame { get; set; }
@@ -66,6 +67,9 @@ public abstract class Component : ISceneMember
 
     /// <inheritdoc />
     public override string ToString() => $"{GetType().Name} on {owner?.ToString() ?? "nothing"}";
+
+    /// <summary>When it is put on an object, on whichever thread builds that.</summary>
+    internal virtual void OnAttached() { }
 
     /// <summary>Once, when its object is first active in a loaded scene, whether or not it is enabled.</summary>
     protected internal virtual void OnCreated() { }

@@ -79,6 +79,12 @@ public sealed class SceneObject : Placement, ISceneMember
         }
     }
 
+    /// <summary>The nearest canvas at or above it, or none.</summary>
+    public Canvas? Canvas => OwnCanvas ?? Parent?.Canvas;
+
+    internal Canvas? OwnCanvas { get; set; }
+    internal Box? OwnBox { get; set; }
+
     private protected override Placement? Above => Parent;
     private protected override ReadOnlySpan<SceneObject> Below => CollectionsMarshal.AsSpan(children);
 
@@ -90,6 +96,7 @@ public sealed class SceneObject : Placement, ISceneMember
     {
         component.Object = this;
         components.Add(component);
+        component.OnAttached();
         if (IsActiveInScene)
         {
             World.Current.Lifecycle.Create(component);
@@ -167,6 +174,7 @@ public sealed class SceneObject : Placement, ISceneMember
             if (float.IsFinite(scale.LengthSquared()))
                 LocalScale = scale;
         }
+        OwnBox?.Refit(staysPut: keepWorldPlacement);
         Rejoin(scene);
     }
 

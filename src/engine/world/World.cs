@@ -103,6 +103,7 @@ public sealed class World : IDisposable
 
         Clock.Advance();
         Input.Sample();
+        Local<PointerRouter>().Route(Input.Touch);
         Outside.Deliver();
         Scenes.RunOperations();
         Lifecycle.RunFirstFrames();

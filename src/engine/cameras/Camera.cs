@@ -18,6 +18,9 @@ public sealed class Camera : Component
     /// <summary>What shows where there is nothing.</summary>
     public Color Background { get; set; } = Color.Hex(0xBDECE8);
 
+    /// <summary>A light for this camera alone, which belongs to no object; with none, the current sun.</summary>
+    public Sun? OwnSun { get; set; }
+
     /// <summary>The share of the screen or texture that it fills.</summary>
     public Rect Viewport { get; set; } = new(0, 0, 1, 1);
 

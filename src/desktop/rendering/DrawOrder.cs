@@ -1,0 +1,68 @@
+namespace Velmora.Desktop;
+
+/// <summary>What one camera sees, in the order of drawing.</summary>
+internal sealed class DrawOrder
+{
+    private readonly List<Item> items = [];
+
+    internal enum Stage
+    {
+        Opaque,
+        OverOpaque,
+        Blended,
+    }
+
+    public List<Item>.Enumerator GetEnumerator() => items.GetEnumerator();
+
+    public void Fill(in View view)
+    {
+        items.Clear();
+        foreach (var renderer in Roster<Renderer>.All)
+        {
+            if (!view.Camera.Layers.Contains(renderer.Object.Layer))
+                continue;
+            var bounds = renderer.Bounds;
+            if (view.Sees(bounds) && renderer.MeshFor(view.Camera) is { IndexCount: > 0 } mesh)
+                Add(renderer, mesh, bounds, view.DepthOf(bounds.Center));
+        }
+        items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+    }
+
+    public void Clear() => items.Clear();
+
+    private void Add(Renderer renderer, Mesh mesh, Bounds bounds, float depth)
+    {
+        var material = renderer.Material;
+        bool isOpaque = material is { Blend: Blend.Opaque, IgnoresDepth: false };
+
+        // Near things hide far ones before those are shaded. A room's middle may be near, but it goes last for its size.
+        if (isOpaque)
+            Add(material, Stage.Opaque, 0, depth + bounds.Size.Length() / 2);
+        else
+            Add(material, Stage.Blended, material.Order, -depth);
+
+        foreach (var overlay in renderer.Overlays)
+        {
+            if (overlay.IgnoresDepth)
+                Add(overlay, Stage.Blended, overlay.Order, -depth);
+            else
+                Add(overlay, isOpaque ? Stage.OverOpaque : Stage.Blended, material.Order, -depth);
+        }
+
+        void Add(Material layer, Stage stage, int order, float distance)
+        {
+            if (layer.Blend == Blend.Opaque || layer.Color.A > 0 || layer.Shader is not null)
+                items.Add(
+                    new(renderer, mesh, layer, bounds, (stage, order, layer.IgnoresDepth, distance, items.Count))
+                );
+        }
+    }
+
+    internal readonly record struct Item(
+        Renderer Renderer,
+        Mesh Mesh,
+        Material Material,
+        Bounds Bounds,
+        (Stage Stage, int Order, bool IgnoresDepth, float Distance, int Sequence) Rank
+    );
+}

@@ -1,0 +1,83 @@
+using Silk.NET.OpenGL;
+using Texture = Velmora.Engine.Texture;
+
+namespace Velmora.Desktop;
+
+/// <summary>What every pass shares: the context, and the card's copies of the game's meshes and textures.</summary>
+internal sealed class Gpu : IDisposable
+{
+    private const int PicturesPerSweep = 60;
+    private const int IdleSweeps = 10;
+
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<PixelTexture, GpuTexture> textures;
+    private readonly GpuCache<RenderTexture, Framebuffer> renderTextures;
+    private long pictures;
+
+    public Gpu(GL gl, Quality quality)
+    {
+        (GL, Quality) = (gl, quality);
+        meshes = new(_ => new(gl), IdleSweeps);
+        textures = new(source => new(gl, source.Width, source.Height, source.Repeats, source.HasMipmaps), IdleSweeps);
+
+        // What a camera drew exists nowhere else, so it stays for as long as the game holds the texture.
+        renderTextures = new(source => new(gl, source.Width, source.Height), idleSweeps: int.MaxValue);
+    }
+
+    public GL GL { get; }
+    public Quality Quality { get; }
+    public int Triangles { get; private set; }
+    public int DrawCalls { get; private set; }
+    public int Copies => meshes.Count + textures.Count + renderTextures.Count;
+
+    public void BeginPicture()
+    {
+        Triangles = DrawCalls = 0;
+        if (++pictures % PicturesPerSweep != 0)
+            return;
+        meshes.Sweep();
+        textures.Sweep();
+        renderTextures.Sweep();
+    }
+
+    /// <summary>Draws a mesh with the program in use.</summary>
+    public void Draw(Mesh mesh)
+    {
+        meshes[mesh].Draw(mesh);
+        Count(mesh.TriangleCount);
+    }
+
+    /// <summary>Counts a draw call that a pass made by itself.</summary>
+    public void Count(int triangles)
+    {
+        Triangles += triangles;
+        DrawCalls++;
+    }
+
+    /// <summary>Binds a texture to a unit, up to date.</summary>
+    public void Bind(int unit, Texture texture)
+    {
+        GL.ActiveTexture(TextureUnit.Texture0 + unit);
+        if (texture is PixelTexture pixels)
+            textures[pixels].Bind(pixels);
+        else
+            FramebufferOf((RenderTexture)texture).Texture.Bind();
+    }
+
+    public Framebuffer FramebufferOf(RenderTexture texture) => renderTextures[texture];
+
+    public void Switch(EnableCap feature, bool isOn)
+    {
+        if (isOn)
+            GL.Enable(feature);
+        else
+            GL.Disable(feature);
+    }
+
+    public void Dispose()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+        renderTextures.Dispose();
+    }
+}

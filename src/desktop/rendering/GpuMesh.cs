@@ -1,0 +1,91 @@
+using Silk.NET.OpenGL;
+
+namespace Velmora.Desktop;
+
+/// <summary>A mesh on the graphics card, one buffer to a channel, so that skinning sends only what moved.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint vertexArray;
+    private readonly uint indices;
+    private readonly uint[] buffers = new uint[Enum.GetValues<Channel>().Length];
+    private int shapeVersion = -1;
+    private int detailVersion = -1;
+
+    public GpuMesh(GL gl)
+    {
+        this.gl = gl;
+        vertexArray = gl.GenVertexArray();
+        indices = gl.GenBuffer();
+        gl.GenBuffers(buffers);
+    }
+
+    /// <summary>In the order of the vertex shader's inputs.</summary>
+    private enum Channel : uint
+    {
+        Position,
+        Normal,
+        Color,
+        Shade,
+        Rest,
+        Uv,
+    }
+
+    /// <summary>Sets what the shader reads for the channels that a mesh lacks.</summary>
+    public static void SetDefaults(GL gl)
+    {
+        gl.VertexAttrib3((uint)Channel.Normal, 0f, 1f, 0f);
+        gl.VertexAttrib4((uint)Channel.Color, 1f, 1f, 1f, 1f);
+        gl.VertexAttrib2((uint)Channel.Shade, 1f, 1f);
+        gl.VertexAttrib2((uint)Channel.Uv, 0f, 0f);
+    }
+
+    /// <summary>Brings the copy up to date and draws it.</summary>
+    public void Draw(Mesh mesh)
+    {
+        gl.BindVertexArray(vertexArray);
+        var usage = mesh.ShapeVersion == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
+        if (shapeVersion != mesh.ShapeVersion)
+        {
+            Send(Channel.Position, mesh.Positions, mesh.VertexCount, usage);
+            Send(Channel.Normal, mesh.Normals, mesh.VertexCount, usage);
+        }
+        if (detailVersion != mesh.DetailVersion)
+        {
+            Send(Channel.Color, mesh.Colors, mesh.VertexCount, usage);
+            Send(Channel.Shade, mesh.Shade, mesh.VertexCount, usage);
+            Send(Channel.Uv, mesh.Uvs, mesh.VertexCount, usage);
+            Send(Channel.Rest, mesh.Rest, mesh.VertexCount, usage);
+            if (mesh.Rest is null)
+                Feed<Vector3>(Channel.Rest, from: Channel.Position);
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices.AsSpan(0, mesh.IndexCount), usage);
+        }
+        (shapeVersion, detailVersion) = (mesh.ShapeVersion, mesh.DetailVersion);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null);
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffer(indices);
+        gl.DeleteBuffers(buffers);
+    }
+
+    private void Send<T>(Channel channel, T[]? values, int count, BufferUsageARB usage)
+        where T : unmanaged
+    {
+        if (values is null)
+            return;
+        Feed<T>(channel, from: channel);
+        gl.BufferData<T>(BufferTargetARB.ArrayBuffer, values.AsSpan(0, count), usage);
+    }
+
+    private void Feed<T>(Channel channel, Channel from)
+        where T : unmanaged
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[(int)from]);
+        gl.EnableVertexAttribArray((uint)channel);
+        gl.VertexAttribPointer((uint)channel, sizeof(T) / sizeof(float), VertexAttribPointerType.Float, false, 0, null);
+    }
+}

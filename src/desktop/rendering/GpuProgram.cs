@@ -1,0 +1,80 @@
+using Silk.NET.OpenGL;
+
+namespace Velmora.Desktop;
+
+/// <summary>A linked pair of shaders. Uniforms are set by name while it is in use; one that it lacks is ignored.</summary>
+internal sealed class GpuProgram : IDisposable
+{
+    private readonly GL gl;
+    private readonly uint handle;
+    private readonly Dictionary<string, int> locations = [];
+
+    /// <exception cref="InvalidDataException">The code does not compile.</exception>
+    public GpuProgram(GL gl, string vertexCode, string fragmentCode, string defines = "")
+    {
+        this.gl = gl;
+        handle = gl.CreateProgram();
+        string problems =
+            Attach(ShaderType.VertexShader, defines + vertexCode)
+            + Attach(ShaderType.FragmentShader, defines + fragmentCode);
+        gl.LinkProgram(handle);
+        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0)
+            return;
+        problems += gl.GetProgramInfoLog(handle);
+        Dispose();
+        throw new InvalidDataException(problems);
+    }
+
+    /// <summary>The text of a file in the shaders folder.</summary>
+    public static string Code(string file)
+    {
+        using var reader = new StreamReader(typeof(GpuProgram).Assembly.GetManifestResourceStream(file)!);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>Every uniform that the code reads, an array's elements one by one.</summary>
+    public IEnumerable<(string Name, UniformType Type)> Uniforms()
+    {
+        int count = gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms);
+        for (uint i = 0; i < count; i++)
+        {
+            string name = gl.GetActiveUniform(handle, i, out int length, out var type);
+            for (int element = 0; element < length; element++)
+                yield return (name.Replace("[0]", $"[{element}]", StringComparison.Ordinal), type);
+        }
+    }
+
+    public void Use() => gl.UseProgram(handle);
+
+    public void Set(string name, int value) => gl.Uniform1(Location(name), value);
+
+    public void Set(string name, float value) => gl.Uniform1(Location(name), value);
+
+    public void Set(string name, Vector2 value) => gl.Uniform2(Location(name), value);
+
+    public void Set(string name, Vector3 value) => gl.Uniform3(Location(name), value);
+
+    public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);
+
+    public void Set(string name, in Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, in value.M11);
+
+    public void Dispose() => gl.DeleteProgram(handle);
+
+    private int Location(string name)
+    {
+        if (!locations.TryGetValue(name, out int location))
+            locations[name] = location = gl.GetUniformLocation(handle, name);
+        return location;
+    }
+
+    private string Attach(ShaderType type, string code)
+    {
+        uint shader = gl.CreateShader(type);
+        gl.ShaderSource(shader, "#version 330 core\n" + code);
+        gl.CompileShader(shader);
+        gl.AttachShader(handle, shader);
+        string problems = gl.GetShaderInfoLog(shader);
+        gl.DeleteShader(shader);
+        return problems;
+    }
+}

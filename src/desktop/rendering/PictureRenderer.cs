@@ -1,0 +1,92 @@
+using Silk.NET.OpenGL;
+
+namespace Velmora.Desktop;
+
+/// <summary>Draws the running world: cameras with textures first, then the screen's camera, then the interface.</summary>
+public sealed class PictureRenderer : IDisposable
+{
+    private const int KeptFilms = 4;
+
+    private readonly GL gl;
+    private readonly Gpu gpu;
+    private readonly ScenePass scenePass;
+    private readonly EdgePass edgePass;
+    private readonly List<Film> films = [];
+
+    internal PictureRenderer(GL gl, Quality quality)
+    {
+        this.gl = gl;
+        gpu = new(gl, quality);
+        scenePass = new(gpu);
+        edgePass = new(gpu);
+    }
+
+    /// <summary>The triangles of the last picture, shadows included.</summary>
+    public int Triangles => gpu.Triangles;
+
+    /// <summary>The draw calls of the last picture.</summary>
+    public int DrawCalls => gpu.DrawCalls;
+
+    /// <summary>How many meshes and textures the graphics card holds.</summary>
+    public int GpuCopies => gpu.Copies;
+
+    /// <summary>Draws a picture of any size into ordinary memory.</summary>
+    public PixelTexture Capture(int width, int height)
+    {
+        using var framebuffer = new Framebuffer(gl, width, height);
+        Draw(framebuffer.Handle, framebuffer.Area);
+        return framebuffer.Read();
+    }
+
+    public void Dispose()
+    {
+        films.ForEach(film => film.Dispose());
+        edgePass.Dispose();
+        scenePass.Dispose();
+        gpu.Dispose();
+    }
+
+    /// <summary>Draws the game's screen into an area of a framebuffer, and black around it.</summary>
+    internal void Draw(uint framebuffer, PixelArea screen)
+    {
+        gpu.BeginPicture();
+        foreach (var camera in Roster<Camera>.All)
+        {
+            if (camera.Target is { } texture && gpu.FramebufferOf(texture) is var target)
+                Draw(camera, target.Handle, target.Area);
+        }
+
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.ClearColor(0, 0, 0, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (Camera.Main is { } main)
+            Draw(main, framebuffer, screen);
+
+        // The interface goes on last, so that smoothing the edges never softens its text.
+        gl.Viewport(screen.X, screen.Y, (uint)screen.Width, (uint)screen.Height);
+    }
+
+    private void Draw(Camera camera, uint framebuffer, PixelArea whole)
+    {
+        var area = whole.Share(camera.Viewport);
+        var film = FilmOfSize(area.Width, area.Height);
+        scenePass.Draw(camera, film);
+        edgePass.Draw(film, framebuffer, area);
+    }
+
+    private Film FilmOfSize(int width, int height)
+    {
+        foreach (var film in films)
+        {
+            if (film.Width == width && film.Height == height)
+                return film;
+        }
+        if (films.Count == KeptFilms)
+        {
+            films[0].Dispose();
+            films.RemoveAt(0);
+        }
+        films.Add(new(gl, width, height, gpu.Quality.Samples));
+        return films[^1];
+    }
+}

@@ -1,0 +1,168 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Velmora.Desktop;
+
+/// <summary>The depth of the shadow box as the sun sees it.</summary>
+internal sealed unsafe class ShadowMap : IDisposable
+{
+    /// <summary>How far the map reaches behind the box, in box depths, for the shadows that fall out of it.</summary>
+    private const float DepthReach = 4;
+
+    private readonly Gpu gpu;
+    private readonly GL gl;
+    private readonly GpuProgram program;
+    private readonly uint texture;
+    private readonly uint framebuffer;
+    private readonly int size;
+    private readonly List<Caster> casters = [];
+    private readonly List<Caster> drawn = [];
+    private Matrix4x4 worldToClip;
+    private Bounds shaded;
+
+    public ShadowMap(Gpu gpu)
+    {
+        (this.gpu, gl, size) = (gpu, gpu.GL, gpu.Quality.ShadowMapSize);
+        program = new(gl, GpuProgram.Code("depth.vert"), GpuProgram.Code("depth.frag"));
+        texture = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.DepthComponent32f,
+            (uint)size,
+            (uint)size,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.Float,
+            null
+        );
+        Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
+        Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureWrapT, GLEnum.ClampToEdge);
+        Set(TextureParameterName.TextureCompareMode, GLEnum.CompareRefToTexture);
+
+        framebuffer = gl.GenFramebuffer();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.FramebufferTexture2D(
+            FramebufferTarget.Framebuffer,
+            FramebufferAttachment.DepthAttachment,
+            TextureTarget.Texture2D,
+            texture,
+            0
+        );
+        gl.DrawBuffer(DrawBufferMode.None);
+        gl.ReadBuffer(ReadBufferMode.None);
+
+        void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
+    }
+
+    /// <summary>Takes a point of the world to the map's texture coordinates and depth.</summary>
+    public Matrix4x4 WorldToMap { get; private set; }
+
+    /// <summary>The radius of the blur in texture coordinates.</summary>
+    public float Blur { get; private set; }
+
+    /// <summary>How far a point is lifted off its surface before it is looked up, so that it never shades itself.</summary>
+    public float Lift { get; private set; }
+
+    /// <summary>Whether a shadow may fall on anything in a box.</summary>
+    public bool Reaches(Bounds box) => !shaded.IsEmpty && shaded.Overlaps(box.Transformed(worldToClip));
+
+    public void Bind(int unit)
+    {
+        gl.ActiveTexture(TextureUnit.Texture0 + unit);
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+    }
+
+    /// <summary>Makes the map right for a view, drawing it only if something in it has moved.</summary>
+    public void Update(in View view)
+    {
+        shaded = Bounds.Empty;
+        if (view.Sun.ShadowBox is not { IsEmpty: false } box)
+            return;
+        Fit(view.Sun, box);
+        Gather(view.Camera, box);
+        if (casters.Count > 0 && !CollectionsMarshal.AsSpan(casters).SequenceEqual(CollectionsMarshal.AsSpan(drawn)))
+            Draw();
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteFramebuffer(framebuffer);
+        gl.DeleteTexture(texture);
+        program.Dispose();
+    }
+
+    private void Fit(Sun sun, Bounds box)
+    {
+        var toSun = sun.Towards.Normalized();
+        var worldToSun = Matrix4x4.CreateLookToLeftHanded(
+            box.Center,
+            -toSun,
+            MathF.Abs(toSun.Y) > 0.99f ? Vector3.Forward : Vector3.Up
+        );
+        var seen = box.Transformed(worldToSun).Padded(sun.ShadowSoftness);
+        float width = MathF.Max(seen.Size.X, seen.Size.Y);
+        float depth = seen.Size.Z * DepthReach;
+        worldToClip =
+            worldToSun
+            * Matrix4x4.CreateTranslation(0, 0, -seen.Min.Z - depth / 2)
+            * Matrix4x4.CreateScale(2 / width, 2 / width, 2 / depth);
+
+        float blur = MathF.Max(sun.ShadowSoftness, width / size);
+        (Blur, Lift) = (blur / width, blur);
+        WorldToMap =
+            Matrix4x4.CreateTranslation(toSun * blur)
+            * worldToClip
+            * Matrix4x4.CreateScale(0.5f)
+            * Matrix4x4.CreateTranslation(new(0.5f));
+    }
+
+    private void Gather(Camera camera, Bounds box)
+    {
+        casters.Clear();
+        foreach (var renderer in Roster<Renderer>.All)
+        {
+            if (
+                renderer is not { CastsShadows: true, Material.Blend: Blend.Opaque }
+                || !camera.Layers.Contains(renderer.Object.Layer)
+            )
+                continue;
+            var bounds = renderer.Bounds;
+            if (!bounds.Overlaps(box) || renderer.ShadowMeshFor(camera) is not { IndexCount: > 0 } mesh)
+                continue;
+            casters.Add(new(mesh, mesh.ShapeVersion, renderer.MeshToWorld * worldToClip));
+            shaded = shaded.Including(bounds.Transformed(worldToClip).Padded(2 * Blur));
+        }
+        shaded = shaded with { Max = shaded.Max with { Z = 1 } };
+    }
+
+    private void Draw()
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.DepthMask(true);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+
+        // The outermost texels stay clear, so that whatever lies beyond the map is in the sun.
+        gl.Viewport(0, 0, (uint)size, (uint)size);
+        gl.Scissor(1, 1, (uint)size - 2, (uint)size - 2);
+        gl.Enable(EnableCap.ScissorTest);
+        gl.Enable(EnableCap.DepthTest);
+        gl.Enable(EnableCap.DepthClamp);
+        gl.Disable(EnableCap.CullFace);
+        program.Use();
+        foreach (var caster in casters)
+        {
+            program.Set("uMeshToClip", caster.MeshToClip);
+            gpu.Draw(caster.Mesh);
+        }
+        gl.Disable(EnableCap.DepthClamp);
+        gl.Disable(EnableCap.ScissorTest);
+        drawn.Clear();
+        drawn.AddRange(casters);
+    }
+
+    private readonly record struct Caster(Mesh Mesh, int ShapeVersion, Matrix4x4 MeshToClip);
+}

@@ -1,0 +1,24 @@
+using System.Text.Json;
+
+namespace Velmora.Playtest;
+
+/// <summary>A page of pictures. Deriving from this is all it takes for <c>shots</c> to find one.</summary>
+public abstract class Sheet
+{
+    /// <summary>What <c>--scene</c> and the files call it: <c>HandToolsSheet</c> is <c>hand-tools</c>.</summary>
+    public virtual string Name =>
+        JsonNamingPolicy.KebabCaseLower.ConvertName(
+            GetType().Name.Replace(nameof(Sheet), "", StringComparison.Ordinal)
+        );
+
+    /// <summary>One of every sheet that can be made with no arguments, by name.</summary>
+    public static IEnumerable<Sheet> All() =>
+        typeof(Sheet)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Sheet)) && !type.IsAbstract && type.GetConstructor([]) is not null)
+            .Select(type => (Sheet)Activator.CreateInstance(type)!)
+            .OrderBy(sheet => sheet.Name, StringComparer.Ordinal);
+
+    /// <summary>Stages scenes and captures them.</summary>
+    public abstract void Shoot(Studio studio);
+}

@@ -8,7 +8,11 @@ public static class SoundBakery
 
     /// <summary>A sound that plays once. <paramref name="decibels"/> sets it above or below the other effects.</summary>
     public static SoundClip Effect(string name, Func<Signal> make, float decibels = 0) =>
-        Bake(name, Loudness.Effect + decibels, () => WithoutDeadTail(make().HighPass(RumbleHertz)).Fade(0.0005f, 0.01f));
+        Bake(
+            name,
+            Loudness.Effect + decibels,
+            () => WithoutDeadTail(make().HighPass(RumbleHertz)).Fade(0.0005f, 0.01f)
+        );
 
     /// <summary>Several takes of a sound, so that repeats do not tire. The function gets the take's number, from 0.</summary>
     public static SoundClip[] Takes(string name, int count, Func<int, Signal> make, float decibels = 0) =>

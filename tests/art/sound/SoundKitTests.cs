@@ -53,7 +53,10 @@ public sealed class SoundKitTests
     {
         float usual = 0.0005f;
         for (int i = 1; i < 200; i++)
-            usual = MathF.Max(usual, MathF.Max(MathF.Abs(samples[i] - samples[i - 1]), MathF.Abs(samples[^i] - samples[^(i + 1)])));
+            usual = MathF.Max(
+                usual,
+                MathF.Max(MathF.Abs(samples[i] - samples[i - 1]), MathF.Abs(samples[^i] - samples[^(i + 1)]))
+            );
         Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, usual * 1.2f);
     }
 
@@ -62,7 +65,8 @@ public sealed class SoundKitTests
             ? [.. Enum.GetValues<VoiceMood>().SelectMany(mood => Voices.Of(true, mood).Concat(Voices.Of(false, mood)))]
             :
             [
-                .. typeof(Foley).Assembly.GetType($"{typeof(Foley).Namespace}.{family}")!
+                .. typeof(Foley)
+                    .Assembly.GetType($"{typeof(Foley).Namespace}.{family}")!
                     .GetProperties()
                     .Select(property => property.GetValue(null))
                     .SelectMany(value => value as SoundClip[] ?? [(SoundClip)value!]),

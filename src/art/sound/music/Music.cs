@@ -14,7 +14,8 @@ public static class Music
     /// <summary>A bright little tune in C for the result screens.</summary>
     public static SoundClip EndGame => Bake(nameof(EndGame), Skip);
 
-    private static SoundClip Bake(string name, Func<Score> compose) => Bakery.Get($"music-{name}", () => compose().Perform(name));
+    private static SoundClip Bake(string name, Func<Score> compose) =>
+        Bakery.Get($"music-{name}", () => compose().Perform(name));
 
     private static Score Bossa()
     {
@@ -63,7 +64,12 @@ public static class Music
         return new Score(beatsPerMinute: 76, Chords)
             .Melody(Piano, gain: 0.8f, pan: 0.1f, Verses)
             .Melody(Flute, gain: 0.36f, pan: 0.15f, Answer, fromBar: 16)
-            .Backing(Harp, gain: 0.34f, pan: -0.45f, "0:.5 1:.5 2:.5 3:.5 4:.5 3:.5 2:.5 1:.5 | 0:.5 2:.5 1:.5 3:.5 2 4")
+            .Backing(
+                Harp,
+                gain: 0.34f,
+                pan: -0.45f,
+                "0:.5 1:.5 2:.5 3:.5 4:.5 3:.5 2:.5 1:.5 | 0:.5 2:.5 1:.5 3:.5 2 4"
+            )
             .Backing(MusicBox, gain: 0.1f, pan: 0.65f, "-:4 | -:2.5 8:.5 7:.5 6:.5", fromBar: 8)
             .Backing(Pad, gain: 0.06f, pan: 0.35f, "X:4")
             .Backing(Bass, gain: 0.5f, pan: 0, "R:4");

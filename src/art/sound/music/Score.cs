@@ -21,14 +21,24 @@ internal sealed class Score(float beatsPerMinute, string chords)
 
     /// <summary>Adds a tune, from a bar on, counted from 0. The pan runs from -1, left, to 1.</summary>
     public Score Melody(Instrument instrument, float gain, float pan, string bars, int fromBar = 0) =>
-        Add(instrument, gain, pan, bars.Split('|').SelectMany((bar, index) => Read(bar, fromBar + index, name => [Notes.Number(name)])));
+        Add(
+            instrument,
+            gain,
+            pan,
+            bars.Split('|').SelectMany((bar, index) => Read(bar, fromBar + index, name => [Notes.Number(name)]))
+        );
 
     /// <summary>Adds bars of figures (see <see cref="Chord.Keys"/>) that repeat to the end and follow the chords.</summary>
     public Score Backing(Instrument instrument, float gain, float pan, string pattern, int fromBar = 0)
     {
         string[] bars = pattern.Split('|');
         var range = Enumerable.Range(fromBar, harmony.Length - fromBar);
-        return Add(instrument, gain, pan, range.SelectMany(bar => Read(bars[bar % bars.Length], bar, harmony[bar].Keys)));
+        return Add(
+            instrument,
+            gain,
+            pan,
+            range.SelectMany(bar => Read(bars[bar % bars.Length], bar, harmony[bar].Keys))
+        );
     }
 
     /// <summary>Plays the piece into a stereo clip. What rings past its end is laid over its start, so it has no seam.</summary>
@@ -39,11 +49,15 @@ internal sealed class Score(float beatsPerMinute, string chords)
 
         var sides = new Signal[2];
         var gains = new float[2];
-        Parallel.For(0, 2, side =>
-        {
-            sides[side] = MixDown(tracks, side);
-            gains[side] = Loudness.GainTo(Loudness.Music, sides[side]);
-        });
+        Parallel.For(
+            0,
+            2,
+            side =>
+            {
+                sides[side] = MixDown(tracks, side);
+                gains[side] = Loudness.GainTo(Loudness.Music, sides[side]);
+            }
+        );
 
         float gain = gains.Min();
         var left = sides[0].Samples;

@@ -79,7 +79,15 @@ public static class Synth
 
     /// <summary>A small, sweet bell.</summary>
     public static Signal Bell(float seconds, float hertz) =>
-        Ring(seconds, hertz, (1, 1, 1), (1.003f, 0.3f, 0.9f), (2, 0.3f, 0.5f), (3.01f, 0.12f, 0.3f), (5.4f, 0.08f, 0.1f));
+        Ring(
+            seconds,
+            hertz,
+            (1, 1, 1),
+            (1.003f, 0.3f, 0.9f),
+            (2, 0.3f, 0.5f),
+            (3.01f, 0.12f, 0.3f),
+            (5.4f, 0.08f, 0.1f)
+        );
 
     /// <summary>A wooden bar under a soft mallet; very short, it is a knock.</summary>
     public static Signal Mallet(float seconds, float hertz) =>
@@ -130,7 +138,12 @@ public static class Synth
 
     /// <summary>Tiny snaps around a pitch: paper, foam, embers.</summary>
     public static Signal Crackle(float seconds, int count, float hertz, int seed = 0) =>
-        Scatter(seconds, count, random => Air(0.01f, hertz * random.Range(0.6f, 1.5f), 2, random.Range(0, 9999)).Struck(0.0003f), seed);
+        Scatter(
+            seconds,
+            count,
+            random => Air(0.01f, hertz * random.Range(0.6f, 1.5f), 2, random.Range(0, 9999)).Struck(0.0003f),
+            seed
+        );
 
     /// <summary>Tiny high bells, in tune with the music.</summary>
     public static Signal Glints(float seconds, int count, int seed = 0) =>

@@ -34,16 +34,22 @@ internal sealed record Speaker(float Hertz, float FormantScale, float Softness, 
         // No living voice holds a pitch or a level: without this slight unsteadiness it sounds like an organ.
         var drift = new Wander(7, seed);
         var jitter = new Wander(90, seed + 1);
-        float PitchAt(float progress) => Hertz * Tune(syllable.Tune, progress) * (1 + 0.012f * drift.Next() + 0.007f * jitter.Next());
+        float PitchAt(float progress) =>
+            Hertz * Tune(syllable.Tune, progress) * (1 + 0.012f * drift.Next() + 0.007f * jitter.Next());
 
         float length = syllable.Seconds;
         float onset = syllable.BreathSeconds;
         float Voicing(float time) =>
-            Maths.SmoothStep(onset * 0.5f, onset + 0.03f, time) * (1 - syllable.Sigh * Maths.SmoothStep(length * 0.3f, length, time));
+            Maths.SmoothStep(onset * 0.5f, onset + 0.03f, time)
+            * (1 - syllable.Sigh * Maths.SmoothStep(length * 0.3f, length, time));
 
         float[] harmonics = [.. Enumerable.Range(1, (int)(5000 / Hertz)).Select(k => MathF.Pow(k, -Softness))];
         var buzz = Synth.Tone(length, PitchAt, harmonics).Flutter(35, 0.14f, seed).Shape(Voicing);
-        var breath = Synth.Noise(length, seed).HighPass(500, 0.5f).LowPass(3500, 0.5f).Shape(time => Breathiness + 0.3f * (1 - Voicing(time)));
+        var breath = Synth
+            .Noise(length, seed)
+            .HighPass(500, 0.5f)
+            .LowPass(3500, 0.5f)
+            .Shape(time => Breathiness + 0.3f * (1 - Voicing(time)));
         return buzz.Add(breath);
     }
 
@@ -59,7 +65,10 @@ internal sealed record Speaker(float Hertz, float FormantScale, float Softness, 
         for (int i = 0; i < samples.Length; i++)
         {
             float glide = Maths.SmoothStep(0.05f, 0.7f, (float)i / samples.Length);
-            float hertz = formant < 3 ? Maths.Lerp(syllable.From.Formants[formant], syllable.To.Formants[formant], glide) : UpperFormants[formant - 3];
+            float hertz =
+                formant < 3
+                    ? Maths.Lerp(syllable.From.Formants[formant], syllable.To.Formants[formant], glide)
+                    : UpperFormants[formant - 3];
             float closure = formant == 0 ? 0 : Maths.Lerp(syllable.From.Closure, syllable.To.Closure, glide);
             double radius = Math.Exp(-Math.PI * Bandwidths[formant] * (1 + 1.5f * closure) / Signal.Rate);
             double pull = 2 * radius * Math.Cos(Math.Tau * hertz * FormantScale / Signal.Rate);

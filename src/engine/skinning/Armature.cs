@@ -1,0 +1,91 @@
+namespace Velmora.Engine;
+
+/// <summary>The objects that bend skinned meshes, and how far each has moved from its bind pose.</summary>
+public sealed class Armature
+{
+    private readonly SceneObject[] bones;
+    private readonly (Matrix4x4 Matrix, Quaternion Rotation)[] unbind;
+
+    /// <summary>An armature whose bones now stand in their bind pose. Its meshes lie in the root's space.</summary>
+    public Armature(SceneObject root, IEnumerable<SceneObject> bones)
+    {
+        Root = root;
+        this.bones = [.. bones];
+        unbind = new (Matrix4x4, Quaternion)[this.bones.Length];
+        Moves = new BoneMove[this.bones.Length];
+        Bind();
+    }
+
+    /// <summary>The object in whose space the meshes lie.</summary>
+    public SceneObject Root { get; }
+
+    /// <summary>The bones, as influences number them.</summary>
+    public IReadOnlyList<SceneObject> Bones => bones;
+
+    /// <summary>The box round the joints, in the world.</summary>
+    public Bounds JointBounds
+    {
+        get
+        {
+            var bounds = Bounds.Empty;
+            foreach (var bone in bones)
+                bounds = bounds.Including(bone.Position);
+            return bounds;
+        }
+    }
+
+    internal BoneMove[] Moves { get; }
+
+    internal int Version { get; private set; }
+
+    /// <summary>Takes the bones' present placement as the bind pose.</summary>
+    public void Bind()
+    {
+        for (int i = 0; i < bones.Length; i++)
+        {
+            var (matrix, rotation) = WithinRoot(bones[i]);
+            Matrix4x4.Invert(matrix, out var inverse);
+            unbind[i] = (inverse, Quaternion.Conjugate(rotation));
+        }
+    }
+
+    internal void Refresh()
+    {
+        bool hasMoved = false;
+        var toRoot = Root.WorldToLocal;
+        var unturn = Quaternion.Conjugate(Root.Rotation);
+        for (int i = 0; i < bones.Length; i++)
+        {
+            var matrix = unbind[i].Matrix * bones[i].LocalToWorld * toRoot;
+            if (matrix == Moves[i].Matrix)
+                continue;
+            hasMoved = true;
+            var turn = unturn * bones[i].Rotation * unbind[i].Rotation;
+            Moves[i] = new(matrix, turn.AsVector4(), (new Quaternion(matrix.Translation / 2, 0) * turn).AsVector4());
+        }
+        if (hasMoved)
+            Version++;
+    }
+
+    // Walks the local placements, so that binding works even while the root is scaled to nothing.
+    private (Matrix4x4, Quaternion) WithinRoot(SceneObject bone)
+    {
+        var (matrix, rotation) = (Matrix4x4.Identity, Quaternion.Identity);
+        for (
+            var link = bone;
+            link != Root;
+            link = link.Parent ?? throw new ArgumentException($"{bone} is not under {Root}.")
+        )
+        {
+            matrix *=
+                Matrix4x4.CreateScale(link.LocalScale)
+                * Matrix4x4.CreateFromQuaternion(link.LocalRotation)
+                * Matrix4x4.CreateTranslation(link.LocalPosition);
+            rotation = link.LocalRotation * rotation;
+        }
+        return (matrix, rotation);
+    }
+}
+
+/// <summary>One bone's move from its bind pose, as a matrix and as the two parts of a dual quaternion.</summary>
+internal readonly record struct BoneMove(Matrix4x4 Matrix, Vector4 Turn, Vector4 Shift);

@@ -1,0 +1,94 @@
+namespace Velmora.Engine;
+
+/// <summary>One renderer's own copy of a skinned mesh, rewritten in place whenever the pose has changed.</summary>
+internal sealed class PosedMesh(SkinnedMesh source)
+{
+    private readonly Mesh posed = new()
+    {
+        Positions = [.. source.Mesh.Positions],
+        Normals = [.. source.Mesh.Normals!],
+        Indices = source.Mesh.Indices,
+        Colors = source.Mesh.Colors,
+        Shade = source.Mesh.Shade,
+        Rest = source.Mesh.Rest ?? source.Mesh.Positions,
+        Uvs = source.Mesh.Uvs,
+    };
+    private (int Pose, int Shapes) version = (-1, -1);
+
+    public SkinnedMesh Source => source;
+
+    public Mesh Update(Armature? armature, Dictionary<string, float> shapeWeights, int shapesVersion)
+    {
+        armature?.Refresh();
+        var wanted = (armature?.Version ?? 0, shapesVersion);
+        if (version == wanted)
+            return posed;
+        version = wanted;
+
+        source.Mesh.Positions.CopyTo(posed.Positions, 0);
+        source.Mesh.Normals!.CopyTo(posed.Normals!, 0);
+        for (int i = 0; i < source.Shapes.Count; i++)
+            BlendTowards(
+                source.Shapes[i].Form,
+                shapeWeights.GetValueOrDefault(source.Shapes[i].Name) / SkinnedRenderer.FullWeight
+            );
+        if (armature is not null && source.Influences is { } influences)
+        {
+            for (int i = 0; i < influences.Length; i++)
+                Bend(ref posed.Positions[i], ref posed.Normals![i], influences[i], armature.Moves);
+        }
+        posed.MarkMoved();
+        return posed;
+    }
+
+    private static void Bend(ref Vector3 position, ref Vector3 normal, in Influences influences, BoneMove[] moves)
+    {
+        ref readonly var first = ref moves[influences.Bone(0)];
+        if (influences.Weights.Y == 0)
+        {
+            position = Vector3.Transform(position, first.Matrix);
+            normal = Vector3.Normalize(Vector3.TransformNormal(normal, first.Matrix));
+            return;
+        }
+
+        Vector3 straight = default;
+        Vector4 turn = default,
+            shift = default;
+        for (int rank = 0; rank < 4; rank++)
+        {
+            float weight = influences.Weights[rank];
+            if (weight == 0)
+                break;
+            ref readonly var move = ref moves[influences.Bone(rank)];
+            straight += Vector3.Transform(position, move.Matrix) * weight;
+            weight = MathF.CopySign(weight, Vector4.Dot(move.Turn, first.Turn));
+            turn += move.Turn * weight;
+            shift += move.Shift * weight;
+        }
+
+        float scale = 1 / turn.Length();
+        (turn, shift) = (turn * scale, shift * scale);
+        Vector3 axis = turn.AsVector3(),
+            slide = shift.AsVector3();
+        var round = Turned(position, axis, turn.W) + 2 * (slide * turn.W - axis * shift.W + Vector3.Cross(axis, slide));
+        position = Vector3.Lerp(straight, round, influences.Roundness);
+        normal = Turned(normal, axis, turn.W);
+    }
+
+    private static Vector3 Turned(Vector3 vector, Vector3 axis, float w) =>
+        vector + 2 * Vector3.Cross(axis, Vector3.Cross(axis, vector) + vector * w);
+
+    private void BlendTowards(Mesh form, float share)
+    {
+        if (share == 0)
+            return;
+        for (int i = 0; i < posed.Positions.Length; i++)
+        {
+            posed.Positions[i] += (form.Positions[i] - source.Mesh.Positions[i]) * share;
+            if (form.Normals is not null)
+                posed.Normals![i] = Vector3.Normalize(
+                    posed.Normals[i] + (form.Normals[i] - source.Mesh.Normals![i]) * share
+                );
+        }
+    }
+}

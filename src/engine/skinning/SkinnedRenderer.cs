@@ -1,0 +1,94 @@
+namespace Velmora.Engine;
+
+/// <summary>Draws a mesh bent by bones and blend shapes. It is bent only when somebody asks for it and the pose has changed.</summary>
+public sealed class SkinnedRenderer : Renderer
+{
+    /// <summary>The weight at which a blend shape is wholly shown.</summary>
+    public const float FullWeight = 100;
+
+    // How far a surface may lie from the nearest joint, in the mesh's own units.
+    private const float FleshReach = 0.35f;
+
+    private readonly Dictionary<string, float> shapeWeights = [];
+    private PosedMesh? drawn;
+    private PosedMesh? shadow;
+    private int shapesVersion;
+
+    /// <summary>The bones; without them the mesh stands at its object and only blend shapes move it.</summary>
+    public Armature? Armature { get; init; }
+
+    /// <summary>What is drawn, or nothing.</summary>
+    public SkinnedMesh? Mesh
+    {
+        get => drawn?.Source;
+        set => drawn = Posable(value, drawn);
+    }
+
+    /// <summary>A lighter mesh that casts the shadow instead, or none.</summary>
+    public SkinnedMesh? ShadowMesh
+    {
+        get => shadow?.Source;
+        set => shadow = Posable(value, shadow);
+    }
+
+    /// <summary>
+    /// The mesh as it stands now, for rays and paint; <see cref="MeshToWorld"/> takes it to the world. It is the same
+    /// object, rewritten in place, until <see cref="Mesh"/> is replaced.
+    /// </summary>
+    public Mesh? Posed => drawn?.Update(Armature, shapeWeights, shapesVersion);
+
+    /// <inheritdoc />
+    public override Matrix4x4 MeshToWorld => (Armature?.Root ?? Object).LocalToWorld;
+
+    /// <inheritdoc />
+    public override Bounds Bounds =>
+        drawn is null ? Bounds.Empty
+        : Armature is null ? Posed!.Bounds.Transformed(MeshToWorld)
+        : Armature.JointBounds.Padded(FleshReach * MathF.Abs(Armature.Root.Scale.Y));
+
+    /// <summary>The weight of a blend shape, from 0 to <see cref="FullWeight"/>.</summary>
+    public float this[string shape]
+    {
+        get => shapeWeights.GetValueOrDefault(shape);
+        set
+        {
+            if (this[shape] == value)
+                return;
+            shapeWeights[shape] = value;
+            shapesVersion++;
+        }
+    }
+
+    /// <inheritdoc />
+    public override Mesh? MeshFor(Camera camera) => Posed;
+
+    /// <inheritdoc />
+    public override Mesh? ShadowMeshFor(Camera camera) =>
+        (shadow ?? drawn)?.Update(Armature, shapeWeights, shapesVersion);
+
+    /// <summary>A copy of the mesh as it stands now, in its object's space, that later poses leave alone.</summary>
+    public Mesh? Snapshot()
+    {
+        if (Posed is not { } posed)
+            return null;
+        var toObject = MeshToWorld * Object.WorldToLocal;
+        return new()
+        {
+            Positions = Array.ConvertAll(posed.Positions, point => Vector3.Transform(point, toObject)),
+            Normals = Array.ConvertAll(
+                posed.Normals!,
+                normal => Vector3.Normalize(Vector3.TransformNormal(normal, toObject))
+            ),
+            Indices = posed.Indices,
+            Colors = posed.Colors,
+            Shade = posed.Shade,
+            Rest = posed.Rest,
+            Uvs = posed.Uvs,
+        };
+    }
+
+    private static PosedMesh? Posable(SkinnedMesh? mesh, PosedMesh? present) =>
+        mesh is null ? null
+        : ReferenceEquals(mesh, present?.Source) ? present
+        : new(mesh);
+}

@@ -12,7 +12,12 @@ public sealed class Mixer
     private long lastId;
     private int hushCount;
 
-    internal Mixer(SoundOutput? output) => this.output = output;
+    internal Mixer(SoundOutput? output)
+    {
+        this.output = output;
+        // A world ends paused, and the same output may serve the next one.
+        SetPaused(false);
+    }
 
     /// <summary>Raised whenever a source starts a clip or a one-shot.</summary>
     public event Action<SoundSource, SoundClip>? Started;

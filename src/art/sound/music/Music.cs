@@ -14,6 +14,9 @@ public static class Music
     /// <summary>A bright little tune in C for the result screens.</summary>
     public static SoundClip EndGame => Bake(nameof(EndGame), Skip);
 
+    /// <summary>Bakes the pieces side by side, which is quicker than asking for them in turn.</summary>
+    public static void BakeAll() => Parallel.Invoke(() => _ = Reception, () => _ = GameMusic, () => _ = EndGame);
+
     private static SoundClip Bake(string name, Func<Score> compose) =>
         Bakery.Get($"music-{name}", () => compose().Perform(name));
 
@@ -39,7 +42,7 @@ public static class Music
             .Melody(Flute, gain: 0.42f, pan: 0.1f, Bridge, fromBar: 16)
             .Backing(Guitar, gain: 0.3f, pan: -0.45f, "X X:.5 -:.5 -:.5 X:1.5 | -:.5 X -:.5 X X")
             .Backing(Piano, gain: 0.16f, pan: 0.55f, "-:2 3:.5 4:1.5 | -:2.5 3:1.5", fromBar: 8)
-            .Backing(Bass, gain: 0.6f, pan: 0, "R:1.5 R:.5 F:1.5 F:.5")
+            .Backing(Bass, gain: 0.45f, pan: 0, "R:1.5 R:.5 F:1.5 F:.5")
             .Backing(Shaker, gain: 0.09f, pan: 0.5f, "0:.5 1:.5 2:.5 1:.5 0:.5 1:.5 2:.5 1:.5")
             .Backing(Rim, gain: 0.12f, pan: -0.25f, "0:1.5 0:1.5 0 | - 0:1.5 0:1.5", fromBar: 8);
     }
@@ -90,9 +93,9 @@ public static class Music
         return new Score(beatsPerMinute: 112, Chords)
             .Melody(Marimba, gain: 0.8f, pan: 0.1f, Tune)
             .Melody(MusicBox, gain: 0.16f, pan: 0.5f, Tune)
-            .Backing(Guitar, gain: 0.28f, pan: -0.45f, "X X:.5 X X:.5 X")
+            .Backing(Guitar, gain: 0.22f, pan: -0.45f, "X X:.5 X X:.5 X")
             .Backing(Pad, gain: 0.04f, pan: 0.35f, "X:4", fromBar: 8)
-            .Backing(Bass, gain: 0.55f, pan: 0, "R:1.5 R:.5 F R")
+            .Backing(Bass, gain: 0.36f, pan: 0, "R:1.5 R:.5 F R")
             .Backing(Shaker, gain: 0.08f, pan: 0.5f, "0:.5 1:.5 2:.5 1:.5 0:.5 1:.5 2:.5 1:.5");
     }
 }

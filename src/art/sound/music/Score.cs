@@ -10,6 +10,7 @@ internal sealed class Score(float beatsPerMinute, string chords)
 {
     private const int BeatsPerBar = 4;
     private const float StrumSeconds = 0.012f;
+    private const float RingOutSeconds = 3;
     private const float RoomAmount = 0.42f;
     private const float RoomSeconds = 2.2f;
 
@@ -94,7 +95,7 @@ internal sealed class Score(float beatsPerMinute, string chords)
     private Signal Play(Part part, int seed)
     {
         var random = new RandomGenerator(seed);
-        var track = new Signal(Seconds);
+        var track = new Signal(Seconds + RingOutSeconds);
         Dictionary<(int, float), Signal> played = [];
         foreach (var note in part.Notes)
         {

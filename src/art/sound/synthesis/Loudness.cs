@@ -9,8 +9,8 @@ public static class Loudness
     /// <summary>A loop, which is heard for long and so seems louder.</summary>
     public const float Loop = -23;
 
-    /// <summary>The loudest moment of a piece of music.</summary>
-    public const float Music = -20;
+    /// <summary>The loudest moment of a piece of music, which stays behind the effects.</summary>
+    public const float Music = -22;
 
     /// <summary>No sample of a clip goes beyond this.</summary>
     public const float MaxPeak = 0.85f;

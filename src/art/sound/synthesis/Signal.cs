@@ -37,7 +37,10 @@ public sealed class Signal(float seconds)
         if (start + added.Length > samples.Length)
             Array.Resize(ref samples, start + added.Length);
         var target = samples.AsSpan(start, added.Length);
-        for (int i = 0; i < target.Length; i++)
+        int i = 0;
+        for (; i <= target.Length - Vector<float>.Count; i += Vector<float>.Count)
+            (new Vector<float>(target[i..]) + new Vector<float>(added, i) * gain).CopyTo(target[i..]);
+        for (; i < target.Length; i++)
             target[i] += added[i] * gain;
         return this;
     }

@@ -1,0 +1,126 @@
+namespace Velmora.Art;
+
+/// <summary>A head with its face, hair and headwear, rigid on a head bone and facing the bone's +z.</summary>
+public sealed class Head : Component
+{
+    private readonly FaceRenderer skin;
+    private readonly MeshRenderer hair = new() { Material = new() { Finish = Finish.Hair, Shader = HairShader.Combed } };
+    private readonly MeshRenderer worn = new() { Material = new() };
+    private readonly MeshRenderer earrings = new() { Material = new() { Color = Color.Hex(0xFFEDC4), Finish = Finish.Gloss } };
+    private readonly Dictionary<FaceLandmark, SceneObject> landmarks = [];
+    private FaceTraits traits;
+
+    private Head(HeadDetail detail, HeadLook look)
+    {
+        Detail = detail;
+        skin = new() { Face = Face, Material = new() { Finish = Finish.Skin, Shader = FaceShader.Bare } };
+        Renderers = [skin, hair, worn, earrings];
+        traits = FaceTraits.Of(look);
+        Look = look;
+    }
+
+    /// <summary>How finely it is modelled.</summary>
+    public HeadDetail Detail { get; }
+
+    /// <summary>The expression, the eyelids and the gaze.</summary>
+    public Face Face { get; } = new();
+
+    /// <summary>All that draws it: skin, hair, headwear and earrings.</summary>
+    public IReadOnlyList<Renderer> Renderers { get; }
+
+    /// <summary>The material of the skin.</summary>
+    public Material SkinMaterial => skin.Material;
+
+    /// <summary>The material of the hair.</summary>
+    public Material HairMaterial => hair.Material;
+
+    /// <summary>Whose head it is. Setting it waits for whatever has not been baked yet.</summary>
+    public HeadLook Look
+    {
+        get;
+        set
+        {
+            field = value;
+            traits = FaceTraits.Of(value);
+            skin.Show(HeadMeshes.Skin(value, Detail), traits, value.IsMale);
+            skin.Material.Set("uHair", value.HairColor).Color = value.Skin;
+            hair.Mesh = HeadMeshes.Hair(value, Detail);
+            hair.Material.Color = value.HairColor;
+            bool isJewellery = value.Headwear == Headwear.Vip;
+            worn.Mesh = HeadMeshes.Worn(value, Detail);
+            worn.Material.Color = isJewellery ? Color.White : value.HeadwearColor;
+            worn.Material.Finish = isJewellery ? Finish.Gloss : Finish.Cloth;
+            worn.Material.Shader = isJewellery ? null : HairShader.Towelling;
+            earrings.Mesh = value.IsMale || Detail == HeadDetail.Salon ? null : HeadMeshes.Earrings();
+            foreach (var (landmark, marker) in landmarks)
+                Place(marker, landmark);
+        }
+    }
+
+    /// <summary>Puts a head on a head bone.</summary>
+    public static Head AddTo(SceneObject headBone, HeadDetail detail, HeadLook look)
+    {
+        var head = new Head(detail, look);
+        headBone.Add(new SceneObject("Head", [head, head.Face, .. head.Renderers]));
+        return head;
+    }
+
+    /// <summary>Bakes a look's meshes, so that showing it later costs nothing. Any thread may call it.</summary>
+    public static void Bake(HeadLook look, HeadDetail detail)
+    {
+        HeadMeshes.Skin(look, detail);
+        HeadMeshes.Hair(look, detail);
+        HeadMeshes.Worn(look, detail);
+    }
+
+    /// <summary>A material for <see cref="MaskMesh"/>: cream as deep as a texture's alpha, and clear elsewhere.</summary>
+    public static Material MaskMaterial(Texture depth, Color color) =>
+        WithCream(new() { Shader = FaceShader.Mask, Blend = Blend.Alpha, IsTwoSided = true }, depth, color);
+
+    /// <summary>An object on the skin whose forward points out of it. It follows when the look changes.</summary>
+    public SceneObject Landmark(FaceLandmark landmark)
+    {
+        if (!landmarks.TryGetValue(landmark, out var marker))
+            Place(marker = landmarks[landmark] = Object.Add(landmark.ToString()), landmark);
+        return marker;
+    }
+
+    /// <summary>The skin at a point of the <see cref="FaceLayout"/>, in this object's space.</summary>
+    public (Vector3 Position, Vector3 Normal) SurfaceAt(Vector2 facePoint)
+    {
+        var shape = Skull.Shape(Look.IsMale);
+        var point = shape.March(new(facePoint, 1.5f), Vector3.Back, reach: 1.5f);
+        return (FaceRenderer.Built(point, traits.Build), shape.NormalAt(point, 0.02f));
+    }
+
+    /// <summary>A new mesh of the face at rest, some metres off the skin, laid out for painting: a mask or a collider.</summary>
+    public Mesh MaskMesh(float lift = 0.001f)
+    {
+        var whole = HeadMeshes.Skin(Look, Detail);
+        var rest = whole.Rest!;
+        var front = whole.Indices.Chunk(3).Where(corners => corners.Any(i => IsFace(rest[i]))).SelectMany(i => i);
+        return whole
+            .With(positions: whole.PerVertex(i => FaceRenderer.Built(rest[i], traits.Build) + whole.Normals![i] * lift))
+            .WithTriangles([.. front]);
+
+        static bool IsFace(Vector3 p) => p.Z > 0.2f && p.Y < 0.78f;
+    }
+
+    /// <summary>Shows cream on the skin, as deep as the alpha of a texture in the <see cref="FaceLayout"/>; or none.</summary>
+    public void ShowCream(Texture? depth, Color color)
+    {
+        skin.Material.Shader = depth is null ? FaceShader.Bare : FaceShader.Creamed;
+        if (depth is not null)
+            WithCream(skin.Material, depth, color);
+    }
+
+    private static Material WithCream(Material material, Texture depth, Color color) =>
+        material.Set("uCream", depth).Set("uMaskArea", FaceLayout.MaskArea).Set("uCreamColor", color);
+
+    private void Place(SceneObject marker, FaceLandmark landmark)
+    {
+        var (position, normal) = SurfaceAt(FaceLayout.PointOf(landmark));
+        marker.LocalPosition = position;
+        marker.LocalRotation = Rotations.Facing(normal);
+    }
+}

@@ -1,0 +1,60 @@
+namespace Velmora.Art;
+
+/// <summary>How finely a head is modelled.</summary>
+public enum HeadDetail
+{
+    /// <summary>For a figure across the room.</summary>
+    Salon,
+
+    /// <summary>For a customer seen whole or from the waist up.</summary>
+    Treatment,
+
+    /// <summary>For a face that fills the screen.</summary>
+    CloseUp,
+}
+
+/// <summary>What is worn on the head.</summary>
+public enum Headwear
+{
+    None,
+
+    /// <summary>A towel wound round the hair.</summary>
+    Turban,
+
+    /// <summary>A towelling band that holds the hair off the face.</summary>
+    Headband,
+
+    /// <summary>A tiara, or a crown for a man.</summary>
+    Vip,
+
+    /// <summary>A knotted kerchief, or a cap for a man.</summary>
+    Cleaning,
+}
+
+/// <summary>Everything that tells one head from another.</summary>
+public sealed record HeadLook
+{
+    /// <summary>How many hair styles each sex has.</summary>
+    public const int HairStyleCount = 4;
+
+    /// <summary>Whether it is a man's.</summary>
+    public bool IsMale { get; init; }
+
+    /// <summary>The colour of the skin.</summary>
+    public Color Skin { get; init; } = Complexions.SkinTones[1];
+
+    /// <summary>The colour of hair, brows and stubble.</summary>
+    public Color HairColor { get; init; } = Complexions.HairColors[0];
+
+    /// <summary>For a woman a bun, a bob, a ponytail or curls; for a man a quiff, a parting, a tousle or curls.</summary>
+    public int HairStyle { get; init; }
+
+    /// <summary>What is worn over the hair.</summary>
+    public Headwear Headwear { get; init; }
+
+    /// <summary>The colour of headwear that is made of cloth.</summary>
+    public Color HeadwearColor { get; init; } = Palette.Blossom;
+
+    /// <summary>Any number: it picks the eyes, the brows, the lips, the nose and the jaw. 0 is the standard face.</summary>
+    public int Variety { get; init; }
+}

@@ -19,13 +19,25 @@ internal sealed class FacesSheet : HeadSheet
         Portrait(studio, head, "looking aside", turn: -8, CloseUpSize);
 
         head = Stage(studio, Somebody(1, isMale: true) with { Headwear = Headwear.Headband }, HeadDetail.CloseUp);
-        head.Object.Add(new MeshRenderer { Mesh = head.MaskMesh(), Material = Head.MaskMaterial(Spread(_ => 1), Clay), CastsShadows = false });
+        head.Object.Add(
+            new MeshRenderer
+            {
+                Mesh = head.MaskMesh(),
+                Material = Head.MaskMaterial(Spread(_ => 1), Clay),
+                CastsShadows = false,
+            }
+        );
         Portrait(studio, head, "mask", turn: 14, CloseUpSize);
 
         foreach (bool isMale in Sexes)
         {
             for (int number = 7; number < 13; number++)
-                Portrait(studio, Stage(studio, Somebody(number, isMale)), $"person {number}", turn: number % 3 * 12 - 12);
+                Portrait(
+                    studio,
+                    Stage(studio, Somebody(number, isMale)),
+                    $"person {number}",
+                    turn: number % 3 * 12 - 12
+                );
         }
     }
 
@@ -35,7 +47,12 @@ internal sealed class FacesSheet : HeadSheet
         for (int y = 0; y < cream.Height; y++)
         {
             for (int x = 0; x < cream.Width; x++)
-                cream[x, y] = Texel.From(Color.White with { A = depthAt(FaceLayout.FromUv(new Vector2(x, y) / cream.Width)) });
+                cream[x, y] = Texel.From(
+                    Color.White with
+                    {
+                        A = depthAt(FaceLayout.FromUv(new Vector2(x, y) / cream.Width)),
+                    }
+                );
         }
         return cream;
     }

@@ -20,7 +20,7 @@ internal readonly record struct FaceMuscles(Vector3 Lids, Vector2 Brows, Vector4
         {
             var full = Of((Expression)i);
             float share = weights[i] / 100;
-            
+
             // Eyes that stay half shut look sly, so bliss closes them late and quickly.
             float lidShare = (Expression)i == Expression.Relaxed ? Maths.SmoothStep(0.35f, 0.9f, share) : share;
             lids += (full.Lids - Resting.Lids) * lidShare;

@@ -190,5 +190,8 @@ internal static class FaceShader
 
     /// <summary>The cream alone, clear where there is none.</summary>
     public static SurfaceShader Mask { get; } =
-        new("Face mask", Cream + "void paint(inout Surface s) { s.color = uCreamColor.rgb * .7; s.alpha *= cream(s); }");
+        new(
+            "Face mask",
+            Cream + "void paint(inout Surface s) { s.color = uCreamColor.rgb * .7; s.alpha *= cream(s); }"
+        );
 }

@@ -43,7 +43,9 @@ internal sealed record FaceTraits
             BrowWeight = Around(isMale ? 1.5f : 1, 0.16f),
             BrowArch = Around(isMale ? 0.6f : 1, 0.25f),
             LipFullness = Around(isMale ? 0.62f : 1, isMale ? 0.1f : 0.16f),
-            LipTint = isMale ? new(0.92f, 0.72f, 0.74f, 0.15f) : LipTints[isStandard ? 0 : random.Range(0, LipTints.Length)],
+            LipTint = isMale
+                ? new(0.92f, 0.72f, 0.74f, 0.15f)
+                : LipTints[isStandard ? 0 : random.Range(0, LipTints.Length)],
             Stubble = isMale && Sometimes(0.5f) ? random.Range(0.5f, 1f) : 0,
             Freckles = isFair && Sometimes(0.25f) ? 1 : 0,
             Build = new(Around(0, 1), Around(0, 1)),

@@ -6,12 +6,10 @@ namespace Velmora.Art;
 internal sealed record HairLock(Vector3[] Points, float Width)
 {
     /// <summary>Whether it is as thick as it is wide, as hair is that does not lie on the head.</summary>
-public bool IsRound { get; init; }
+    public bool IsRound { get; init; }
 
     /// <summary>The share of its width that is left at the tip.</summary>
     public float Tip { get; init; } = 0.05f;
-
-    
 
     /// <summary>About how long it is.</summary>
     public float Length => Points.Zip(Points.Skip(1), Vector3.Distance).Sum();
@@ -40,7 +38,11 @@ public bool IsRound { get; init; }
             * (
                 t < FullestAt
                     ? float.Lerp(Root, 1, Maths.Sin(90 * t / FullestAt))
-                    : float.Lerp(Tip, 1, MathF.Pow(MathF.Max(Maths.Cos(90 * (t - FullestAt) / (1 - FullestAt)), 0), 0.75f))
+                    : float.Lerp(
+                        Tip,
+                        1,
+                        MathF.Pow(MathF.Max(Maths.Cos(90 * (t - FullestAt) / (1 - FullestAt)), 0), 0.75f)
+                    )
             );
     }
 

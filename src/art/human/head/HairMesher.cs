@@ -21,7 +21,8 @@ internal sealed class HairMesher(HeadDetail detail)
     public void AddCap()
     {
         int columns = detail.Pick(14, 44, 90);
-        float[] rows = detail == HeadDetail.Salon ? [0, 0.06f, 0.36f, 0.68f, 1] : [0, 0.025f, 0.1f, 0.25f, 0.42f, 0.6f, 0.8f, 1];
+        float[] rows =
+            detail == HeadDetail.Salon ? [0, 0.06f, 0.36f, 0.68f, 1] : [0, 0.025f, 0.1f, 0.25f, 0.42f, 0.6f, 0.8f, 1];
         float thickness = detail == HeadDetail.Salon ? CapThickness * 1.6f : CapThickness;
         Grid(
             rows.Length,
@@ -43,9 +44,10 @@ internal sealed class HairMesher(HeadDetail detail)
         int sides = detail.Pick(4, strand.IsRound ? 8 : 6, 12);
         int steps = Math.Max(
             (int)MathF.Ceiling(strand.Length / detail.Pick(0.62f, 0.18f, 0.075f)),
-            detail.Pick(3, strand.Points.Length * 2 + 1, 14));
+            detail.Pick(3, strand.Points.Length * 2 + 1, 14)
+        );
         float plumpness = strand.IsRound ? 0.9f : 0.44f;
- float tone = random.Range(0.93f, 1.05f);
+        float tone = random.Range(0.93f, 1.05f);
         float offset = random.Range(0f, 20f);
         Grid(
             steps + 1,
@@ -63,7 +65,9 @@ internal sealed class HairMesher(HeadDetail detail)
                 var point = middle + (across * x + outward * y * plumpness) * width;
                 var normal = (across * x * plumpness + outward * y).Normalized();
                 float height = Skull.Distance(point);
-                float openness = float.Lerp(0.5f, 1, Maths.SmoothStep(-0.5f, 0.8f, y)) * float.Lerp(0.75f, 1, Maths.SmoothStep(0.02f, 0.12f, height));
+                float openness =
+                    float.Lerp(0.5f, 1, Maths.SmoothStep(-0.5f, 0.8f, y))
+                    * float.Lerp(0.75f, 1, Maths.SmoothStep(0.02f, 0.12f, height));
                 var uv = new Vector2(offset + angle / 180, t * strand.Length);
                 Vertex(point, normal, uv, tone, openness, buried: height < CapThickness / 2);
             }

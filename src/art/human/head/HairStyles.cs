@@ -31,7 +31,15 @@ internal static class HairStyles
             SideParted(hair);
         GatheredUp(hair, elevation: 58);
         hair.Twist(
-            count: 7, width: 0.21f, twist: 100, (At(180, 62, -0.05f), 0.1f), (At(180, 62, 0.14f), 0.22f), (At(180, 62, 0.36f), 0.26f), (At(180, 62, 0.55f), 0.15f), (At(180, 62, 0.6f), 0.01f) );
+            count: 7,
+            width: 0.21f,
+            twist: 100,
+            (At(180, 62, -0.05f), 0.1f),
+            (At(180, 62, 0.14f), 0.22f),
+            (At(180, 62, 0.36f), 0.26f),
+            (At(180, 62, 0.55f), 0.15f),
+            (At(180, 62, 0.6f), 0.01f)
+        );
     }
 
     private static void Bob(Hairdo hair, bool isOffTheFace)
@@ -44,7 +52,13 @@ internal static class HairStyles
         hair.Comb(13, 0.26f, 0.2f, Fall(front), Fall(130), Fall(180), Fall(-130), Fall(-front));
 
         static Vector3[] Fall(float azimuth) =>
-            [At(azimuth, 76, 0.02f), At(azimuth, 38, 0.13f), Hanging(azimuth, 1.12f, 0.05f), Hanging(azimuth, 1.1f, -0.58f), Hanging(azimuth * 0.98f, 0.76f, -1.02f)];
+            [
+                At(azimuth, 76, 0.02f),
+                At(azimuth, 38, 0.13f),
+                Hanging(azimuth, 1.12f, 0.05f),
+                Hanging(azimuth, 1.1f, -0.58f),
+                Hanging(azimuth * 0.98f, 0.76f, -1.02f),
+            ];
     }
 
     private static void Ponytail(Hairdo hair, bool isOffTheFace)
@@ -59,8 +73,18 @@ internal static class HairStyles
                     3,
                     0.17f,
                     Pointed,
-                    [At(side * 2, 56, 0.06f), At(side * 13, 38, 0.14f), At(side * 32, 21, 0.09f), At(side * 54, 10, 0.04f)],
-                    [At(side * 14, 62, 0.06f), At(side * 48, 36, 0.16f), At(side * 66, 2, 0.11f), At(side * 63, -32, 0.07f)]
+                    [
+                        At(side * 2, 56, 0.06f),
+                        At(side * 13, 38, 0.14f),
+                        At(side * 32, 21, 0.09f),
+                        At(side * 54, 10, 0.04f),
+                    ],
+                    [
+                        At(side * 14, 62, 0.06f),
+                        At(side * 48, 36, 0.16f),
+                        At(side * 66, 2, 0.11f),
+                        At(side * 63, -32, 0.07f),
+                    ]
                 );
             }
         }
@@ -158,7 +182,11 @@ internal static class HairStyles
     private static void ShortCurls(Hairdo hair, bool isOffTheFace)
     {
         hair.Height = 0.24f;
-        hair.Curl( radius: 0.15f, lift: (_, elevation) => -0.06f + 0.2f * Maths.SmoothStep(5, 50, elevation), grows: (azimuth, elevation) => !isOffTheFace || IsBehindBand(azimuth, elevation));
+        hair.Curl(
+            radius: 0.15f,
+            lift: (_, elevation) => -0.06f + 0.2f * Maths.SmoothStep(5, 50, elevation),
+            grows: (azimuth, elevation) => !isOffTheFace || IsBehindBand(azimuth, elevation)
+        );
     }
 
     /// <summary>What shows below a towel or a cap.</summary>
@@ -214,7 +242,11 @@ internal static class HairStyles
         hair.Comb(7, 0.21f, Blunt, Rise(112, -22), Rise(180, -50), Rise(248, -22));
 
         Vector3[] Rise(float azimuth, float from) =>
-            [At(azimuth, from, -0.04f), At(float.Lerp(azimuth, 180, 0.15f), 6, 0.06f), At(float.Lerp(azimuth, 180, 0.85f), elevation, 0.03f)];
+            [
+                At(azimuth, from, -0.04f),
+                At(float.Lerp(azimuth, 180, 0.15f), 6, 0.06f),
+                At(float.Lerp(azimuth, 180, 0.85f), elevation, 0.03f),
+            ];
     }
 
     private static void ShortSides(Hairdo hair)

@@ -4,16 +4,26 @@ namespace Velmora.Art;
 public sealed class Head : Component
 {
     private readonly FaceRenderer skin;
-    private readonly MeshRenderer hair = new() { Material = new() { Finish = Finish.Hair, Shader = HairShader.Combed } };
+    private readonly MeshRenderer hair = new()
+    {
+        Material = new() { Finish = Finish.Hair, Shader = HairShader.Combed },
+    };
     private readonly MeshRenderer worn = new() { Material = new() };
-    private readonly MeshRenderer earrings = new() { Material = new() { Color = Color.Hex(0xFFEDC4), Finish = Finish.Gloss } };
+    private readonly MeshRenderer earrings = new()
+    {
+        Material = new() { Color = Color.Hex(0xFFEDC4), Finish = Finish.Gloss },
+    };
     private readonly Dictionary<FaceLandmark, SceneObject> landmarks = [];
     private FaceTraits traits;
 
     private Head(HeadDetail detail, HeadLook look)
     {
         Detail = detail;
-        skin = new() { Face = Face, Material = new() { Finish = Finish.Skin, Shader = FaceShader.Bare } };
+        skin = new()
+        {
+            Face = Face,
+            Material = new() { Finish = Finish.Skin, Shader = FaceShader.Bare },
+        };
         Renderers = [skin, hair, worn, earrings];
         traits = FaceTraits.Of(look);
         Look = look;
@@ -75,7 +85,16 @@ public sealed class Head : Component
 
     /// <summary>A material for <see cref="MaskMesh"/>: cream as deep as a texture's alpha, and clear elsewhere.</summary>
     public static Material MaskMaterial(Texture depth, Color color) =>
-        WithCream(new() { Shader = FaceShader.Mask, Blend = Blend.Alpha, IsTwoSided = true }, depth, color);
+        WithCream(
+            new()
+            {
+                Shader = FaceShader.Mask,
+                Blend = Blend.Alpha,
+                IsTwoSided = true,
+            },
+            depth,
+            color
+        );
 
     /// <summary>An object on the skin whose forward points out of it. It follows when the look changes.</summary>
     public SceneObject Landmark(FaceLandmark landmark)

@@ -30,7 +30,11 @@ internal static class HeadMeshes
                     .Occluded(
                         (point, normal) =>
                             Occlusion.At(head, point, normal, OcclusionRadius)
-                            * float.Lerp(0.55f, 1, Occlusion.At(p => MathF.Min(locks(p), worn(p)), point, normal, OcclusionRadius))
+                            * float.Lerp(
+                                0.55f,
+                                1,
+                                Occlusion.At(p => MathF.Min(locks(p), worn(p)), point, normal, OcclusionRadius)
+                            )
                     );
                 return Skull.ToBone(mesh.With(uvs: [.. mesh.Positions.Select(p => FaceLayout.ToUv(p.XY))]));
             }
@@ -63,7 +67,9 @@ internal static class HeadMeshes
             {
                 var lobe = new Vector3(0.915f, -0.36f, 0.12f);
                 var grid = SamplingGrid.OverHalf(Bounds.Around(lobe, new(0.2f)), 0.012f);
-                return Skull.ToBone(new Sculpture(p => Distance.Sphere(p, lobe, 0.058f), grid) { Budget = new(200) }.ToMesh());
+                return Skull.ToBone(
+                    new Sculpture(p => Distance.Sphere(p, lobe, 0.058f), grid) { Budget = new(200) }.ToMesh()
+                );
             }
         );
 
@@ -77,7 +83,9 @@ internal static class HeadMeshes
                     Budget = new(detail.Pick(500, 3800, 11000))
                     {
                         Importance = p =>
-                            1 + 5 * Maths.SmoothStep(0, 0.4f, p.Z - p.Y * 0.5f) + 20 * Distance.Near(p, new(0, -0.33f, 1), 0.25f),
+                            1
+                            + 5 * Maths.SmoothStep(0, 0.4f, p.Z - p.Y * 0.5f)
+                            + 20 * Distance.Near(p, new(0, -0.33f, 1), 0.25f),
                         Evenness = _ => 0.002f,
                     },
                 }.ToMesh()
@@ -107,7 +115,6 @@ internal static class HeadMeshes
 
     private static Mesh Curls(Hairdo hair, HeadDetail detail)
     {
-        
         var box = Bounds.Of([.. hair.Curls.Select(curl => curl.Centre)]).Padded(0.4f);
         var mesh = new Sculpture(Shape, box, detail.Pick(0.07f, 0.045f, 0.035f))
         {

@@ -52,7 +52,11 @@ internal static class HeadwearShapes
                 t =>
                 {
                     float angle = strand * 120 + t * 372 + 57;
-                    var round = new Vector3(Maths.Cos(angle) * 1.4f, Maths.Sin(angle) * 0.8f, Maths.Sin(angle) * (0.6f - t));
+                    var round = new Vector3(
+                        Maths.Cos(angle) * 1.4f,
+                        Maths.Sin(angle) * 0.8f,
+                        Maths.Sin(angle) * (0.6f - t)
+                    );
                     return Strand.Bezier(new(0, 1, 0.72f), new(0, 1.7f, 1.1f), new(0.05f, 1.5f, -0.5f), t)
                         + round * (0.05f + 0.125f * Maths.Sin(180 * t));
                 },
@@ -91,7 +95,7 @@ internal static class HeadwearShapes
         float dome = Ellipsoid(p, new(0, 0.33f, -0.04f), new(1.05f, 1.08f, 1.1f)) + seams;
         float aboveRim = p.Y - 0.36f - 0.3f * p.Z;
         float peakHeight = p.Y - 0.68f - 0.1f * p.Z + 0.28f * p.X * p.X;
-float peak = Intersect(Ellipse(p.XZ, new(0, 0.78f), new(0.78f, 0.76f)), MathF.Abs(peakHeight) - 0.055f, 0.07f);
+        float peak = Intersect(Ellipse(p.XZ, new(0, 0.78f), new(0.78f, 0.76f)), MathF.Abs(peakHeight) - 0.055f, 0.07f);
         float cap = Union(Intersect(dome, -aboveRim, 0.05f), peak, 0.04f);
         return Union(cap, Ellipsoid(p, new(0, 1.42f, -0.1f), new(0.12f, 0.07f, 0.12f)), 0.02f);
     }
@@ -100,7 +104,13 @@ float peak = Intersect(Ellipse(p.XZ, new(0, 0.78f), new(0.78f, 0.76f)), MathF.Ab
     {
         var seat = new Vector3(0, 0.96f + hairHeight, 0.02f + hairHeight * 0.3f);
         var lean = Rotations.FromEuler(-14, 0, 0);
-        return Circlet(p => lean.Rotate(p - seat), radius: 0.62f, step: 30, angle => 0.5f * Bump(angle, 0, 66, 1), widest: 75);
+        return Circlet(
+            p => lean.Rotate(p - seat),
+            radius: 0.62f,
+            step: 30,
+            angle => 0.5f * Bump(angle, 0, 66, 1),
+            widest: 75
+        );
     }
 
     private static (Field Metal, Field Gems) Crown(float hairHeight)

@@ -1,0 +1,77 @@
+namespace Tovran;
+
+/// <summary>Sends requests off the game's thread. Each ends within <see cref="TimeoutSeconds"/>.</summary>
+internal sealed class Http : IDisposable
+{
+    private const float TimeoutSeconds = 10;
+    private const int MaxReplyBytes = 16 << 20;
+
+    private readonly Lazy<HttpClient> local = new(() => NewClient(useProxy: false));
+    private readonly Lazy<HttpClient> remote = new(() => NewClient(useProxy: true));
+
+    /// <summary>Sends a request and reads its reply, both on another thread.</summary>
+    /// <exception cref="BackendException">No reply came.</exception>
+    public static async Task<T> Send<T>(Request request, Func<Reply, T> read)
+    {
+        if (!Addresses.IsSafeForRequests(request.Url, out var address))
+            throw new BackendException("The server's address must be https, or http on this machine.");
+
+        // The client times out by the wall clock and this by the ticks: neither clock runs in every kind of world.
+        var giveUp = new CancellationTokenSource();
+        using var answered = new CancellationTokenSource();
+        GiveUpInTime(giveUp, answered.Token).Forget();
+
+        var http = World.Local<Http>();
+        var client = address.IsLoopback ? http.local : http.remote;
+        try
+        {
+            return await Outside.Run(async _ => read(await Exchange(client.Value, request, giveUp.Token)));
+        }
+        finally
+        {
+            answered.Cancel();
+        }
+    }
+
+    /// <summary>Also ends the requests in flight.</summary>
+    public void Dispose()
+    {
+        if (local.IsValueCreated)
+            local.Value.Dispose();
+        if (remote.IsValueCreated)
+            remote.Value.Dispose();
+    }
+
+    // A redirect would carry the token to an address that nobody checked.
+    private static HttpClient NewClient(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AllowAutoRedirect = false })
+        {
+            Timeout = TimeSpan.FromSeconds(TimeoutSeconds),
+            MaxResponseContentBufferSize = MaxReplyBytes,
+        };
+
+    private static async Task GiveUpInTime(CancellationTokenSource giveUp, CancellationToken answered)
+    {
+        await Tasks.When(Wait.RealSeconds(TimeoutSeconds), answered);
+        giveUp.Cancel();
+    }
+
+    private static async Task<Reply> Exchange(HttpClient client, Request request, CancellationToken cancellation)
+    {
+        try
+        {
+            using var message = request.ToMessage();
+            using var response = await client.SendAsync(message, cancellation);
+            byte[] body = await response.Content.ReadAsByteArrayAsync(cancellation);
+            return new Reply((int)response.StatusCode, body, response.Headers);
+        }
+        catch (OperationCanceledException)
+        {
+            throw new BackendException("The request timed out.");
+        }
+        catch (Exception exception)
+        {
+            throw new BackendException(exception.Message);
+        }
+    }
+}

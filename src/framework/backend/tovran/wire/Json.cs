@@ -1,0 +1,25 @@
+using System.Text.Json;
+
+namespace Tovran;
+
+internal static class Json
+{
+    /// <summary>The wire's dialect: camel case, and a reply that lacks a member is unreadable.</summary>
+    public static JsonSerializerOptions Options { get; } =
+        new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+
+    public static byte[] ToBytes(object value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
+
+    /// <summary>A caller's value as JSON. What has no JSON form, such as infinity, becomes its text.</summary>
+    public static JsonElement ToElement(object? value)
+    {
+        try
+        {
+            return JsonSerializer.SerializeToElement(value);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or JsonException)
+        {
+            return JsonSerializer.SerializeToElement(FormattableString.Invariant($"{value}"));
+        }
+    }
+}

@@ -23,6 +23,9 @@ public sealed class Device
     /// <summary>The operating system.</summary>
     public IDeviceHost Host => options.Host;
 
+    /// <inheritdoc cref="DeviceOptions.BuiltInBackend" />
+    public BackendAddress? BuiltInBackend => options.BuiltInBackend;
+
     /// <summary>The folder for everything that the game keeps; none in a world that lives in memory.</summary>
     public string? DataDirectory => World.Current.Options.DataDirectory;
 

@@ -11,4 +11,7 @@ public sealed record DeviceOptions
 
     /// <summary>The link that the game was started with.</summary>
     public string? LaunchLink { get; init; }
+
+    /// <summary>The backend that runs inside the game, for settings that name no other. With neither, it is offline.</summary>
+    public BackendAddress? BuiltInBackend { get; init; }
 }

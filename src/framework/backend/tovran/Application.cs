@@ -13,7 +13,5 @@ public static class Application
 
     /// <summary>The library's own folder, or null in a world that keeps nothing on disk.</summary>
     internal static string? Folder =>
-        World.Current.Options.DataDirectory is { } data ? Path.Combine(data, "tovran") : null;
-
-    internal static TimeProvider Clock => World.Current.Options.Clock;
+        Device.Current.DataDirectory is { } data ? Path.Combine(data, "tovran") : null;
 }

@@ -17,6 +17,10 @@ public abstract class AsyncService : IDisposable
         Release();
     }
 
+    /// <summary>Waits until a callback has set its flag, or until it is certain that none will come.</summary>
+    internal Task Until(Func<bool> isAnswered, CancellationToken cancellation = default) =>
+        Tasks.Until(() => isAnswered() || IsDisposed, cancellation);
+
     private protected virtual void Release() { }
 
     private protected void ThrowIfDisposed()

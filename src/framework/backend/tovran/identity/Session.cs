@@ -173,7 +173,7 @@ public sealed class Session : AsyncService
         if (login.RefreshToken is { Length: > 0 } refreshToken)
             storedLogin.Keep(refreshToken);
 
-        var now = Application.Clock.GetUtcNow();
+        var now = Time.Calendar.GetUtcNow();
         expiresAt = now.AddSeconds(login.ExpiresInSec);
         refreshAt = now.AddSeconds(Math.Max(login.ExpiresInSec / 2, RefreshRetryDelay.TotalSeconds));
         return login;
@@ -182,7 +182,7 @@ public sealed class Session : AsyncService
     // The calendar and the privacy page use the tokens as they stand, so these are renewed before they run out.
     private void RefreshWhenDue()
     {
-        var now = Application.Clock.GetUtcNow();
+        var now = Time.Calendar.GetUtcNow();
         if (now < refreshAt)
             return;
         refreshAt = now + RefreshRetryDelay;

@@ -30,7 +30,7 @@ internal sealed class EventLog : IDisposable
         if (waiting.Count == MaxWaiting)
             waiting.RemoveAt(0);
         var values = parameters?.ToDictionary(pair => pair.Key, pair => Json.ToElement(pair.Value)) ?? [];
-        waiting.Add(new Entry(Guid.NewGuid(), name, Application.Clock.GetUtcNow(), values, isPostInstall));
+        waiting.Add(new Entry(Guid.NewGuid(), name, Time.Calendar.GetUtcNow(), values, isPostInstall));
     }
 
     public void Dispose()

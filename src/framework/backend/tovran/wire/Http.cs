@@ -11,9 +11,12 @@ internal sealed class Http : IDisposable
 
     /// <summary>Sends a request and reads its reply, both on another thread.</summary>
     /// <exception cref="BackendException">No reply came.</exception>
-    public static async Task<T> Send<T>(Request request, Func<Reply, T> read)
+    public static Task<T> Send<T>(Request request, Func<Reply, T> read) => Send(request.Url, request.ToMessage, read);
+
+    /// <inheritdoc cref="Send{T}(Request, Func{Reply, T})" />
+    public static async Task<T> Send<T>(string url, Func<HttpRequestMessage> request, Func<Reply, T> read)
     {
-        if (!Addresses.IsSafeForRequests(request.Url, out var address))
+        if (!Addresses.IsSafeForRequests(url, out var address))
             throw new BackendException("The server's address must be https, or http on this machine.");
 
         // The client times out by the wall clock and this by the ticks: neither clock runs in every kind of world.
@@ -56,11 +59,11 @@ internal sealed class Http : IDisposable
         giveUp.Cancel();
     }
 
-    private static async Task<Reply> Exchange(HttpClient client, Request request, CancellationToken cancellation)
+    private static async Task<Reply> Exchange(HttpClient client, Func<HttpRequestMessage> request, CancellationToken cancellation)
     {
         try
         {
-            using var message = request.ToMessage();
+            using var message = request();
             using var response = await client.SendAsync(message, cancellation);
             byte[] body = await response.Content.ReadAsByteArrayAsync(cancellation);
             return new Reply((int)response.StatusCode, body, response.Headers);

@@ -1,0 +1,10 @@
+using Tovran;
+
+namespace Velmora.Framework;
+
+/// <summary>The answer of cloud storage. Where there is no value, the payload is its type's default.</summary>
+public sealed record StoragePayload<T>(T? Payload, Storage.ErrorCode ErrorCode)
+{
+    public StoragePayload(Storage.ErrorCode errorCode)
+        : this(default, errorCode) { }
+}

@@ -13,7 +13,8 @@ public enum AppConfigStatus
 }
 
 /// <summary>Applies the remote configuration to the settings: a fresh one if it comes in time, else the last good one.</summary>
-public sealed class TovranAppConfiguration(TovranSessionService sessionService, KivoFrameworkSettings settings) : IDisposable
+public sealed class TovranAppConfiguration(TovranSessionService sessionService, KivoFrameworkSettings settings)
+    : IDisposable
 {
     private const string TAG = "TovranAppConfiguration";
     private const string CacheKey = "TovranAppConfiguration.Cache.save";

@@ -45,7 +45,11 @@ public sealed class TovranAssetsService : IDisposable
         TryLoadMetaDataAfterInit();
     }
 
-    public async Task<bool> LoadMetaData(Assets.MetadataCallback? onSuccess = null, Assets.ErrorCallback? onError = null, CancellationToken cancellation = default)
+    public async Task<bool> LoadMetaData(
+        Assets.MetadataCallback? onSuccess = null,
+        Assets.ErrorCallback? onError = null,
+        CancellationToken cancellation = default
+    )
     {
         bool isLoaded = await Call(Start, cancellation);
         if (IsReady && assetsMetaDatas is null && missingAssets is null)
@@ -77,7 +81,13 @@ public sealed class TovranAssetsService : IDisposable
             );
     }
 
-    public Task<bool> Load(IEnumerable<string> names, Assets.SuccessCallback? onSuccess = null, Assets.ErrorCallback? onError = null, Assets.ProgressCallback? onProgress = null, CancellationToken cancellation = default)
+    public Task<bool> Load(
+        IEnumerable<string> names,
+        Assets.SuccessCallback? onSuccess = null,
+        Assets.ErrorCallback? onError = null,
+        Assets.ProgressCallback? onProgress = null,
+        CancellationToken cancellation = default
+    )
     {
         return Call(Start, cancellation);
 
@@ -111,8 +121,12 @@ public sealed class TovranAssetsService : IDisposable
             );
     }
 
-    public Task<bool> LoadAll(Assets.SuccessCallback? onSuccess = null, Assets.ErrorCallback? onError = null, Assets.ProgressCallback? onProgress = null, CancellationToken cancellation = default) =>
-        Load([], onSuccess, onError, onProgress, cancellation);
+    public Task<bool> LoadAll(
+        Assets.SuccessCallback? onSuccess = null,
+        Assets.ErrorCallback? onError = null,
+        Assets.ProgressCallback? onProgress = null,
+        CancellationToken cancellation = default
+    ) => Load([], onSuccess, onError, onProgress, cancellation);
 
     public List<string> GetNames() => [.. AssetsMetaDatas.Keys];
 
@@ -196,7 +210,10 @@ public sealed class TovranAssetsService : IDisposable
 
     private void Store(IReadOnlyDictionary<string, Assets.Info> catalogue)
     {
-        assetsMetaDatas = catalogue.Values.ToDictionary(info => info.Name, info => new AssetInfo(info.Name, info.Hash, info.CdnUrl, info.Size, info.Modified));
+        assetsMetaDatas = catalogue.Values.ToDictionary(
+            info => info.Name,
+            info => new AssetInfo(info.Name, info.Hash, info.CdnUrl, info.Size, info.Modified)
+        );
         SavedMap.Write(CacheKey, assetsMetaDatas);
     }
 

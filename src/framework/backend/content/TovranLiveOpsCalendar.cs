@@ -55,7 +55,8 @@ public sealed class TovranLiveOpsCalendar(TovranSessionService sessionService) :
         }
     }
 
-    public bool TryGetCalendarById(string id, [NotNullWhen(true)] out CalendarData? calendar) => Calendars.TryGetValue(id, out calendar);
+    public bool TryGetCalendarById(string id, [NotNullWhen(true)] out CalendarData? calendar) =>
+        Calendars.TryGetValue(id, out calendar);
 
     public void Dispose() { }
 

@@ -33,15 +33,28 @@ public sealed class TovranStorageService(TovranSessionService sessionService) : 
         if (storage is null)
             return new(NotReady);
         var result = await storage.GetAsync(accountIds, key);
-        return new(result.AccountToValueMap.ToDictionary(pair => pair.Key, pair => Parse<T>(pair.Value)), result.ErrorCode);
+        return new(
+            result.AccountToValueMap.ToDictionary(pair => pair.Key, pair => Parse<T>(pair.Value)),
+            result.ErrorCode
+        );
     }
 
     /// <summary>The answer carries the given value, whatever a conflict left on the backend.</summary>
-    public async Task<StoragePayload<T>> Set<T>(string key, T value, Storage.ConflictCallback onConflict, Storage.UploadMode uploadMode)
+    public async Task<StoragePayload<T>> Set<T>(
+        string key,
+        T value,
+        Storage.ConflictCallback onConflict,
+        Storage.UploadMode uploadMode
+    )
     {
         if (storage is null)
             return new(NotReady);
-        var result = await storage.SetAsync(key, JsonSerializer.Serialize(value, PublicMembers), onConflict, uploadMode);
+        var result = await storage.SetAsync(
+            key,
+            JsonSerializer.Serialize(value, PublicMembers),
+            onConflict,
+            uploadMode
+        );
         return new(value, result.ErrorCode);
     }
 
@@ -51,5 +64,6 @@ public sealed class TovranStorageService(TovranSessionService sessionService) : 
         storage = null;
     }
 
-    private static T? Parse<T>(string text) => text.Length > 0 ? JsonSerializer.Deserialize<T>(text, PublicMembers) : default;
+    private static T? Parse<T>(string text) =>
+        text.Length > 0 ? JsonSerializer.Deserialize<T>(text, PublicMembers) : default;
 }

@@ -57,7 +57,11 @@ public sealed class TovranPlayerCommService(TovranSessionService sessionService)
         if (!IsReady)
             return;
         Note("Message sync from Tovran started");
-        await Call((client, onSuccess, onError) => client.Sync(onSuccess, onError), NoteMessages, (code, message) => KivoLog.LogW(TAG, $"Message issue {code} - {message}"));
+        await Call(
+            (client, onSuccess, onError) => client.Sync(onSuccess, onError),
+            NoteMessages,
+            (code, message) => KivoLog.LogW(TAG, $"Message issue {code} - {message}")
+        );
         Note("Message sync from Tovran ended");
     }
 
@@ -75,21 +79,32 @@ public sealed class TovranPlayerCommService(TovranSessionService sessionService)
         playerComm is { } client
         && (
             client.GetDirectMessages().Any(message => !message.MarkedAsRead)
-            || client.FeedNames.SelectMany(name => client.GetFeedMessages(name) ?? []).Any(message => !message.IsMessageRead)
+            || client
+                .FeedNames.SelectMany(name => client.GetFeedMessages(name) ?? [])
+                .Any(message => !message.IsMessageRead)
         );
 
     public Task<bool> MarkMessageAsRead(Message message) =>
         Call(
-            (client, onSuccess, onError) => client.MarkMessageAsRead(message, MessageStatusUpdateMode.ReadSingleMessage, onSuccess, onError),
+            (client, onSuccess, onError) =>
+                client.MarkMessageAsRead(message, MessageStatusUpdateMode.ReadSingleMessage, onSuccess, onError),
             "Message marked as read successfully",
             "Message read status marking failed"
         );
 
     public Task<bool> ClaimMessageReward(Message message) =>
-        Call((client, onSuccess, onError) => client.ClaimMessageReward(message, onSuccess, onError), "Message reward claimed successfully", "Message reward claim failed");
+        Call(
+            (client, onSuccess, onError) => client.ClaimMessageReward(message, onSuccess, onError),
+            "Message reward claimed successfully",
+            "Message reward claim failed"
+        );
 
     public Task<bool> ReportViewEvent(Message message) =>
-        Call((client, onSuccess, onError) => client.ReportViewEvent(message, onSuccess, onError), "Message view reported successfully", "Message view report failed");
+        Call(
+            (client, onSuccess, onError) => client.ReportViewEvent(message, onSuccess, onError),
+            "Message view reported successfully",
+            "Message view report failed"
+        );
 
     public bool HasContainsSurvey(Message message) => message.GetSurveyContentElements().Count > 0;
 
@@ -109,7 +124,12 @@ public sealed class TovranPlayerCommService(TovranSessionService sessionService)
             return;
         }
 
-        playerComm.ReportSurveyOpenedEvent(message, survey.Name, () => Note("Report survey success"), (code, text) => Note($"Report survey failure: {code} - {text}"));
+        playerComm.ReportSurveyOpenedEvent(
+            message,
+            survey.Name,
+            () => Note("Report survey success"),
+            (code, text) => Note($"Report survey failure: {code} - {text}")
+        );
         Browser.Open(
             survey.Url,
             state =>
@@ -122,7 +142,11 @@ public sealed class TovranPlayerCommService(TovranSessionService sessionService)
                 }
                 Note($"Browser.Open: closed survey for message {message.Name}, sync to see if it was completed");
                 onCloseSurvey?.Invoke();
-                playerComm?.Sync(message, () => CheckSurvey(message, onCompleteSurvey), (code, text) => Note($"e: {code}, msg: {text}"));
+                playerComm?.Sync(
+                    message,
+                    () => CheckSurvey(message, onCompleteSurvey),
+                    (code, text) => Note($"e: {code}, msg: {text}")
+                );
             }
         );
     }
@@ -136,7 +160,8 @@ public sealed class TovranPlayerCommService(TovranSessionService sessionService)
     private static void Note(string message) => KivoLog.Log(TAG, message);
 
     // A survey's address carries a token.
-    private static string WithoutTokens<T>(T messages) => Regex.Replace(JsonSerializer.Serialize(messages), "token=[^\"]*", "token=...");
+    private static string WithoutTokens<T>(T messages) =>
+        Regex.Replace(JsonSerializer.Serialize(messages), "token=[^\"]*", "token=...");
 
     private static void CheckSurvey(Message message, Action? onCompleteSurvey)
     {

@@ -27,7 +27,8 @@ public sealed class TovranSessionService : IDisposable
     public bool IsPlayerBanned { get; private set; }
 
     /// <summary>The session, for services that have waited for <see cref="IsReady"/>.</summary>
-    internal Session ReadySession => IsReady ? Session! : throw new InvalidOperationException("The session is not ready.");
+    internal Session ReadySession =>
+        IsReady ? Session! : throw new InvalidOperationException("The session is not ready.");
 
     /// <summary>Creates the session. Completes with the first login attempt, however that ends.</summary>
     public Task Init()
@@ -137,7 +138,10 @@ public sealed class TovranSessionService : IDisposable
             if (await TryToRestoreSession(session, isRestorable) is null)
             {
                 LocalUser.OnTovranLogin(GetTovranAccountId(), session.GetCurrentPlayer()!.GetCustomerId());
-                KivoLog.Log(TAG, $"Session logged in. AccountId: {GetTovranAccountId()}\nSession hash: {session.GetHashCode()}");
+                KivoLog.Log(
+                    TAG,
+                    $"Session logged in. AccountId: {GetTovranAccountId()}\nSession hash: {session.GetHashCode()}"
+                );
             }
             else
             {
@@ -164,9 +168,19 @@ public sealed class TovranSessionService : IDisposable
         Attempt(session, session.Restore, "Player restored", "Failed to initialize Session, restore failed: ");
 
     private Task<Session.ErrorCode?> RegisterPlayer(Session session) =>
-        Attempt(session, session.RegisterPlayer, "Player registered.", "Failed to init Session, unable to register player: ");
+        Attempt(
+            session,
+            session.RegisterPlayer,
+            "Player registered.",
+            "Failed to init Session, unable to register player: "
+        );
 
-    private async Task<Session.ErrorCode?> Attempt(Session session, Action<Action, Action<Session.ErrorCode>> logIn, string successText, string failureText)
+    private async Task<Session.ErrorCode?> Attempt(
+        Session session,
+        Action<Action, Action<Session.ErrorCode>> logIn,
+        string successText,
+        string failureText
+    )
     {
         bool isAnswered = false;
         Session.ErrorCode? failure = null;

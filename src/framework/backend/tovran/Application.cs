@@ -12,6 +12,5 @@ public static class Application
     public static void Suspend() => EventQueue.Current.Suspend();
 
     /// <summary>The library's own folder, or null in a world that keeps nothing on disk.</summary>
-    internal static string? Folder =>
-        Device.Current.DataDirectory is { } data ? Path.Combine(data, "tovran") : null;
+    internal static string? Folder => Device.Current.DataDirectory is { } data ? Path.Combine(data, "tovran") : null;
 }

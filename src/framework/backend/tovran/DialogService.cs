@@ -12,7 +12,11 @@ public abstract class DialogService : AsyncService
     private protected void Ask(string title, string message, params (string Label, Action Pressed)[] buttons)
     {
         Dialog? dialog = null;
-        dialog = new Dialog(title, message, [.. buttons.Select(button => new DialogButton(button.Label, () => Answer(button.Pressed)))]);
+        dialog = new Dialog(
+            title,
+            message,
+            [.. buttons.Select(button => new DialogButton(button.Label, () => Answer(button.Pressed)))]
+        );
         open.Add(dialogs.Show(dialog));
 
         void Answer(Action pressed)

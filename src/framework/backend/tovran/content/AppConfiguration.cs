@@ -46,7 +46,11 @@ public sealed class AppConfiguration(Session session) : AsyncService
             _ => ErrorCode.ErrorOther,
         };
 
-    public sealed record ConfigurationDetails(string Configuration, string Signature, IReadOnlyList<ManageRule> ManageRules);
+    public sealed record ConfigurationDetails(
+        string Configuration,
+        string Signature,
+        IReadOnlyList<ManageRule> ManageRules
+    );
 
     /// <summary>A rule of the backend that matched this player.</summary>
     public sealed record ManageRule

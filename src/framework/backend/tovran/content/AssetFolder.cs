@@ -69,5 +69,6 @@ internal sealed class AssetFolder(string root)
             && Convert.ToHexString(SHA256.HashData(file)).Equals(asset.Hash, StringComparison.OrdinalIgnoreCase);
     }
 
-    private string DownloadPath(Assets.Info asset) => Path.Combine(unfinished, FileNames.For($"{asset.Name}/{asset.Hash}"));
+    private string DownloadPath(Assets.Info asset) =>
+        Path.Combine(unfinished, FileNames.For($"{asset.Name}/{asset.Hash}"));
 }

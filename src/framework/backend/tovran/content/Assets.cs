@@ -16,9 +16,19 @@ public sealed class Assets(Session session, bool enableResume) : AsyncService
 
     public delegate void SuccessCallback(IReadOnlyDictionary<string, string> files);
 
-    public delegate void ErrorCallback(IReadOnlyList<string> requested, IReadOnlyList<string> missing, ErrorCode code, string message);
+    public delegate void ErrorCallback(
+        IReadOnlyList<string> requested,
+        IReadOnlyList<string> missing,
+        ErrorCode code,
+        string message
+    );
 
-    public delegate void ProgressCallback(IReadOnlyDictionary<string, string> downloaded, IReadOnlyList<string> loading, double bytesTotal, double bytesLoaded);
+    public delegate void ProgressCallback(
+        IReadOnlyDictionary<string, string> downloaded,
+        IReadOnlyList<string> loading,
+        double bytesTotal,
+        double bytesLoaded
+    );
 
     public enum ErrorCode
     {
@@ -29,10 +39,19 @@ public sealed class Assets(Session session, bool enableResume) : AsyncService
     private AssetFolder Folder => folder ?? throw new BackendException("There is no folder to keep assets in.");
 
     public void LoadMetadata(MetadataCallback onSuccess, ErrorCallback onError) =>
-        Run(FetchCatalogue, assets => onSuccess(assets), failure => onError([], [], ErrorCode.ErrorOther, failure.Message));
+        Run(
+            FetchCatalogue,
+            assets => onSuccess(assets),
+            failure => onError([], [], ErrorCode.ErrorOther, failure.Message)
+        );
 
     /// <summary>Downloads the named assets, or all of them for an empty list. Files that are up to date stay.</summary>
-    public void Load(IEnumerable<string> names, SuccessCallback onSuccess, ErrorCallback onError, ProgressCallback? onProgress)
+    public void Load(
+        IEnumerable<string> names,
+        SuccessCallback onSuccess,
+        ErrorCallback onError,
+        ProgressCallback? onProgress
+    )
     {
         var batch = new Batch([.. names.Distinct()], onProgress);
         Run(
@@ -43,7 +62,13 @@ public sealed class Assets(Session session, bool enableResume) : AsyncService
                 return load;
             },
             files => onSuccess(files),
-            failure => onError(batch.Names, batch.Missing, failure.Status == 404 ? ErrorCode.ErrorAssetNotFound : ErrorCode.ErrorOther, failure.Message)
+            failure =>
+                onError(
+                    batch.Names,
+                    batch.Missing,
+                    failure.Status == 404 ? ErrorCode.ErrorAssetNotFound : ErrorCode.ErrorOther,
+                    failure.Message
+                )
         );
     }
 
@@ -70,7 +95,10 @@ public sealed class Assets(Session session, bool enableResume) : AsyncService
         var listed = await session.Get<Info[]>("assets", "catalogue");
         return catalogue = listed
             .Where(asset => FileNames.IsPlain(asset.Name) && asset.Size >= 0)
-            .ToDictionary(asset => asset.Name, asset => asset with { CdnUrl = Addresses.Resolve(session.ServerUrl, asset.CdnUrl) });
+            .ToDictionary(
+                asset => asset.Name,
+                asset => asset with { CdnUrl = Addresses.Resolve(session.ServerUrl, asset.CdnUrl) }
+            );
     }
 
     // Loads take turns, so that two of them never write one file.
@@ -92,7 +120,9 @@ public sealed class Assets(Session session, bool enableResume) : AsyncService
             before += asset.Size;
             ReportProgress(batch, total, before);
         }
-        return batch.Missing is [] ? batch.Files : throw new BackendException("Some assets are not in the catalogue.", 404);
+        return batch.Missing is []
+            ? batch.Files
+            : throw new BackendException("Some assets are not in the catalogue.", 404);
     }
 
     private async Task Download(Info asset, Action<long> onProgress)
@@ -103,9 +133,15 @@ public sealed class Assets(Session session, bool enableResume) : AsyncService
             ThrowIfDisposed();
             onProgress(loaded);
             long offset = loaded;
-            var request = new Request(HttpMethod.Get, asset.CdnUrl) { Range = new RangeHeaderValue(offset, offset + PieceBytes - 1) };
+            var request = new Request(HttpMethod.Get, asset.CdnUrl)
+            {
+                Range = new RangeHeaderValue(offset, offset + PieceBytes - 1),
+            };
             // A server that knows no ranges answers 200 with the whole file.
-            loaded = await Http.Send(request, reply => Folder.Write(asset, reply.Status == 206 ? offset : 0, reply.ThrowIfFailed().Body));
+            loaded = await Http.Send(
+                request,
+                reply => Folder.Write(asset, reply.Status == 206 ? offset : 0, reply.ThrowIfFailed().Body)
+            );
             if (loaded <= offset)
                 break;
         }

@@ -42,7 +42,8 @@ public sealed class Storage(Session session, Storage.Scope scope) : AsyncService
     public Task<GetAccountStorageResult> GetAsync(IEnumerable<string> accountIds, string key) =>
         Answer(
             key,
-            async () => new GetAccountStorageResult(key, await Read([.. accountIds.Distinct()], key), ErrorCode.NoError),
+            async () =>
+                new GetAccountStorageResult(key, await Read([.. accountIds.Distinct()], key), ErrorCode.NoError),
             code => new GetAccountStorageResult(key, new Dictionary<string, string>(), code, ReadFailure)
         );
 
@@ -120,7 +121,12 @@ public sealed class Storage(Session session, Storage.Scope scope) : AsyncService
             HttpMethod.Post,
             Service,
             "read",
-            new { scope, key, accountIds },
+            new
+            {
+                scope,
+                key,
+                accountIds,
+            },
             reply =>
             {
                 var values = reply.Read<Dictionary<string, StoredValue?>>();
@@ -133,7 +139,19 @@ public sealed class Storage(Session session, Storage.Scope scope) : AsyncService
         string versionKey = $"Tovran.Storage.{session.GetAccountId()}.{scope}.{key}";
         string version = World.Saved.GetString(versionKey);
         var (value, isCompressed) = await Outside.Compute(() => StoredValue.Pack(text, mode));
-        var written = await session.Post<Written>(Service, "write", new { scope, key, value, isCompressed, version, force });
+        var written = await session.Post<Written>(
+            Service,
+            "write",
+            new
+            {
+                scope,
+                key,
+                value,
+                isCompressed,
+                version,
+                force,
+            }
+        );
         if (written.Version.Length > 0)
             World.Saved.Set(versionKey, written.Version);
         else

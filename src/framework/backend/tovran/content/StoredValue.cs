@@ -27,7 +27,9 @@ internal sealed record StoredValue(string Value, bool IsCompressed)
         if (!Convert.TryFromBase64String(Value, packed, out int length))
             throw new InvalidDataException("The value is not Base64.");
 
-        using var reader = new StreamReader(new GZipStream(new MemoryStream(packed, 0, length), CompressionMode.Decompress));
+        using var reader = new StreamReader(
+            new GZipStream(new MemoryStream(packed, 0, length), CompressionMode.Decompress)
+        );
         var text = new StringBuilder();
         Span<char> block = stackalloc char[4096];
         while (reader.Read(block) is > 0 and var count)

@@ -64,7 +64,8 @@ public sealed class Session : AsyncService
 
     public string? GetAccountId() => login?.PlayerId;
 
-    public AccessToken GetAccessToken() => new(login?.AccessToken, login is null ? 0 : expiresAt.ToUnixTimeMilliseconds());
+    public AccessToken GetAccessToken() =>
+        new(login?.AccessToken, login is null ? 0 : expiresAt.ToUnixTimeMilliseconds());
 
     public string? GetAccessTokenString() => login?.AccessToken;
 
@@ -94,7 +95,13 @@ public sealed class Session : AsyncService
         where T : class => Send(HttpMethod.Post, service, resource, body, reply => reply.Read<T>());
 
     /// <summary>Sends a request as the player, and once more with a new token if the old one has run out.</summary>
-    internal async Task<T> Send<T>(HttpMethod method, string service, string resource, object? body, Func<Reply, T> read)
+    internal async Task<T> Send<T>(
+        HttpMethod method,
+        string service,
+        string resource,
+        object? body,
+        Func<Reply, T> read
+    )
     {
         var request = new Request(method, PlayerUrl(service, resource), body) { AppEnv = encodedAppEnv };
         try
@@ -130,7 +137,8 @@ public sealed class Session : AsyncService
         milliseconds switch
         {
             null or < 0 => DateTimeOffset.MinValue,
-            > 0 when milliseconds <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds() => DateTimeOffset.FromUnixTimeMilliseconds(milliseconds.Value),
+            > 0 when milliseconds <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds() =>
+                DateTimeOffset.FromUnixTimeMilliseconds(milliseconds.Value),
             _ => DateTimeOffset.MaxValue,
         };
 
@@ -138,7 +146,12 @@ public sealed class Session : AsyncService
     {
         var code = CodeOf(failure);
         if (!failure.IsNetworkFailure)
-            failureDetails = new(code, failure.Message, failure.Refusal?.ReasonCode ?? "", BanEnd(failure.Refusal?.BannedUntil));
+            failureDetails = new(
+                code,
+                failure.Message,
+                failure.Refusal?.ReasonCode ?? "",
+                BanEnd(failure.Refusal?.BannedUntil)
+            );
         try
         {
             onFailure(code);
@@ -157,7 +170,15 @@ public sealed class Session : AsyncService
     {
         try
         {
-            return await LogIn("sessions", new { parameters.ClientId, parameters.ClientSecret, RefreshToken = storedLogin.Read() });
+            return await LogIn(
+                "sessions",
+                new
+                {
+                    parameters.ClientId,
+                    parameters.ClientSecret,
+                    RefreshToken = storedLogin.Read(),
+                }
+            );
         }
         catch (BackendException failure) when (failure.Is("player_erased") || failure.Is("player_unknown"))
         {
@@ -168,7 +189,10 @@ public sealed class Session : AsyncService
 
     private async Task<Login> LogIn(string resource, object credentials)
     {
-        var request = new Request(HttpMethod.Post, $"{ServerUrl}/identity/1/{resource}", credentials) { AppEnv = encodedAppEnv };
+        var request = new Request(HttpMethod.Post, $"{ServerUrl}/identity/1/{resource}", credentials)
+        {
+            AppEnv = encodedAppEnv,
+        };
         login = await Http.Send(request, reply => reply.Read<Login>());
         if (login.RefreshToken is { Length: > 0 } refreshToken)
             storedLogin.Keep(refreshToken);
@@ -189,7 +213,12 @@ public sealed class Session : AsyncService
         Run(Refresh, _ => { }, failure => LibraryLog.Info(nameof(Session), "Refresh failed: " + failure.Message));
     }
 
-    public sealed record FailureDetails(ErrorCode ErrorCode, string Message, string ReasonCode, DateTimeOffset BannedUntil);
+    public sealed record FailureDetails(
+        ErrorCode ErrorCode,
+        string Message,
+        string ReasonCode,
+        DateTimeOffset BannedUntil
+    );
 
     private sealed class Registry
     {

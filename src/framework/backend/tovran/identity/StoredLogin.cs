@@ -10,10 +10,12 @@ internal sealed class StoredLogin(string? serverFolder)
     private readonly string? path = serverFolder is null ? null : Path.Combine(serverFolder, "login");
     private string? token;
 
-    public bool Exists => token is not null || (path is not null && new FileInfo(path) is { Exists: true, Length: > 0 });
+    public bool Exists =>
+        token is not null || (path is not null && new FileInfo(path) is { Exists: true, Length: > 0 });
 
     /// <summary>Throws when the file is there but locked, which must not pass for having no login.</summary>
-    public string Read() => token ??= Exists ? File.ReadAllText(path!) : throw new BackendException("No stored login.", 400);
+    public string Read() =>
+        token ??= Exists ? File.ReadAllText(path!) : throw new BackendException("No stored login.", 400);
 
     public void Keep(string refreshToken)
     {

@@ -25,7 +25,11 @@ internal sealed class EventLog : IDisposable
         queue.Suspended += Save;
     }
 
-    public void Add(string name, IEnumerable<KeyValuePair<string, object?>>? parameters = null, bool isPostInstall = false)
+    public void Add(
+        string name,
+        IEnumerable<KeyValuePair<string, object?>>? parameters = null,
+        bool isPostInstall = false
+    )
     {
         if (waiting.Count == MaxWaiting)
             waiting.RemoveAt(0);
@@ -72,7 +76,13 @@ internal sealed class EventLog : IDisposable
         OnDisk(file =>
         {
             if (File.Exists(file))
-                waiting.AddRange(JsonSerializer.Deserialize<Entry[]>(File.ReadAllBytes(file), Json.Options)?.OfType<Entry>().TakeLast(MaxWaiting) ?? []);
+                waiting.AddRange(
+                    JsonSerializer
+                        .Deserialize<Entry[]>(File.ReadAllBytes(file), Json.Options)
+                        ?.OfType<Entry>()
+                        .TakeLast(MaxWaiting)
+                        ?? []
+                );
         });
 
     private void Save() =>
@@ -97,5 +107,11 @@ internal sealed class EventLog : IDisposable
         }
     }
 
-    private sealed record Entry(Guid Id, string Name, DateTimeOffset Time, Dictionary<string, JsonElement> Parameters, bool IsPostInstall);
+    private sealed record Entry(
+        Guid Id,
+        string Name,
+        DateTimeOffset Time,
+        Dictionary<string, JsonElement> Parameters,
+        bool IsPostInstall
+    );
 }

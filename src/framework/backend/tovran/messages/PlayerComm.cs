@@ -4,7 +4,8 @@ using System.Text.Json.Serialization;
 namespace Tovran;
 
 /// <summary>Message feeds, and the messages sent to this player alone.</summary>
-public sealed class PlayerComm(Session session, IEnumerable<string>? feedNames = null, uint maxFetchMessageNum = 25) : AsyncService
+public sealed class PlayerComm(Session session, IEnumerable<string>? feedNames = null, uint maxFetchMessageNum = 25)
+    : AsyncService
 {
     private const string Service = "messages";
 
@@ -41,7 +42,8 @@ public sealed class PlayerComm(Session session, IEnumerable<string>? feedNames =
     public void FetchAvailableFeeds(Action<IReadOnlyList<FeedInfo>> onSuccess, Action<ErrorCode, string> onError) =>
         Run(() => session.Get<IReadOnlyList<FeedInfo>>(Service, "feeds"), onSuccess, Reporting(onError));
 
-    public void Sync(Action onSuccess, Action<ErrorCode, string> onError) => Run(FetchInbox, _ => onSuccess(), Reporting(onError));
+    public void Sync(Action onSuccess, Action<ErrorCode, string> onError) =>
+        Run(FetchInbox, _ => onSuccess(), Reporting(onError));
 
     /// <summary>Refreshes one message in place.</summary>
     public void Sync(Message message, Action onSuccess, Action<ErrorCode, string> onError) =>
@@ -61,8 +63,12 @@ public sealed class PlayerComm(Session session, IEnumerable<string>? feedNames =
         return directMessages;
     }
 
-    public void MarkMessageAsRead(Message message, MessageStatusUpdateMode mode, Action onSuccess, Action<ErrorCode, string> onError) =>
-        Act(mode == MessageStatusUpdateMode.ReadUpToFeedIndex ? "read-up-to" : "read", message, onSuccess, onError);
+    public void MarkMessageAsRead(
+        Message message,
+        MessageStatusUpdateMode mode,
+        Action onSuccess,
+        Action<ErrorCode, string> onError
+    ) => Act(mode == MessageStatusUpdateMode.ReadUpToFeedIndex ? "read-up-to" : "read", message, onSuccess, onError);
 
     public void ClaimMessageReward(Message message, Action onSuccess, Action<ErrorCode, string> onError) =>
         Act("claim", message, onSuccess, onError);
@@ -70,8 +76,12 @@ public sealed class PlayerComm(Session session, IEnumerable<string>? feedNames =
     public void ReportViewEvent(Message message, Action onSuccess, Action<ErrorCode, string> onError) =>
         Act("view", message, onSuccess, onError);
 
-    public void ReportSurveyOpenedEvent(Message message, string elementName, Action onSuccess, Action<ErrorCode, string> onError) =>
-        Act("open-survey", message, onSuccess, onError, elementName);
+    public void ReportSurveyOpenedEvent(
+        Message message,
+        string elementName,
+        Action onSuccess,
+        Action<ErrorCode, string> onError
+    ) => Act("open-survey", message, onSuccess, onError, elementName);
 
     private static Action<BackendException> Reporting(Action<ErrorCode, string> onError) =>
         failure =>
@@ -87,30 +97,56 @@ public sealed class PlayerComm(Session session, IEnumerable<string>? feedNames =
 
     private async Task<Inbox> FetchInbox()
     {
-        var inbox = await session.Post<Inbox>(Service, "sync", new { Feeds = FeedNames.ToArray(), MaxMessages = maxFetchMessageNum });
+        var inbox = await session.Post<Inbox>(
+            Service,
+            "sync",
+            new { Feeds = FeedNames.ToArray(), MaxMessages = maxFetchMessageNum }
+        );
         foreach (var message in inbox.Feeds.SelectMany(feed => feed.Messages).Concat<Message>(inbox.DirectMessages))
             message.ContentElements = WithFullAddresses(message.ContentElements);
         (feeds, directMessages) = (inbox.Feeds.ToDictionary(feed => feed.Name), inbox.DirectMessages);
         return inbox;
     }
 
-    private void Act(string action, Message message, Action onSuccess, Action<ErrorCode, string> onError, string element = "")
+    private void Act(
+        string action,
+        Message message,
+        Action onSuccess,
+        Action<ErrorCode, string> onError,
+        string element = ""
+    )
     {
         string? feedId = (message as FeedMessage)?.FeedId;
         Run(Send, _ => onSuccess(), Reporting(onError));
 
         async Task<MessageState> Send()
         {
-            var state = await session.Post<MessageState>(Service, action, new { feedId, MessageId = message.Id, element });
+            var state = await session.Post<MessageState>(
+                Service,
+                action,
+                new
+                {
+                    feedId,
+                    MessageId = message.Id,
+                    element,
+                }
+            );
 
             // The caller may hold a copy from before the last sync.
-            IReadOnlyList<Message> synced = feedId is null ? directMessages : feeds.Values.FirstOrDefault(feed => feed.Id == feedId)?.Messages ?? [];
+            IReadOnlyList<Message> synced = feedId is null
+                ? directMessages
+                : feeds.Values.FirstOrDefault(feed => feed.Id == feedId)?.Messages ?? [];
             foreach (var copy in synced.Where(other => other.Id == message.Id).Append(message))
                 (copy.ContentElements, copy.ReadTime) = (WithFullAddresses(state.ContentElements), state.ReadTime);
 
             if (action == "read-up-to" && message is FeedMessage last)
             {
-                foreach (var earlier in synced.OfType<FeedMessage>().Where(other => other.FeedPosition <= last.FeedPosition).Append(last))
+                foreach (
+                    var earlier in synced
+                        .OfType<FeedMessage>()
+                        .Where(other => other.FeedPosition <= last.FeedPosition)
+                        .Append(last)
+                )
                     (earlier.IsFeedIndexRead, earlier.ReadTime) = (true, earlier.ReadTime ?? state.ReadTime);
             }
             return state;
@@ -130,7 +166,12 @@ public sealed class PlayerComm(Session session, IEnumerable<string>? feedNames =
             ),
         ];
 
-    public record ContentElement(string Name, ContentElementType Type, string TypeDefinitionName, IReadOnlyDictionary<string, string> Properties)
+    public record ContentElement(
+        string Name,
+        ContentElementType Type,
+        string TypeDefinitionName,
+        IReadOnlyDictionary<string, string> Properties
+    )
     {
         private protected string Text(string property) => Properties.GetValueOrDefault(property) ?? "";
 
@@ -154,7 +195,8 @@ public sealed class PlayerComm(Session session, IEnumerable<string>? feedNames =
             : base(element) { }
 
         public string ProductName => Text("productName");
-        public long ProductQuantity => long.TryParse(Text("productQuantity"), CultureInfo.InvariantCulture, out long count) ? count : 0;
+        public long ProductQuantity =>
+            long.TryParse(Text("productQuantity"), CultureInfo.InvariantCulture, out long count) ? count : 0;
         public bool IsClaimable => Text("isClaimable") == "true";
         public DateTimeOffset? ClaimTime => Time("claimTime");
     }
@@ -178,7 +220,8 @@ public sealed class PlayerComm(Session session, IEnumerable<string>? feedNames =
         public List<RewardContentElement> GetRewardContentElements() =>
             [.. ElementsOf(ContentElementType.Reward).Select(element => new RewardContentElement(element))];
 
-        private IEnumerable<ContentElement> ElementsOf(ContentElementType type) => ContentElements.Where(element => element.Type == type);
+        private IEnumerable<ContentElement> ElementsOf(ContentElementType type) =>
+            ContentElements.Where(element => element.Type == type);
     }
 
     public sealed class DirectMessage : Message
@@ -202,9 +245,15 @@ public sealed class PlayerComm(Session session, IEnumerable<string>? feedNames =
 
     public sealed record FeedInfo(string Name, string Id, IReadOnlyDictionary<string, string> Properties);
 
-    public sealed record Feed(string Name, string Id, IReadOnlyDictionary<string, string> Properties, IReadOnlyList<FeedMessage> Messages)
+    public sealed record Feed(
+        string Name,
+        string Id,
+        IReadOnlyDictionary<string, string> Properties,
+        IReadOnlyList<FeedMessage> Messages
+    )
     {
-        public IReadOnlyList<string> ReadIds => [.. Messages.Where(message => message.IsMessageRead).Select(message => message.Id)];
+        public IReadOnlyList<string> ReadIds =>
+            [.. Messages.Where(message => message.IsMessageRead).Select(message => message.Id)];
     }
 
     private sealed record Inbox(Feed[] Feeds, DirectMessage[] DirectMessages);

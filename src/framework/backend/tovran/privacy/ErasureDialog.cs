@@ -44,9 +44,15 @@ public sealed class ErasureDialog(Session session, string? locale = null) : Dial
     {
         ThrowIfDisposed();
         var utc = scheduledAt ?? throw new InvalidOperationException("Attempt to show without prior init");
-        string when = TimeZoneInfo.ConvertTime(utc, Time.Calendar.LocalTimeZone).ToString("d MMMM yyyy 'at' HH:mm", CultureInfo.InvariantCulture);
+        string when = TimeZoneInfo
+            .ConvertTime(utc, Time.Calendar.LocalTimeZone)
+            .ToString("d MMMM yyyy 'at' HH:mm", CultureInfo.InvariantCulture);
         session.Events.Add("erasure_shown");
-        Ask("Data erasure", $"As you asked, your data will be erased on {when}. Playing on cancels that.", (CancelLabel, () => Cancel(onDismissed)));
+        Ask(
+            "Data erasure",
+            $"As you asked, your data will be erased on {when}. Playing on cancels that.",
+            (CancelLabel, () => Cancel(onDismissed))
+        );
     }
 
     private void Cancel(Action onDismissed) =>

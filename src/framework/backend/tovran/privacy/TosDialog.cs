@@ -34,7 +34,8 @@ public sealed class TosDialog(Session session, string? locale) : DialogService
                 else
                     onSuccess(terms.IsAccepted ? TosState.TosStateAccepted : TosState.TosStateNotAccepted);
             },
-            failure => onError(failure.IsNetworkFailure ? ErrorCode.NetworkError : ErrorCode.OtherError, failure.Message)
+            failure =>
+                onError(failure.IsNetworkFailure ? ErrorCode.NetworkError : ErrorCode.OtherError, failure.Message)
         );
 
     public void Show(Action<TosState> onDismissed)
@@ -42,7 +43,12 @@ public sealed class TosDialog(Session session, string? locale) : DialogService
         ThrowIfDisposed();
         var shown = terms ?? throw new InvalidOperationException("Attempt to show without prior init");
         session.Events.Add("tos_shown");
-        Ask(shown.Title, shown.Text, (AcceptLabel, () => Accept(shown, onDismissed)), (ReadLabel, () => OpenPage(shown, onDismissed)));
+        Ask(
+            shown.Title,
+            shown.Text,
+            (AcceptLabel, () => Accept(shown, onDismissed)),
+            (ReadLabel, () => OpenPage(shown, onDismissed))
+        );
     }
 
     private string PageOf(Consent consent) => Addresses.Resolve(session.ServerUrl, consent.Url);

@@ -17,5 +17,9 @@ internal static class Addresses
         IsWeb(url.StartsWith('/') ? serverUrl + url : url, out var address) ? address.AbsoluteUri : "";
 
     public static string Query(IEnumerable<KeyValuePair<string, string>> arguments) =>
-        "?" + string.Join('&', arguments.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}"));
+        "?"
+        + string.Join(
+            '&',
+            arguments.Select(pair => $"{Uri.EscapeDataString(pair.Key)}={Uri.EscapeDataString(pair.Value)}")
+        );
 }

@@ -18,5 +18,6 @@ internal static class FileNames
         && !name.Any(char.IsControl);
 
     /// <summary>A plain name that stands for any text.</summary>
-    public static string For(string text) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 12);
+    public static string For(string text) =>
+        Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 12);
 }

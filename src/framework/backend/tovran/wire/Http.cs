@@ -47,7 +47,14 @@ internal sealed class Http : IDisposable
 
     // A redirect would carry the token to an address that nobody checked.
     private static HttpClient NewClient(bool useProxy) =>
-        new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false, AllowAutoRedirect = false })
+        new(
+            new SocketsHttpHandler
+            {
+                UseProxy = useProxy,
+                UseCookies = false,
+                AllowAutoRedirect = false,
+            }
+        )
         {
             Timeout = TimeSpan.FromSeconds(TimeoutSeconds),
             MaxResponseContentBufferSize = MaxReplyBytes,
@@ -59,7 +66,11 @@ internal sealed class Http : IDisposable
         giveUp.Cancel();
     }
 
-    private static async Task<Reply> Exchange(HttpClient client, Func<HttpRequestMessage> request, CancellationToken cancellation)
+    private static async Task<Reply> Exchange(
+        HttpClient client,
+        Func<HttpRequestMessage> request,
+        CancellationToken cancellation
+    )
     {
         try
         {

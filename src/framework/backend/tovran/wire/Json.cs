@@ -6,7 +6,11 @@ internal static class Json
 {
     /// <summary>The wire's dialect: camel case, and a reply that lacks a member is unreadable.</summary>
     public static JsonSerializerOptions Options { get; } =
-        new(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+        new(JsonSerializerDefaults.Web)
+        {
+            RespectNullableAnnotations = true,
+            RespectRequiredConstructorParameters = true,
+        };
 
     public static byte[] ToBytes(object value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 

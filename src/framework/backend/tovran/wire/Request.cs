@@ -17,7 +17,10 @@ internal sealed record Request(HttpMethod Method, string Url, object? Body = nul
         if (AppEnv is not null)
             message.Headers.Add("Quarn-App-Env", AppEnv);
         if (Body is not null)
-            message.Content = new ByteArrayContent(Json.ToBytes(Body)) { Headers = { ContentType = new("application/json") } };
+            message.Content = new ByteArrayContent(Json.ToBytes(Body))
+            {
+                Headers = { ContentType = new("application/json") },
+            };
         return message;
     }
 }

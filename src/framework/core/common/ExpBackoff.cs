@@ -1,6 +1,6 @@
 using static System.FormattableString;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>Repeats a failed operation after growing delays. Restart it after a failure, stop it after a success.</summary>
 public sealed class ExpBackoff

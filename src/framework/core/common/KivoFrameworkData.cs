@@ -1,4 +1,4 @@
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>The framework's own saved state.</summary>
 public static class KivoFrameworkData

@@ -1,4 +1,4 @@
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>How much reaches the engine log. <see cref="NONE"/> is the highest level, so it holds nothing back.</summary>
 public enum KivoLogLevel
@@ -28,19 +28,19 @@ public static class KivoLog
     {
         OnLog?.Invoke(tag, message);
         if (_logLevel > KivoLogLevel.WARNING)
-            Engine.Log.Info(Format(tag, message));
+            Velmora.Engine.Log.Info(Format(tag, message));
     }
 
     public static void LogW(string tag, string message)
     {
         OnLog?.Invoke(tag, message);
         if (_logLevel > KivoLogLevel.ERROR)
-            Engine.Log.Warning(Format(tag, message));
+            Velmora.Engine.Log.Warning(Format(tag, message));
     }
 
     public static void LogE(string tag, string message)
     {
         OnLog?.Invoke(tag, message);
-        Engine.Log.Error(Format(tag, message));
+        Velmora.Engine.Log.Error(Format(tag, message));
     }
 }

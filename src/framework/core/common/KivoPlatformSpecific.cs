@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>A value for each platform, of which the running platform's is read.</summary>
 public class KivoPlatformSpecific<T>

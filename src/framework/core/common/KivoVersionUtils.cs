@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 public static class KivoVersionUtils
 {

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>Builds requests with a raw body and no headers. The caller adds those and sends the request.</summary>
 public static class WebRequestUtils

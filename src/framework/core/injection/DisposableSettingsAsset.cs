@@ -1,4 +1,4 @@
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>A settings asset of which the container owns a copy.</summary>
 public abstract class DisposableSettingsAsset : IDisposable

@@ -1,4 +1,4 @@
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>The ids under which an ad network knows the game's three formats.</summary>
 public sealed class AdUnitDetails

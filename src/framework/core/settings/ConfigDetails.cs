@@ -1,4 +1,4 @@
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>A debug override of one remote-configuration key.</summary>
 public sealed class ConfigDetails

@@ -1,4 +1,4 @@
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>A CSV sheet of the outside services' keys, with the columns type, data, platform and value.</summary>
 internal sealed record KeySheet(List<KeySheet.Row> Rows)

@@ -1,7 +1,7 @@
 // The private fields are written by name: from the settings file and from the remote configuration.
 #pragma warning disable IDE0044, CS0649
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>
 /// The settings of the framework and of the game. The values here are the built-in ones; the shipped asset, the

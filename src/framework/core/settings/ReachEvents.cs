@@ -1,6 +1,6 @@
 using System.Text.Json.Serialization;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>An analytics event for the start of a level.</summary>
 public readonly record struct ReachLevelEvent(

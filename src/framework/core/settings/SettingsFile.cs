@@ -3,7 +3,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>The optional file in the data folder whose members replace the settings fields of the same names.</summary>
 public static class SettingsFile

@@ -1,4 +1,4 @@
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>Binds a settings field to a key of the remote configuration.</summary>
 [AttributeUsage(AttributeTargets.Field)]

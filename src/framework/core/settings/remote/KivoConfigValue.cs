@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>The text of one remote value.</summary>
 public sealed partial class KivoConfigValue(string valueParam)

@@ -4,10 +4,10 @@ using System.Text.Json;
 using static System.FormattableString;
 using ConfigDictionary = System.Collections.Generic.OrderedDictionary<
     string,
-    System.Collections.Generic.List<Velmora.Framework.ConfigInfoCacheWrapper>
+    System.Collections.Generic.List<KivoGames.Framework.ConfigInfoCacheWrapper>
 >;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 public readonly record struct ConfigInfoCacheWrapper(FieldInfo Field, KivoConfig Config);
 

@@ -1,4 +1,4 @@
-namespace Velmora.Framework.Common;
+namespace KivoGames.Framework.Common;
 
 // The same rules as the settings' own marks, for members that the settings validator leaves alone.
 

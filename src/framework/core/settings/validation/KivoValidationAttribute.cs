@@ -1,4 +1,4 @@
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>A rule for a settings member, which <see cref="SettingsValidator"/> checks.</summary>
 [AttributeUsage(AttributeTargets.Field | AttributeTargets.Property)]

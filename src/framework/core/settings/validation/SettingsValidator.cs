@@ -1,6 +1,6 @@
 using System.Reflection;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>Checks the marks on an object's public members, and then those on their values' members.</summary>
 public static class SettingsValidator

@@ -1,1 +1,1 @@
-return 0;
+return Velmora.Desktop.Launcher.Run(args);

@@ -37,6 +37,10 @@ public static class Verb
         {
             Log.Error(problem.Message);
         }
+        catch (LoggedErrorsException)
+        {
+            // Each was told as it came.
+        }
         catch (Exception exception)
         {
             Log.Exception(exception);

@@ -43,6 +43,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public PictureRenderer Renderer { get; }
 
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
     /// <summary>Where the game's screen lies among the window's pixels.</summary>
     private PixelArea ScreenArea
     {
@@ -62,10 +64,20 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SwapWindow(window);
     }
 
+    /// <summary>For a window that nobody plays in: throws away what was done to it, and says whether it was closed.</summary>
+    public bool DiscardInput()
+    {
+        bool isClosed = false;
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+            isClosed |= next.Type == SDL_EventType.SDL_EVENT_QUIT;
+        return isClosed;
+    }
+
     /// <summary>Brings the window in front of the others.</summary>
     public void Raise()
     {
-        if (SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED))
+        if (IsMinimised)
             SDL_RestoreWindow(window);
         SDL_RaiseWindow(window);
     }

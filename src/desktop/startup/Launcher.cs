@@ -1,0 +1,83 @@
+using System.Runtime;
+using Velmora.Platform;
+
+namespace Velmora.Desktop;
+
+/// <summary>A player's run, from the command line to the exit code.</summary>
+public static class Launcher
+{
+    /// <param name="arguments">The command line.</param>
+    /// <param name="boot">What fills the world in place of the game, for trying the window by itself.</param>
+    public static int Run(string[] arguments, Action? boot = null) => CommandLine.Run(arguments, options => Run(options, boot));
+
+    private static int Run(LaunchOptions options, Action? boot)
+    {
+        AppDomain.CurrentDomain.UnhandledException += (_, e) => Log.Exception((Exception)e.ExceptionObject);
+        try
+        {
+            using var instance = new SingleInstance(options.DataDirectory);
+            if (!instance.IsSecond)
+                return Play(options, instance, boot);
+            instance.HandOver(options.Link);
+            return 0;
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+
+    private static int Play(LaunchOptions options, SingleInstance instance, Action? boot)
+    {
+        UseCache(Path.Combine(options.DataDirectory, "cache"));
+        using var window = new GameWindow(new() { Size = options.Size });
+        using var sound = new SoundDevice();
+        using var game = new GameHost(
+            new WorldOptions
+            {
+                DataDirectory = options.DataDirectory,
+                SoundOutput = sound.Output,
+                Seed = Random.Shared.Next(),
+                IsRealTime = true,
+                IsDebug = options.IsDebug,
+            },
+            new DeviceOptions { Host = new DesktopHost(), LaunchLink = options.Link }
+        );
+        try
+        {
+            (boot ?? game.Boot)();
+            sound.Start();
+            var loop = new GameLoop(window, game.World);
+            AnswerLaterLaunches(instance, loop);
+            loop.Run();
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            Console.Error.WriteLine($"Velmora has stopped on an error. The log in {options.DataDirectory} tells more.");
+            return 1;
+        }
+    }
+
+    private static void UseCache(string folder)
+    {
+        Bakery.CacheDirectory = folder;
+
+        // The runtime notes what a start compiles, and the next start compiles that ahead on a spare core.
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile("startup.profile");
+    }
+
+    private static void AnswerLaterLaunches(SingleInstance instance, GameLoop loop)
+    {
+        var post = Outside.Mailbox;
+        instance.Listen(link =>
+        {
+            if (link is not null)
+                post(() => Device.Current.Links.Receive(link));
+            loop.CallForward();
+        });
+    }
+}

@@ -1,0 +1,59 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Velmora.Desktop;
+
+/// <summary>Runs a world in a window, in real time, until either of them ends it.</summary>
+public sealed unsafe class GameLoop(GameWindow window, World world)
+{
+    private readonly WindowInput input = new(window);
+    private readonly TickPacer pacer = new();
+    private volatile bool isCalledForward;
+
+    public void Run()
+    {
+        while (!input.IsClosed && !world.IsQuitRequested)
+        {
+            int ticks = pacer.WaitForTicks();
+            input.Gather();
+            if (isCalledForward)
+            {
+                isCalledForward = false;
+                window.Raise();
+            }
+            if (window.IsMinimised)
+                Sleep();
+            else
+                Play(ticks);
+        }
+    }
+
+    /// <summary>Brings the window forward, waking the loop if it sleeps. Any thread may call it.</summary>
+    public void CallForward()
+    {
+        isCalledForward = true;
+        var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
+        SDL_PushEvent(&wake);
+    }
+
+    private void Play(int ticks)
+    {
+        world.SetPaused(false);
+        for (int tick = 1; tick <= ticks && !world.IsQuitRequested; tick++)
+        {
+            input.Deal((float)tick / ticks);
+            world.Tick();
+        }
+        window.ShowPicture();
+    }
+
+    private void Sleep()
+    {
+        input.Deal(share: 1);
+        Input.Queue.Cancel();
+        world.SetPaused(true);
+        if (!input.IsClosed)
+            SDL_WaitEvent(null);
+        pacer.Restart();
+    }
+}

@@ -19,7 +19,7 @@ internal sealed class DrawOrder
         items.Clear();
         foreach (var renderer in Roster<Renderer>.All)
         {
-            if (!view.Camera.Layers.Contains(renderer.Object.Layer))
+            if (!view.Includes(renderer))
                 continue;
             var bounds = renderer.Bounds;
             if (view.Sees(bounds) && renderer.MeshFor(view.Camera) is { IndexCount: > 0 } mesh)

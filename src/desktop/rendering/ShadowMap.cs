@@ -83,7 +83,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         if (view.Sun.ShadowBox is not { IsEmpty: false } box)
             return;
         Fit(view.Sun, box);
-        Gather(view.Camera, box);
+        Gather(view, box);
         if (casters.Count > 0 && !CollectionsMarshal.AsSpan(casters).SequenceEqual(CollectionsMarshal.AsSpan(drawn)))
             Draw();
     }
@@ -120,18 +120,15 @@ internal sealed unsafe class ShadowMap : IDisposable
             * Matrix4x4.CreateTranslation(new(0.5f));
     }
 
-    private void Gather(Camera camera, Bounds box)
+    private void Gather(in View view, Bounds box)
     {
         casters.Clear();
         foreach (var renderer in Roster<Renderer>.All)
         {
-            if (
-                renderer is not { CastsShadows: true, Material.Blend: Blend.Opaque }
-                || !camera.Layers.Contains(renderer.Object.Layer)
-            )
+            if (renderer is not { CastsShadows: true, Material.Blend: Blend.Opaque } || !view.Includes(renderer))
                 continue;
             var bounds = renderer.Bounds;
-            if (!bounds.Overlaps(box) || renderer.ShadowMeshFor(camera) is not { IndexCount: > 0 } mesh)
+            if (!bounds.Overlaps(box) || renderer.ShadowMeshFor(view.Camera) is not { IndexCount: > 0 } mesh)
                 continue;
             casters.Add(new(mesh, mesh.ShapeVersion, renderer.MeshToWorld * worldToClip));
             shaded = shaded.Including(bounds.Transformed(worldToClip).Padded(2 * Blur));

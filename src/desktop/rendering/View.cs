@@ -42,6 +42,9 @@ internal readonly struct View
 
     public float DepthOf(Vector3 point) => Vector3.Dot(point - Position, Forward);
 
+    /// <summary>Whether a renderer is this camera's business, wherever it stands.</summary>
+    public bool Includes(Renderer renderer) => Camera.Layers.Contains(renderer.Object.Layer) && !renderer.IsInInterface;
+
     /// <summary>Whether any of a box may be in the picture.</summary>
     public bool Sees(Bounds box)
     {

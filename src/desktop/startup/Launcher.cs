@@ -8,7 +8,8 @@ public static class Launcher
 {
     /// <param name="arguments">The command line.</param>
     /// <param name="boot">What fills the world in place of the game, for trying the window by itself.</param>
-    public static int Run(string[] arguments, Action? boot = null) => CommandLine.Run(arguments, options => Run(options, boot));
+    public static int Run(string[] arguments, Action? boot = null) =>
+        CommandLine.Run(arguments, options => Run(options, boot));
 
     private static int Run(LaunchOptions options, Action? boot)
     {

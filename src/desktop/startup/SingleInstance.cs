@@ -63,7 +63,13 @@ public sealed class SingleInstance : IDisposable
     {
         try
         {
-            using var pipe = new NamedPipeServerStream(pipeName, PipeDirection.In, 1, PipeTransmissionMode.Byte, PipeOptions.CurrentUserOnly | PipeOptions.Asynchronous);
+            using var pipe = new NamedPipeServerStream(
+                pipeName,
+                PipeDirection.In,
+                1,
+                PipeTransmissionMode.Byte,
+                PipeOptions.CurrentUserOnly | PipeOptions.Asynchronous
+            );
 
             // The process may end before this task is next run, and the pipe's file must not outlive it.
             using var removal = token.Register(pipe.Dispose);

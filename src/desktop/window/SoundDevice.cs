@@ -16,9 +16,19 @@ public sealed unsafe class SoundDevice : IDisposable
     /// <summary>Opens the default card. A machine without one stays silent.</summary>
     public SoundDevice()
     {
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = SoundOutput.Channels, freq = SoundClip.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = SoundOutput.Channels,
+            freq = SoundClip.SampleRate,
+        };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle<SoundOutput>.ToIntPtr(handle));
+            stream = SDL_OpenAudioDeviceStream(
+                SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,
+                &format,
+                &Feed,
+                GCHandle<SoundOutput>.ToIntPtr(handle)
+            );
     }
 
     /// <summary>What a world plays into, or none if there is no card.</summary>

@@ -38,9 +38,12 @@ internal sealed unsafe class WindowInput(GameWindow window)
     private static bool IsInput(in SDL_Event e) =>
         e.Type switch
         {
-            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP => e.button.button == SDL_BUTTON_LEFT,
+            SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP => e.button.button
+                == SDL_BUTTON_LEFT,
             SDL_EventType.SDL_EVENT_KEY_DOWN => !e.key.repeat,
-            SDL_EventType.SDL_EVENT_MOUSE_MOTION or SDL_EventType.SDL_EVENT_MOUSE_WHEEL or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => true,
+            SDL_EventType.SDL_EVENT_MOUSE_MOTION
+            or SDL_EventType.SDL_EVENT_MOUSE_WHEEL
+            or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST => true,
             _ => false,
         };
 

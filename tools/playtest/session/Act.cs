@@ -16,7 +16,8 @@ public sealed class Act
     public static Act Of(IEnumerable<Act> script) => new(script);
 
     /// <summary>Lets real time pass.</summary>
-    public static Act Seconds(float seconds) => Of(Enumerable.Repeat(NextTick, (int)MathF.Round(seconds * Time.TicksPerSecond)));
+    public static Act Seconds(float seconds) =>
+        Of(Enumerable.Repeat(NextTick, (int)MathF.Round(seconds * Time.TicksPerSecond)));
 
     /// <summary>Lets ticks pass until a condition holds: none if it does already.</summary>
     public static Act Until(Func<bool> condition, float atMostSeconds = float.PositiveInfinity)

@@ -35,10 +35,12 @@ public sealed class Pointer
     public Act Press(Vector2 point) => Act.Of(Pressing(point));
 
     /// <summary>Moves in a straight line, which is a drag while the button is down.</summary>
-    public Act MoveTo(Vector2 point, float speed = DragSpeed) => Follow(() => point, () => Position == OnScreen(point), speed);
+    public Act MoveTo(Vector2 point, float speed = DragSpeed) =>
+        Follow(() => point, () => Position == OnScreen(point), speed);
 
     /// <summary>Keeps moving towards a point that may itself move.</summary>
-    public Act Follow(Func<Vector2> point, Func<bool> until, float speed = DragSpeed) => Act.Of(Following(point, until, speed));
+    public Act Follow(Func<Vector2> point, Func<bool> until, float speed = DragSpeed) =>
+        Act.Of(Following(point, until, speed));
 
     public Act Release() => Act.Of(Releasing());
 

@@ -20,10 +20,20 @@ public sealed class Session : IDisposable
     {
         options ??= new();
         Bakery.CacheDirectory ??= SharedCache.Directory;
-        DataDirectory = options.DataDirectory ?? (temporaryFolder = Directory.CreateTempSubdirectory("velmora-")).FullName;
+        DataDirectory =
+            options.DataDirectory ?? (temporaryFolder = Directory.CreateTempSubdirectory("velmora-")).FullName;
         Clock = new FakeTimeProvider(options.StartsAt);
         Log.Written += Note;
-        game = new(new() { DataDirectory = DataDirectory, Seed = options.Seed, Clock = Clock, IsDebug = options.IsDebug }, options.Device);
+        game = new(
+            new()
+            {
+                DataDirectory = DataDirectory,
+                Seed = options.Seed,
+                Clock = Clock,
+                IsDebug = options.IsDebug,
+            },
+            options.Device
+        );
         try
         {
             (options.Boot ?? game.Boot)();

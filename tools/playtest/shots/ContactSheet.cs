@@ -9,6 +9,7 @@ public sealed class ContactSheet(string folder, string name)
     private const int RowWidth = 2200;
     private const int Gap = 8;
     private const int LabelHeight = 24;
+    private const float FontSize = 16;
     private static readonly SKColor Paper = new(0xFF3A3346);
 
     private readonly List<(string Label, SKImage Image)> cells = [];
@@ -29,13 +30,11 @@ public sealed class ContactSheet(string folder, string name)
         using var surface = SKSurface.Create(
             new SKImageInfo(places.Max(place => place.Right) + Gap, places.Max(place => place.Bottom) + LabelHeight)
         );
-        using var font = new SKFont(SKFontManager.Default.MatchFamily("DejaVu Sans"), 15);
-        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         surface.Canvas.Clear(Paper);
         foreach (var ((label, image), place) in cells.Zip(places))
         {
             surface.Canvas.DrawImage(image, place, SKSamplingOptions.Default);
-            surface.Canvas.DrawText(label, place.Left + 2, place.Bottom + font.Size + 2, SKTextAlign.Left, font, ink);
+            WriteLabel(surface.Canvas, label, new(place.Left + 2, place.Bottom + FontSize + 2));
             image.Dispose();
         }
         cells.Clear();
@@ -48,6 +47,18 @@ public sealed class ContactSheet(string folder, string name)
         Texel[] texels = [.. picture.Texels.Chunk(picture.Width).Reverse().SelectMany(row => row)];
         var format = new SKImageInfo(picture.Width, picture.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(texels.AsSpan()));
+    }
+
+    private static void WriteLabel(SKCanvas canvas, string label, SKPoint pen)
+    {
+        using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        foreach (char letter in label)
+        {
+            using var outline = Typeface.Outline(letter, FontSize);
+            outline.Offset(pen);
+            canvas.DrawPath(outline, ink);
+            pen.X += Typeface.Advance(letter) * FontSize;
+        }
     }
 
     private List<SKRectI> LayOut()

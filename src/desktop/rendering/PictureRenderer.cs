@@ -11,6 +11,7 @@ public sealed class PictureRenderer : IDisposable
     private readonly Gpu gpu;
     private readonly ScenePass scenePass;
     private readonly EdgePass edgePass;
+    private readonly InterfacePass interfacePass;
     private readonly List<Film> films = [];
 
     internal PictureRenderer(GL gl, Quality quality)
@@ -19,6 +20,7 @@ public sealed class PictureRenderer : IDisposable
         gpu = new(gl, quality);
         scenePass = new(gpu);
         edgePass = new(gpu);
+        interfacePass = new(gpu);
     }
 
     /// <summary>The triangles of the last picture, shadows included.</summary>
@@ -41,6 +43,7 @@ public sealed class PictureRenderer : IDisposable
     public void Dispose()
     {
         films.ForEach(film => film.Dispose());
+        interfacePass.Dispose();
         edgePass.Dispose();
         scenePass.Dispose();
         gpu.Dispose();
@@ -50,6 +53,7 @@ public sealed class PictureRenderer : IDisposable
     internal void Draw(uint framebuffer, PixelArea screen)
     {
         gpu.BeginPicture();
+        interfacePass.Prepare();
         foreach (var camera in Roster<Camera>.All)
         {
             if (camera.Target is { } texture && gpu.FramebufferOf(texture) is var target)
@@ -64,6 +68,7 @@ public sealed class PictureRenderer : IDisposable
 
         // The interface goes on last, so that smoothing the edges never softens its text.
         gl.Viewport(screen.X, screen.Y, (uint)screen.Width, (uint)screen.Height);
+        interfacePass.DrawScreen();
     }
 
     private void Draw(Camera camera, uint framebuffer, PixelArea whole)
@@ -71,7 +76,9 @@ public sealed class PictureRenderer : IDisposable
         var area = whole.Share(camera.Viewport);
         var film = FilmOfSize(area.Width, area.Height);
         scenePass.Draw(camera, film);
+        interfacePass.DrawWorld(CanvasSpace.World, camera);
         edgePass.Draw(film, framebuffer, area);
+        interfacePass.DrawWorld(CanvasSpace.OverWorld, camera);
     }
 
     private Film FilmOfSize(int width, int height)

@@ -63,7 +63,7 @@ internal sealed class ScenePass(Gpu gpu) : IDisposable
         var features = item.Material.Texture switch
         {
             null => SurfaceFeatures.None,
-            RenderTexture => SurfaceFeatures.Textured | SurfaceFeatures.Premultiplied,
+            { IsPremultiplied: true } => SurfaceFeatures.Textured | SurfaceFeatures.Premultiplied,
             _ => SurfaceFeatures.Textured,
         };
         if (view.Fog is not null)

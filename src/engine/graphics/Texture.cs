@@ -1,6 +1,6 @@
 namespace Velmora.Engine;
 
-/// <summary>One pixel of a texture, with straight alpha.</summary>
+/// <summary>One pixel of a texture, with straight alpha unless the texture says otherwise.</summary>
 public record struct Texel(byte R, byte G, byte B, byte A)
 {
     /// <summary>The nearest texel to a colour.</summary>
@@ -20,6 +20,9 @@ public abstract class Texture(int width, int height)
 
     /// <summary>The height in texels.</summary>
     public int Height => height;
+
+    /// <summary>Whether its colours are multiplied by their alpha, which keeps soft edges clean when it is scaled.</summary>
+    public bool IsPremultiplied { get => field || this is RenderTexture; init; }
 }
 
 /// <summary>A picture that a camera draws. It lives on the graphics card, with premultiplied alpha.</summary>
@@ -49,6 +52,7 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
         {
             Repeats = reader.ReadBoolean(),
             HasMipmaps = reader.ReadBoolean(),
+            IsPremultiplied = reader.ReadBoolean(),
         };
         reader.ReadArray<Texel>().CopyTo(texture.Texels, 0);
         return texture;
@@ -61,6 +65,7 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
         writer.Write(Height);
         writer.Write(Repeats);
         writer.Write(HasMipmaps);
+        writer.Write(IsPremultiplied);
         writer.WriteArray(Texels);
     }
 

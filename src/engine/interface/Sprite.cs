@@ -12,6 +12,9 @@ public sealed record Sprite(Texture Texture)
     /// <summary>How far the texture reaches beyond the box on every side, for shadows and glows.</summary>
     public float Bleed { get; init; }
 
+    /// <summary>The point that it is held by, such as a fingertip, as a share of its size.</summary>
+    public Vector2 Pivot { get; init; } = Anchor.Center;
+
     /// <summary>The texture coordinates of a point given as a share of the size.</summary>
     internal Vector2 UvAt(Vector2 share) => (share * Size + new Vector2(Bleed)) / (Size + new Vector2(2 * Bleed));
 }

@@ -41,6 +41,9 @@ public record struct DrawBatch(DrawStyle Style, int FirstIndex, int IndexCount);
 /// <summary>Everything that the canvases show, as triangles from the back to the front. Refilling it makes no garbage.</summary>
 public sealed class DrawList
 {
+    /// <summary>How steeply the distances in the texture of text change, per unit of its coordinates.</summary>
+    public const float TextSlope = GlyphSheet.Side / GlyphSheet.TexelsPerEm / (2 * GlyphSheet.Reach);
+
     private const float FaintestAlpha = 0.5f / 255;
 
     private readonly List<DrawVertex> vertices = [];

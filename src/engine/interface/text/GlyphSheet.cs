@@ -13,8 +13,9 @@ internal static class GlyphSheet
 {
     /// <summary>How far outside and inside an edge distances are kept, in ems.</summary>
     public const float Reach = 0.22f;
+    public const float TexelsPerEm = 64;
+    public const int Side = 1024;
 
-    private const float TexelsPerEm = 64;
     private const int StepsPerCurve = 4;
 
     private static readonly Dictionary<char, Glyph> Glyphs = [];
@@ -22,7 +23,7 @@ internal static class GlyphSheet
     private static int shelfY;
     private static int shelfHeight;
 
-    public static PixelTexture Texture { get; } = new(1024, 1024);
+    public static PixelTexture Texture { get; } = new(Side, Side);
 
     /// <summary>The value in the sheet at a distance outside the edge.</summary>
     public static float EdgeAt(float ems) => 0.5f - ems / (2 * Reach);

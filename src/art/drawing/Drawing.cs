@@ -20,11 +20,25 @@ public sealed class Drawing
 
     /// <summary>A sprite painted in canvas units and cached under a key. The painting may reach beyond its size by the bleed.</summary>
     public static Sprite Sprite(string key, int width, int height, Action<Drawing> paint, int bleed = 0) =>
-        Bakery.Keep(key, () => new Sprite(Bakery.Get($"sprite {key}", () => Render(width, height, bleed, paint))) { Size = new(width, height), Bleed = bleed });
+        Bakery.Keep(
+            key,
+            () =>
+                new Sprite(Bakery.Get($"sprite {key}", () => Render(width, height, bleed, paint)))
+                {
+                    Size = new(width, height),
+                    Bleed = bleed,
+                }
+        );
 
     /// <summary>A square sprite painted in a space of 100 by 100, with a little bleed for lines and shadows.</summary>
     public static Sprite Icon(string key, Action<Drawing> paint, int side = 192) =>
-        Sprite(key, side, side, sheet => sheet.Group(0, 0, side / IconUnits, 0, paint), bleed: (side / 12 + SideMultiple - 1) / SideMultiple * SideMultiple);
+        Sprite(
+            key,
+            side,
+            side,
+            sheet => sheet.Group(0, 0, side / IconUnits, 0, paint),
+            bleed: (side / 12 + SideMultiple - 1) / SideMultiple * SideMultiple
+        );
 
     /// <summary>Fills a shape.</summary>
     public Drawing Fill(Form form, Ink ink, float blur = 0)
@@ -45,7 +59,8 @@ public sealed class Drawing
     public Drawing Trace(string data, float width, Ink ink) => Trace(Form.Path(data), width, ink);
 
     /// <summary>A plump, lit thing with a dark line round it. Depth is how far in its edge is rounded.</summary>
-    public Drawing Solid(Form form, Ink ink, float? depth = null) => Trace(form, 2 * LineWidth, ink.Deep(1)).Plump(form, ink, depth);
+    public Drawing Solid(Form form, Ink ink, float? depth = null) =>
+        Trace(form, 2 * LineWidth, ink.Deep(1)).Plump(form, ink, depth);
 
     /// <summary>A plump, lit thing with no line.</summary>
     public Drawing Plump(Form form, Ink ink, float? depth = null)
@@ -53,16 +68,22 @@ public sealed class Drawing
         float reach = depth ?? Math.Min(form.Bounds.Width, form.Bounds.Height) * 0.11f;
         var around = SKRect.Inflate(form.Bounds, 5 * reach, 5 * reach);
         var outside = Form.Slab(around.Left, around.Top, around.Width, around.Height) - form;
-        return Fill(form, ink).Within(form, inner => inner
-            .Fill(outside.Moved(-0.45f * reach, -reach), ink.Deep(0.75f) with { A = 0.42f }, 0.55f * reach)
-            .Fill(outside.Moved(0.35f * reach, 0.7f * reach), Ink.Faint(0xFFFFFF, 0.5f), 0.4f * reach));
+        return Fill(form, ink)
+            .Within(
+                form,
+                inner =>
+                    inner
+                        .Fill(outside.Moved(-0.45f * reach, -reach), ink.Deep(0.75f) with { A = 0.42f }, 0.55f * reach)
+                        .Fill(outside.Moved(0.35f * reach, 0.7f * reach), Ink.Faint(0xFFFFFF, 0.5f), 0.4f * reach)
+            );
     }
 
     /// <summary>A highlight along SVG path data.</summary>
     public Drawing Shine(string data, float width = 3.5f) => Trace(data, width, Ink.Faint(0xFFFFFF, 0.75f));
 
     /// <summary>The soft shadow that a shape casts.</summary>
-    public Drawing Shadow(Form form, float drop, float blur, float alpha = 0.28f) => Fill(form.Moved(0, drop), Ink.Faint(0x4A2545, alpha), blur);
+    public Drawing Shadow(Form form, float drop, float blur, float alpha = 0.28f) =>
+        Fill(form.Moved(0, drop), Ink.Faint(0x4A2545, alpha), blur);
 
     /// <summary>Paints only inside a shape.</summary>
     public Drawing Within(Form form, Action<Drawing> paint)
@@ -106,22 +127,50 @@ public sealed class Drawing
         paint(new(recorder.BeginRecording(canvas.LocalClipBounds)) { LineWidth = LineWidth });
         using var picture = recorder.EndRecording();
         using var white = SKColorFilter.CreateBlendMode(SKColors.White, SKBlendMode.SrcIn);
-        using var ring = SKImageFilter.CreateMerge([.. Enumerable.Range(0, stamps).Select(i => SKImageFilter.CreateOffset(Maths.Sin(360f * i / stamps) * border, Maths.Cos(360f * i / stamps) * border))]);
+        using var ring = SKImageFilter.CreateMerge([
+            .. Enumerable
+                .Range(0, stamps)
+                .Select(i =>
+                    SKImageFilter.CreateOffset(
+                        Maths.Sin(360f * i / stamps) * border,
+                        Maths.Cos(360f * i / stamps) * border
+                    )
+                ),
+        ]);
         using var backing = new SKPaint();
-        backing.ImageFilter = SKImageFilter.CreateDropShadow(0, border * 0.7f, border / 2, border / 2, new SKColor(0x504A2545), SKImageFilter.CreateColorFilter(white, ring));
+        backing.ImageFilter = SKImageFilter.CreateDropShadow(
+            0,
+            border * 0.7f,
+            border / 2,
+            border / 2,
+            new SKColor(0x504A2545),
+            SKImageFilter.CreateColorFilter(white, ring)
+        );
         canvas.DrawPicture(picture, backing);
         canvas.DrawPicture(picture);
         return this;
     }
 
     internal static SKPaint Pen(float width) =>
-        new() { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        new()
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round,
+        };
 
     private static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
 
     private static PixelTexture Render(int width, int height, int bleed, Action<Drawing> paint)
     {
-        using var bitmap = new SKBitmap(width + 2 * bleed, height + 2 * bleed, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(
+            width + 2 * bleed,
+            height + 2 * bleed,
+            SKColorType.Rgba8888,
+            SKAlphaType.Premul
+        );
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
 
@@ -139,7 +188,12 @@ public sealed class Drawing
         if (ink.Top == ink.Bottom)
             paint.ColorF = ToSkia(ink.Top);
         else
-            paint.Shader = SKShader.CreateLinearGradient(new(0, form.Bounds.Top), new(0, form.Bounds.Bottom), [(SKColor)ToSkia(ink.Top), (SKColor)ToSkia(ink.Bottom)], SKShaderTileMode.Clamp);
+            paint.Shader = SKShader.CreateLinearGradient(
+                new(0, form.Bounds.Top),
+                new(0, form.Bounds.Bottom),
+                [(SKColor)ToSkia(ink.Top), (SKColor)ToSkia(ink.Bottom)],
+                SKShaderTileMode.Clamp
+            );
         canvas.DrawPath(form.Outline, paint);
         return this;
     }

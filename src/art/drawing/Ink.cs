@@ -13,7 +13,8 @@ public readonly record struct Ink(Color Top, Color Bottom)
     public static Ink Faint(int rgb, float alpha) => Color.Hex(rgb, alpha);
 
     /// <summary>White that thins out towards the bottom.</summary>
-    public static Ink Gloss(float top, float bottom) => new(Color.White with { A = top }, Color.White with { A = bottom });
+    public static Ink Gloss(float top, float bottom) =>
+        new(Color.White with { A = top }, Color.White with { A = bottom });
 
     /// <summary>Its colour in shadow: darker, richer and a little plum, never grey.</summary>
     public Color Deep(float depth)

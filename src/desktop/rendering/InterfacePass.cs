@@ -35,7 +35,14 @@ internal sealed unsafe class InterfacePass : IDisposable
         for (int i = 0, offset = 0; i < floatsPerAttribute.Length; offset += floatsPerAttribute[i++] * sizeof(float))
         {
             gl.EnableVertexAttribArray((uint)i);
-            gl.VertexAttribPointer((uint)i, floatsPerAttribute[i], VertexAttribPointerType.Float, false, (uint)sizeof(DrawVertex), (void*)offset);
+            gl.VertexAttribPointer(
+                (uint)i,
+                floatsPerAttribute[i],
+                VertexAttribPointerType.Float,
+                false,
+                (uint)sizeof(DrawVertex),
+                (void*)offset
+            );
         }
 
         // Blending two mipmaps would blur sprites, and doubles what a software rasteriser reads.
@@ -96,7 +103,12 @@ internal sealed unsafe class InterfacePass : IDisposable
                 program.Set("uToClip", toClip);
             }
             Bind(style, program);
-            gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+            gl.DrawElements(
+                PrimitiveType.Triangles,
+                (uint)indexCount,
+                DrawElementsType.UnsignedInt,
+                (void*)(firstIndex * sizeof(int))
+            );
             gpu.Count(indexCount / 3);
         }
         gl.BindSampler(PictureUnit, 0);
@@ -107,7 +119,10 @@ internal sealed unsafe class InterfacePass : IDisposable
         if (style.Texture is { } picture)
         {
             gpu.Bind(PictureUnit, picture);
-            gl.BindSampler(PictureUnit, picture is PixelTexture { HasMipmaps: true, Repeats: false } ? oneMipmapSampler : 0);
+            gl.BindSampler(
+                PictureUnit,
+                picture is PixelTexture { HasMipmaps: true, Repeats: false } ? oneMipmapSampler : 0
+            );
         }
         if (style.MaskMode == MaskMode.None)
             return;
@@ -128,7 +143,14 @@ internal sealed unsafe class InterfacePass : IDisposable
         bool isMasked = style.MaskMode != MaskMode.None;
         if (programs.TryGetValue((source, isMasked), out var program))
             return program;
-        string defines = FormattableString.Invariant($"#define {source}\n#define DEPTH_PER_UV {DrawList.TextSlope:F3}\n{(isMasked ? "#define MASKED\n" : "")}");
-        return programs[(source, isMasked)] = new(gl, GpuProgram.Code("interface.vert"), GpuProgram.Code("interface.frag"), defines);
+        string defines = FormattableString.Invariant(
+            $"#define {source}\n#define DEPTH_PER_UV {DrawList.TextSlope:F3}\n{(isMasked ? "#define MASKED\n" : "")}"
+        );
+        return programs[(source, isMasked)] = new(
+            gl,
+            GpuProgram.Code("interface.vert"),
+            GpuProgram.Code("interface.frag"),
+            defines
+        );
     }
 }

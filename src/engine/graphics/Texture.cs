@@ -22,7 +22,11 @@ public abstract class Texture(int width, int height)
     public int Height => height;
 
     /// <summary>Whether its colours are multiplied by their alpha, which keeps soft edges clean when it is scaled.</summary>
-    public bool IsPremultiplied { get => field || this is RenderTexture; init; }
+    public bool IsPremultiplied
+    {
+        get => field || this is RenderTexture;
+        init;
+    }
 }
 
 /// <summary>A picture that a camera draws. It lives on the graphics card, with premultiplied alpha.</summary>

@@ -1,4 +1,4 @@
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 public sealed class KivoTovranInstaller : IInstaller
 {

@@ -1,4 +1,4 @@
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>Drives the backend library: every callback of every backend service runs inside its tick.</summary>
 public sealed class TovranHandler : ITickable, IDisposable

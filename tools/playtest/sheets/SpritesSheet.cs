@@ -8,12 +8,18 @@ internal sealed class SpritesSheet : Sheet
         Page(studio, "icons", SpritesOf(typeof(Icons)), columns: 6);
     }
 
-    private static IEnumerable<Sprite> SpritesOf(Type gallery) => gallery.GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>();
+    private static IEnumerable<Sprite> SpritesOf(Type gallery) =>
+        gallery.GetProperties().Select(property => property.GetValue(null)).OfType<Sprite>();
 
     private static void Page(Studio studio, string label, IEnumerable<Sprite> sprites, int columns)
     {
         float cell = Screen.Width / columns;
-        var cells = sprites.Select((sprite, i) => Widgets.Icon(sprite, cell * 0.86f).At(Anchor.TopLeft, (i % columns + 0.5f) * cell, -(i / columns + 0.5f) * cell));
+        var cells = sprites.Select(
+            (sprite, i) =>
+                Widgets
+                    .Icon(sprite, cell * 0.86f)
+                    .At(Anchor.TopLeft, (i % columns + 0.5f) * cell, -(i / columns + 0.5f) * cell)
+        );
         studio.Stage(scene => scene.Add(new Canvas().Holding([.. cells]).Object));
         studio.Capture(label, 720, 1280);
     }

@@ -1,4 +1,4 @@
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>An entry of the asset catalogue.</summary>
 public sealed record AssetInfo(string Name, string Hash, string CdnUrl, long Size, long Modified)

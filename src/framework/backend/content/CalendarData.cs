@@ -1,6 +1,6 @@
 using System.Text.Json.Nodes;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>A live-ops calendar. The members are named as they are on the wire.</summary>
 public sealed class CalendarData

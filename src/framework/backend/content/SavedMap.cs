@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>A map that is kept as one JSON object under a key of the store.</summary>
 internal static class SavedMap

@@ -1,6 +1,6 @@
 using Tovran;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>The answer of cloud storage. Where there is no value, the payload is its type's default.</summary>
 public sealed record StoragePayload<T>(T? Payload, Storage.ErrorCode ErrorCode)

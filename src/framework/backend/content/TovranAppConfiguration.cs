@@ -2,7 +2,7 @@ using System.Text.Json;
 using Tovran;
 using static System.FormattableString;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 public enum AppConfigStatus
 {

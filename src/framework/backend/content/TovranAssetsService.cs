@@ -2,7 +2,7 @@ using System.Text.Json;
 using Tovran;
 using static System.FormattableString;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>The catalogue of downloadable assets, a copy of which outlives the run, and their downloads.</summary>
 public sealed class TovranAssetsService : IDisposable

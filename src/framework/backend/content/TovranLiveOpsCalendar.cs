@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using Tovran;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>Fetches live-ops calendars and keeps every one that it has received.</summary>
 public sealed class TovranLiveOpsCalendar(TovranSessionService sessionService) : IDisposable

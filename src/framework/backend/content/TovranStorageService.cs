@@ -1,7 +1,7 @@
 using System.Text.Json;
 using Tovran;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>Cloud storage for any value that can be written as JSON.</summary>
 public sealed class TovranStorageService(TovranSessionService sessionService) : IDisposable

@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 using Tovran;
 using static Tovran.PlayerComm;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>The player's messages and surveys. Until it is ready, every operation completes at once and does nothing.</summary>
 public sealed class TovranPlayerCommService(TovranSessionService sessionService) : IDisposable

@@ -1,6 +1,6 @@
 using Tovran;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>Who plays on this device: a made-up id until the first login, the backend's account from then on.</summary>
 internal static class LocalUser

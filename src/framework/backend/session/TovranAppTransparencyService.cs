@@ -1,6 +1,6 @@
 using Tovran;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 public sealed class TovranAppTransparencyService : IAppTrackingService, IDisposable
 {

@@ -1,6 +1,6 @@
 using Tovran;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>Shows the terms until the player accepts them. Without a backend to ask, the game goes on without.</summary>
 public sealed class TovranPrivacyService(TovranSessionService sessionService) : IDisposable

@@ -1,6 +1,6 @@
 using Tovran;
 
-namespace Velmora.Framework;
+namespace KivoGames.Framework;
 
 /// <summary>The run's one backend session. It restores or registers the player, and keeps trying until that works.</summary>
 public sealed class TovranSessionService : IDisposable

@@ -8,8 +8,9 @@ internal sealed class AnimatedRig
     private readonly List<Channels> driven = [];
     private readonly Dictionary<string, int> slotsByName = [];
     private readonly Dictionary<Clip, Track?[]> tracksBySlot = [];
+ private SceneObject animated = null!;
 
-    [Flags]
+[Flags]
     private enum Channels
     {
         Position = 1,
@@ -22,8 +23,9 @@ internal sealed class AnimatedRig
     /// <summary>Takes in the objects of a graph. Those of earlier graphs stay, and go back to rest.</summary>
     public void Bind(SceneObject root, AnimatorGraph graph)
     {
-        foreach (var (_, clip) in graph.States.SelectMany(state => state.Stops))
-        {
+        animated = root;
+var clips = graph.States.SelectMany(state => state.Stops, (_, stop) => stop.Clip);
+foreach (var clip in clips.SelectMany(clip => new[] { clip, clip.Alternative?.Clip ?? clip })) {
             if (tracksBySlot.ContainsKey(clip))
                 continue;
             var found = clip.Tracks.Select(track => (Track: track, Slot: SlotFor(root, track))).ToList();
@@ -37,8 +39,8 @@ internal sealed class AnimatedRig
 
     public void Sample((Clip Below, Clip Above, float Share) clips, float rounds, Span<LocalPose> pose)
     {
-        var (below, belowProgress) = (tracksBySlot[clips.Below], clips.Below.ProgressAt(rounds));
-        var (above, aboveProgress) = (tracksBySlot[clips.Above], clips.Above.ProgressAt(rounds));
+        var (below, belowProgress) = (tracksBySlot[clips.Below.For(animated)], clips.Below.ProgressAt(rounds));
+        var (above, aboveProgress) = (tracksBySlot[clips.Above.For(animated)], clips.Above.ProgressAt(rounds));
         for (int slot = 0; slot < Count; slot++)
         {
             pose[slot] = Sample(below, slot, belowProgress);

@@ -1,0 +1,51 @@
+namespace Velmora.Playtest;
+
+/// <summary>What the sheets of motion share: a woman and a man playing a clip side by side.</summary>
+internal abstract class MotionSheet : Sheet
+{
+    /// <summary>Stages the pair on a floor, or on a block of some size that carries them.</summary>
+    protected static Animator[] Stage(Studio studio, Clip clip, float apart, Bounds? furniture = null)
+    {
+        var stage = new SceneObject("Stage");
+        Animator[] pair = [Person(isMale: false), Person(isMale: true)];
+        Block(new(new(-3, -0.1f, -3), new(3, 0, 3)), Palette.Mist).CastsShadows = false;
+        if (furniture is { } box)
+            Block(box, Palette.Birch);
+        studio.Stage(scene =>
+        {
+            scene.Add(stage);
+            scene.Add("Sun").Add(new Sun { Towards = new(0.4f, 0.9f, 0.7f), ShadowBox = new(new(-1.5f, 0, -1.2f), new(1.5f, 2.2f, 1.2f)), ShadowSoftness = 0.015f });
+        });
+        studio.Camera.Background = Palette.Mist;
+        return pair;
+
+        Animator Person(bool isMale)
+        {
+            var person = stage.Add("Person", at: new(isMale ? -apart / 2 : apart / 2, 0, 0));
+            var human = Human.AddTo(person, new() { IsMale = isMale, HairStyle = isMale ? 1 : 0 });
+            (human.TopLayer, human.WearsBottom) = isMale ? (TopLayer.Clothes, true) : (TopLayer.Swimwear, false);
+            return person.Add(new Animator { Graph = AnimatorGraph.Of(clip), Speed = 0 });
+        }
+
+        MeshRenderer Block(Bounds extent, Color color)
+        {
+            var block = new Sculpture(p => Distance.Box(p, extent.Center, extent.Size / 2, 0.03f), extent.Padded(0.1f), 0.03f);
+            var mesh = Bakery.Keep($"block {extent}", (block with { Budget = new(600) }).ToMesh);
+            return stage.Add("Block").Add(new MeshRenderer { Mesh = mesh, Material = new() { Color = color } });
+        }
+    }
+
+    /// <summary>Takes evenly spread frames of a standing clip, from a heading at which 0 is straight ahead of the pair.</summary>
+    protected static void Strip(Studio studio, string name, Clip clip, float turn = 20, int frames = 7)
+    {
+        var pair = Stage(studio, clip, apart: 0.9f);
+        studio.Look(from: new(0, 1.5f, 6), at: new(0, 0.98f, 0), fieldOfView: 20.5f);
+        for (int frame = 0; frame < frames; frame++)
+        {
+            foreach (var animator in pair)
+                (animator.Rounds, animator.Object.LocalEuler) = ((frame + 0.5f) / frames, new(0, turn, 0));
+            studio.Tick();
+            studio.Capture($"{name} {frame + 1}", 304, 350);
+        }
+    }
+}

@@ -44,7 +44,13 @@ internal static class Gestures
             .Toward(
                 raised,
                 () =>
-                    pose.Arm(Side.Right, new(0.75f, -0.5f, 0.42f), new(0.22f + 0.3f * wag, 1, 0.25f), Vector3.Forward, new(0.2f + 0.55f * beat.Wave(5, lag: 0.1f), 1, 0.1f))
+                    pose.Arm(
+                            Side.Right,
+                            new(0.75f, -0.5f, 0.42f),
+                            new(0.22f + 0.3f * wag, 1, 0.25f),
+                            Vector3.Forward,
+                            new(0.2f + 0.55f * beat.Wave(5, lag: 0.1f), 1, 0.1f)
+                        )
                         .Hand(Side.Right, HandShape.Open)
             );
     }
@@ -57,7 +63,12 @@ internal static class Gestures
             .Back(bow: -8 * up, lean: -5 * beat.Wave())
             .Look(nod: -5 - 4 * pump, tilt: -5 * beat.Wave())
             .Both(side =>
-                pose.Arm(side, Vector3.Lerp(new(0.8f, -0.5f, 0.45f), new(0.7f, 0.62f, 0.3f), pump), new(0.3f * pump, 1, 0.25f), new(-0.6f, 0, 1))
+                pose.Arm(
+                        side,
+                        Vector3.Lerp(new(0.8f, -0.5f, 0.45f), new(0.7f, 0.62f, 0.3f), pump),
+                        new(0.3f * pump, 1, 0.25f),
+                        new(-0.6f, 0, 1)
+                    )
                     .Hand(side, HandShape.Fist)
             )
             .Feet(apart: 0.115f, tiptoe: 28 * Maths.SmoothStep(0.35f, 1, up));
@@ -73,15 +84,30 @@ internal static class Gestures
         foreach (var side in Sides.Both)
         {
             float swing = side.Sign() * beat.Wave(4, lag: 0.08f);
-            pose.Arm(side, new(0.5f, -0.8f, 0.1f - 0.35f * swing), new(0.1f + 0.3f * swing, 0.45f - 0.5f * swing, 1), Vector3.Left)
+            pose.Arm(
+                    side,
+                    new(0.5f, -0.8f, 0.1f - 0.35f * swing),
+                    new(0.1f + 0.3f * swing, 0.45f - 0.5f * swing, 1),
+                    Vector3.Left
+                )
                 .Hand(side, HandShape.Grip)
                 .Toward(
                     handsUp,
                     () =>
-                        pose.Arm(side, new(0.8f, 0.25f + 0.25f * swing, 0.4f), new(0.45f * swing, 1, 0.15f), new(-0.3f, 0, 1))
+                        pose.Arm(
+                                side,
+                                new(0.8f, 0.25f + 0.25f * swing, 0.4f),
+                                new(0.45f * swing, 1, 0.15f),
+                                new(-0.3f, 0, 1)
+                            )
                             .Hand(side, HandShape.Open)
                 )
-                .Step(side, new(0.15f, 0, -0.01f), turnOut: 12, tiptoe: 20 * Maths.SmoothStep(0, -1, side.Sign() * sway));
+                .Step(
+                    side,
+                    new(0.15f, 0, -0.01f),
+                    turnOut: 12,
+                    tiptoe: 20 * Maths.SmoothStep(0, -1, side.Sign() * sway)
+                );
         }
     }
 
@@ -97,7 +123,13 @@ internal static class Gestures
                 asking,
                 () =>
                     pose.Both(side =>
-                        pose.Arm(side, new(0.25f, -1, 0), new(0.7f, 0.1f, 0.8f), new(-0.3f, 1, 0.2f), new(0.9f, -0.05f, 0.6f))
+                        pose.Arm(
+                                side,
+                                new(0.25f, -1, 0),
+                                new(0.7f, 0.1f, 0.8f),
+                                new(-0.3f, 1, 0.2f),
+                                new(0.9f, -0.05f, 0.6f)
+                            )
                             .Hand(side, HandShape.Open)
                     )
             )
@@ -115,15 +147,39 @@ internal static class Gestures
         foreach (var side in Sides.Both)
         {
             float lag = side == Side.Right ? 0.5f : 0;
-            var wrist = new Vector3(0.13f + 0.04f * beat.Wave(3, lag + 0.25f), height / pose.Anatomy.Scale + 0.03f, 0.33f + 0.06f * beat.Wave(3, lag));
-            pose.Reach(side, side.Mirror(wrist), side.Mirror(new Vector3(1, -0.3f, -0.7f)), Vector3.Down, side.Mirror(new Vector3(-0.25f, -0.1f, 1)))
+            var wrist = new Vector3(
+                0.13f + 0.04f * beat.Wave(3, lag + 0.25f),
+                height / pose.Anatomy.Scale + 0.03f,
+                0.33f + 0.06f * beat.Wave(3, lag)
+            );
+            pose.Reach(
+                    side,
+                    side.Mirror(wrist),
+                    side.Mirror(new Vector3(1, -0.3f, -0.7f)),
+                    Vector3.Down,
+                    side.Mirror(new Vector3(-0.25f, -0.1f, 1))
+                )
                 .Hand(side, HandShape.Lerp(HandShape.Flat, HandShape.Relaxed, beat.Pulse(3, lag)));
         }
     }
 
     private static void HandOnHip(BodyPose pose, Side side) =>
-        pose.Hold(side, Bone.Pelvis, wrist: new(0.178f, 0.1f, -0.015f), elbow: new(1, 0, -0.5f), palm: new(-1, -0.3f, -0.1f), fingers: new(-0.3f, -0.6f, 0.75f));
+        pose.Hold(
+            side,
+            Bone.Pelvis,
+            wrist: new(0.178f, 0.1f, -0.015f),
+            elbow: new(1, 0, -0.5f),
+            palm: new(-1, -0.3f, -0.1f),
+            fingers: new(-0.3f, -0.6f, 0.75f)
+        );
 
     private static void HandBehindBack(BodyPose pose, Side side) =>
-        pose.Hold(side, Bone.Pelvis, wrist: new(0.12f, -0.02f, -0.14f), elbow: new(0.7f, 0, -1), palm: Vector3.Back, fingers: new(-0.7f, -0.7f, -0.15f));
+        pose.Hold(
+            side,
+            Bone.Pelvis,
+            wrist: new(0.12f, -0.02f, -0.14f),
+            elbow: new(0.7f, 0, -1),
+            palm: Vector3.Back,
+            fingers: new(-0.7f, -0.7f, -0.15f)
+        );
 }

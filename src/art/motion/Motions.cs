@@ -17,11 +17,16 @@ public static class Motions
     private const float RestSeconds = 8;
 
     /// <summary>Standing at ease, from one leg to the other.</summary>
-    public static Clip Stand => Shared(RestSeconds, (pose, beat) => pose.Stand(beat, beat.Sway()).Look(turn: 5 * beat.Sway(lag: 0.15f)));
+    public static Clip Stand =>
+        Shared(RestSeconds, (pose, beat) => pose.Stand(beat, beat.Sway()).Look(turn: 5 * beat.Sway(lag: 0.15f)));
 
     /// <summary>Three ways of waiting: looking round, stretching the back, and bobbing on the toes.</summary>
     public static IReadOnlyList<Clip> Idles =>
-        [Shared(5, Gestures.LookAround, "Look round"), Shared(5, Gestures.Stretch, "Stretch"), Shared(4, Gestures.WaitEagerly, "Wait eagerly")];
+        [
+            Shared(5, Gestures.LookAround, "Look round"),
+            Shared(5, Gestures.Stretch, "Stretch"),
+            Shared(4, Gestures.WaitEagerly, "Wait eagerly"),
+        ];
 
     /// <summary>Walking on the spot.</summary>
     public static Clip Walk => WalkAt(WalkSpeed);

@@ -34,7 +34,8 @@ public sealed class Pace : Component
     {
         if (Time.Delta <= 0 || Object.Scale.Y <= 0)
             return;
-        float measured = (Object.Position - (lastPosition ?? Object.Position)).XZ.Length() / Time.Delta / Object.Scale.Y;
+        float measured =
+            (Object.Position - (lastPosition ?? Object.Position)).XZ.Length() / Time.Delta / Object.Scale.Y;
         lastPosition = Object.Position;
         if (measured < JumpSpeed)
             Speed = Maths.Lerp(Speed, measured, Response * Time.Delta);

@@ -52,7 +52,12 @@ public static class Posing
         public BodyPose Hang(Side side, float swing = 0, float spread = 0, float bend = 16)
         {
             float outwards = 12 + spread;
-            return pose.Arm(side, Aim(swing - 4, outwards), Aim(swing - 4 + bend, outwards - 1), palm: new(-1, 0, -0.35f));
+            return pose.Arm(
+                side,
+                Aim(swing - 4, outwards),
+                Aim(swing - 4 + bend, outwards - 1),
+                palm: new(-1, 0, -0.35f)
+            );
 
             static Vector3 Aim(float forwards, float outwards) =>
                 Rotations.FromEuler(-forwards, 0, outwards).Rotate(Vector3.Down);

@@ -46,7 +46,13 @@ public static class Postures
                 var (hip, knee) = (pose.PositionOf(Bone.Thigh(side)), pose.PositionOf(Bone.Shin(side)));
                 var wrist = Vector3.Lerp(hip, knee, 0.46f) + side.Mirror(new Vector3(0.035f, 0.1f, 0));
                 var fingers = (knee - hip).Normalized() + side.Mirror(new Vector3(-0.2f, -0.2f, 0));
-                pose.Reach(side, wrist, side.Mirror(new Vector3(0.6f, 0, -1)), side.Mirror(new Vector3(-0.2f, -1, 0)), fingers)
+                pose.Reach(
+                        side,
+                        wrist,
+                        side.Mirror(new Vector3(0.6f, 0, -1)),
+                        side.Mirror(new Vector3(-0.2f, -1, 0)),
+                        fingers
+                    )
                     .Hand(side, HandShape.Lerp(HandShape.Flat, HandShape.Relaxed, 0.5f));
             });
 
@@ -61,7 +67,13 @@ public static class Postures
                 {
                     var wrist = pose.PositionOf(Bone.Shin(side)) + side.Mirror(new Vector3(-0.03f, 0.085f, -0.03f));
                     var fingers = side.Mirror(new Vector3(0.6f, 0.05f, 0.8f));
-                    pose.Reach(side, wrist, side.Mirror(new Vector3(0.3f, -0.3f, -1)), side.Mirror(new Vector3(-0.3f, 1, 0.2f)), fingers)
+                    pose.Reach(
+                            side,
+                            wrist,
+                            side.Mirror(new Vector3(0.3f, -0.3f, -1)),
+                            side.Mirror(new Vector3(-0.3f, 1, 0.2f)),
+                            fingers
+                        )
                         .Hand(side, HandShape.Pinch);
                 });
 
@@ -73,7 +85,13 @@ public static class Postures
                 .Both(side =>
                     pose.Leg(side, thigh: new(0.06f, -1, 0.06f), shin: new(0.06f, -1, -0.06f))
                         .Ankle(side, point: 58 + 3 * beat.Wave(lag: 0.2f * side.Sign()))
-                        .Arm(side, upper: new(0.33f, -1, 0.26f), forearm: new(0.14f, -1, 0.27f), palm: new(-0.4f, 0, -1), fingers: new(0.1f, -1, 0))
+                        .Arm(
+                            side,
+                            upper: new(0.33f, -1, 0.26f),
+                            forearm: new(0.14f, -1, 0.27f),
+                            palm: new(-0.4f, 0, -1),
+                            fingers: new(0.1f, -1, 0)
+                        )
                 );
 
         /// <summary>Face down like <see cref="LieFaceDown"/>, but up on the forearms, so that the face is seen from +z.</summary>
@@ -82,7 +100,13 @@ public static class Postures
                 .Back(bow: -30)
                 .Look(nod: -42, tilt: 4 * beat.Sway())
                 .Both(side =>
-                    pose.Reach(side, side.Mirror(new Vector3(0.085f, 0.03f, 0.66f)), side.Mirror(new Vector3(0.5f, -1, -0.5f)), Vector3.Down, side.Mirror(new Vector3(-0.35f, 0, 1)))
+                    pose.Reach(
+                            side,
+                            side.Mirror(new Vector3(0.085f, 0.03f, 0.66f)),
+                            side.Mirror(new Vector3(0.5f, -1, -0.5f)),
+                            Vector3.Down,
+                            side.Mirror(new Vector3(-0.35f, 0, 1))
+                        )
                         .Hand(side, HandShape.Flat)
                 );
 
@@ -94,7 +118,12 @@ public static class Postures
                 .Both(side =>
                     pose.Leg(side, thigh: new(0.05f, -1, -0.04f), shin: new(0.05f, -1, -0.1f), turnOut: 14)
                         .Ankle(side, point: 24 + 3 * beat.Wave(lag: 0.2f * side.Sign()))
-                        .Arm(side, upper: new(0.3f, -1, -0.22f), forearm: new(0.14f, -1, -0.02f), palm: new(-0.3f, 0, -1))
+                        .Arm(
+                            side,
+                            upper: new(0.3f, -1, -0.22f),
+                            forearm: new(0.14f, -1, -0.02f),
+                            palm: new(-0.3f, 0, -1)
+                        )
                 );
     }
 

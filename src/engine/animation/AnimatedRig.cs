@@ -8,9 +8,9 @@ internal sealed class AnimatedRig
     private readonly List<Channels> driven = [];
     private readonly Dictionary<string, int> slotsByName = [];
     private readonly Dictionary<Clip, Track?[]> tracksBySlot = [];
- private SceneObject animated = null!;
+    private SceneObject animated = null!;
 
-[Flags]
+    [Flags]
     private enum Channels
     {
         Position = 1,
@@ -24,8 +24,9 @@ internal sealed class AnimatedRig
     public void Bind(SceneObject root, AnimatorGraph graph)
     {
         animated = root;
-var clips = graph.States.SelectMany(state => state.Stops, (_, stop) => stop.Clip);
-foreach (var clip in clips.SelectMany(clip => new[] { clip, clip.Alternative?.Clip ?? clip })) {
+        var clips = graph.States.SelectMany(state => state.Stops, (_, stop) => stop.Clip);
+        foreach (var clip in clips.SelectMany(clip => new[] { clip, clip.Alternative?.Clip ?? clip }))
+        {
             if (tracksBySlot.ContainsKey(clip))
                 continue;
             var found = clip.Tracks.Select(track => (Track: track, Slot: SlotFor(root, track))).ToList();

@@ -14,7 +14,16 @@ internal abstract class MotionSheet : Sheet
         studio.Stage(scene =>
         {
             scene.Add(stage);
-            scene.Add("Sun").Add(new Sun { Towards = new(0.4f, 0.9f, 0.7f), ShadowBox = new(new(-1.5f, 0, -1.2f), new(1.5f, 2.2f, 1.2f)), ShadowSoftness = 0.015f });
+            scene
+                .Add("Sun")
+                .Add(
+                    new Sun
+                    {
+                        Towards = new(0.4f, 0.9f, 0.7f),
+                        ShadowBox = new(new(-1.5f, 0, -1.2f), new(1.5f, 2.2f, 1.2f)),
+                        ShadowSoftness = 0.015f,
+                    }
+                );
         });
         studio.Camera.Background = Palette.Mist;
         return pair;
@@ -29,9 +38,21 @@ internal abstract class MotionSheet : Sheet
 
         MeshRenderer Block(Bounds extent, Color color)
         {
-            var block = new Sculpture(p => Distance.Box(p, extent.Center, extent.Size / 2, 0.03f), extent.Padded(0.1f), 0.03f);
+            var block = new Sculpture(
+                p => Distance.Box(p, extent.Center, extent.Size / 2, 0.03f),
+                extent.Padded(0.1f),
+                0.03f
+            );
             var mesh = Bakery.Keep($"block {extent}", (block with { Budget = new(600) }).ToMesh);
-            return stage.Add("Block").Add(new MeshRenderer { Mesh = mesh, Material = new() { Color = color } });
+            return stage
+                .Add("Block")
+                .Add(
+                    new MeshRenderer
+                    {
+                        Mesh = mesh,
+                        Material = new() { Color = color },
+                    }
+                );
         }
     }
 

@@ -1,0 +1,41 @@
+namespace Velmora.Engine.Tests;
+
+public sealed class BakeryTests
+{
+    [Fact]
+    public void ABakeComesFromDiskUnlessItsFileIsDamaged()
+    {
+        using var folder = new TempFolder();
+        string? usualCache = Bakery.CacheDirectory;
+        Bakery.CacheDirectory = folder.Path;
+        int bakes = 0;
+        try
+        {
+            Fetch();
+            Assert.Equal(Vector3.One, Fetch().Positions[1]);
+            Assert.Equal(1, bakes);
+
+            string file = Assert.Single(Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories));
+            byte[] bytes = File.ReadAllBytes(file);
+            bytes[50] ^= 1;
+            File.WriteAllBytes(file, bytes);
+
+            Assert.Equal(Vector3.One, Fetch().Positions[1]);
+            Assert.Equal(2, bakes);
+        }
+        finally
+        {
+            Bakery.CacheDirectory = usualCache;
+        }
+
+        Mesh Fetch()
+        {
+            Bakery.Forget();
+            return Bakery.Get("triangle", () =>
+            {
+                bakes++;
+                return new Mesh { Positions = [Vector3.Zero, Vector3.One, Vector3.Up], Indices = [0, 1, 2] };
+            });
+        }
+    }
+}

@@ -9,7 +9,10 @@ public sealed class AnimatorTests
         int entries = 0;
         var idle = new AnimatorState("Idle", Held(0));
         var wave = new AnimatorState("Wave", Held(2)) { Tag = "Waving", Entered = _ => entries++ };
-        var (animator, bone) = Animate(world, new AnimatorGraph(idle).From(idle, wave, a => a.Take("go"), fade: 0.5f).After(wave, idle));
+        var (animator, bone) = Animate(
+            world,
+            new AnimatorGraph(idle).From(idle, wave, a => a.Take("go"), fade: 0.5f).After(wave, idle)
+        );
         world.Tick();
 
         animator.Trigger("go");

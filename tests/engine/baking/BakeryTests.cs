@@ -31,11 +31,14 @@ public sealed class BakeryTests
         Mesh Fetch()
         {
             Bakery.Forget();
-            return Bakery.Get("triangle", () =>
-            {
-                bakes++;
-                return new Mesh { Positions = [Vector3.Zero, Vector3.One, Vector3.Up], Indices = [0, 1, 2] };
-            });
+            return Bakery.Get(
+                "triangle",
+                () =>
+                {
+                    bakes++;
+                    return new Mesh { Positions = [Vector3.Zero, Vector3.One, Vector3.Up], Indices = [0, 1, 2] };
+                }
+            );
         }
     }
 }

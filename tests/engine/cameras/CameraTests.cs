@@ -46,7 +46,12 @@ public sealed class CameraTests
         var room = world.Add();
         var group = new TargetGroup
         {
-            Members = [new(room.Add("Low"), 1), new(room.Add("High", at: new(0, 8, 0)), 1), new(room.Add("Far", at: new(50, 0, 0)), 1) { Weight = 0 }],
+            Members =
+            [
+                new(room.Add("Low"), 1),
+                new(room.Add("High", at: new(0, 8, 0)), 1),
+                new(room.Add("Far", at: new(50, 0, 0)), 1) { Weight = 0 },
+            ],
         };
         world.Add(new VirtualCamera { Frames = group });
         world.Tick();

@@ -7,7 +7,17 @@ public sealed class ParticleTests
     {
         using var world = new TestWorld();
         var burst = world.Add().Add(new ParticleEmitter { Material = new(), Burst = 5 });
-        var stream = burst.Object.Add("Layer").Add(new ParticleEmitter { Material = new(), Rate = 60, Loops = true, Lifetime = 2 });
+        var stream = burst
+            .Object.Add("Layer")
+            .Add(
+                new ParticleEmitter
+                {
+                    Material = new(),
+                    Rate = 60,
+                    Loops = true,
+                    Lifetime = 2,
+                }
+            );
 
         burst.Play();
         world.RunFor(0.5f);

@@ -16,12 +16,16 @@ public sealed class MathTests
     public void RotationsSurviveTheirAnglesAndTheirAxes()
     {
         var angle = Gen.OneOf(Gen.Int[-360, 360].Select(whole => (float)whole), Gen.Const(90f));
-        Gen.Select(angle, angle, angle).Sample((x, y, z) =>
-        {
-            var rotation = Rotations.FromEuler(x, y, z);
-            var facing = Rotations.Facing(rotation.Rotate(Vector3.Forward), rotation.Rotate(Vector3.Up));
-            return rotation.AngleTo(Rotations.FromEuler(rotation.ToEuler())) < 0.1f && rotation.AngleTo(facing) < 0.1f;
-        });
+        Gen.Select(angle, angle, angle)
+            .Sample(
+                (x, y, z) =>
+                {
+                    var rotation = Rotations.FromEuler(x, y, z);
+                    var facing = Rotations.Facing(rotation.Rotate(Vector3.Forward), rotation.Rotate(Vector3.Up));
+                    return rotation.AngleTo(Rotations.FromEuler(rotation.ToEuler())) < 0.1f
+                        && rotation.AngleTo(facing) < 0.1f;
+                }
+            );
     }
 
     [Fact]

@@ -8,13 +8,18 @@ public sealed class LifecycleTests
     public void ALoadedSceneCreatesEverythingBeforeItEnablesAnything()
     {
         using var world = new TestWorld();
-        Scenes.Register(new SceneDefinition("Room", scene =>
-        {
-            var first = scene.Add(new SceneObject("A", new Probe("a", diary)));
-            first.Add(new SceneObject("Off", new Probe("off", diary) { Enabled = false }));
-            first.Add(new SceneObject("Hidden", new Probe("hidden", diary)) { Active = false });
-            scene.Add(new SceneObject("B", new Probe("early", diary, order: -3)));
-        }));
+        Scenes.Register(
+            new SceneDefinition(
+                "Room",
+                scene =>
+                {
+                    var first = scene.Add(new SceneObject("A", new Probe("a", diary)));
+                    first.Add(new SceneObject("Off", new Probe("off", diary) { Enabled = false }));
+                    first.Add(new SceneObject("Hidden", new Probe("hidden", diary)) { Active = false });
+                    scene.Add(new SceneObject("B", new Probe("early", diary, order: -3)));
+                }
+            )
+        );
 
         Scenes.Load("Room");
         Assert.Empty(diary);
@@ -22,7 +27,8 @@ public sealed class LifecycleTests
 
         Assert.Equal(
             ["early created", "a created", "off created", "early enabled", "a enabled", "early first", "a first"],
-            diary.Take(7));
+            diary.Take(7)
+        );
     }
 
     [Fact]
@@ -41,8 +47,21 @@ public sealed class LifecycleTests
         world.Tick();
 
         Assert.Equal(
-            ["outside", "first", "physics", "update", "routine", "tween", "late tween", "late", "end", "disabled", "destroyed"],
-            diary);
+            [
+                "outside",
+                "first",
+                "physics",
+                "update",
+                "routine",
+                "tween",
+                "late tween",
+                "late",
+                "end",
+                "disabled",
+                "destroyed",
+            ],
+            diary
+        );
 
         IEnumerator<Wait> Script()
         {

@@ -22,8 +22,14 @@ public sealed class SavingTests : IDisposable
         }
         using var world = Boot();
         var saved = World.Saved;
-        Assert.Equal((int.MinValue, 0.1f, "Zoë \"Z\""), (saved.GetInt("count"), saved.GetFloat("share"), saved.GetString("name")));
-        Assert.Equal((7, 7, "none"), (saved.GetInt("name", 7), saved.GetInt("share", 7), saved.GetString("count", "none")));
+        Assert.Equal(
+            (int.MinValue, 0.1f, "Zoë \"Z\""),
+            (saved.GetInt("count"), saved.GetFloat("share"), saved.GetString("name"))
+        );
+        Assert.Equal(
+            (7, 7, "none"),
+            (saved.GetInt("name", 7), saved.GetInt("share", 7), saved.GetString("count", "none"))
+        );
     }
 
     [Theory]

@@ -34,7 +34,11 @@ public sealed class TweenTests
         using var world = new TestWorld();
         var subject = world.Add();
         List<string> calls = [];
-        var named = subject.TweenScale(2, 1).WithId("a").OnComplete(() => calls.Add("complete")).OnEnd(() => calls.Add("end"));
+        var named = subject
+            .TweenScale(2, 1)
+            .WithId("a")
+            .OnComplete(() => calls.Add("complete"))
+            .OnEnd(() => calls.Add("end"));
         var other = subject.TweenPosition(Vector3.One, 1);
 
         Tweens.Kill(new string('a', 1));
@@ -70,7 +74,8 @@ public sealed class TweenTests
         using var world = new TestWorld();
         var subject = world.Add();
         List<long> calls = [];
-        var sequence = Tweens.Sequence(subject)
+        var sequence = Tweens
+            .Sequence(subject)
             .AppendCallback(() => calls.Add(Time.Tick))
             .Append(subject.TweenPosition(Axis.X, 1, 0.5f).OnComplete(() => calls.Add(Time.Tick)))
             .AppendInterval(0.5f)
@@ -97,7 +102,8 @@ public sealed class TweenTests
         using var world = new TestWorld();
         var subject = world.Add();
         int calls = 0;
-        Tweens.Sequence(subject)
+        Tweens
+            .Sequence(subject)
             .Append(subject.TweenPosition(Axis.X, 1, 0.5f).Eased(Ease.Linear))
             .AppendCallback(() => calls++)
             .Append(subject.TweenPosition(Axis.X, 2, 0.5f).Eased(Ease.Linear))
@@ -115,7 +121,11 @@ public sealed class TweenTests
     {
         using var world = new TestWorld();
         var subject = world.Add();
-        Tweens.Sequence(subject).WithId(subject).AppendCallback(() => Tweens.Kill(subject)).Append(subject.TweenScale(2, 0));
+        Tweens
+            .Sequence(subject)
+            .WithId(subject)
+            .AppendCallback(() => Tweens.Kill(subject))
+            .Append(subject.TweenScale(2, 0));
         world.Tick(3);
         Assert.Equal(Vector3.One, subject.LocalScale);
     }

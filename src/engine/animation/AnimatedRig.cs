@@ -5,13 +5,13 @@ internal sealed class AnimatedRig
 {
     private readonly List<SceneObject> targets = [];
     private readonly List<LocalPose> rest = [];
-    private readonly List<Channels> driven = [];
+    private readonly List<Driven> driven = [];
     private readonly Dictionary<string, int> slotsByName = [];
     private readonly Dictionary<Clip, Track?[]> tracksBySlot = [];
     private SceneObject animated = null!;
 
     [Flags]
-    private enum Channels
+    private enum Driven
     {
         Position = 1,
         Rotation = 2,
@@ -55,11 +55,11 @@ internal sealed class AnimatedRig
     {
         for (int slot = 0; slot < Count; slot++)
         {
-            if ((driven[slot] & Channels.Position) != 0)
+            if ((driven[slot] & Driven.Position) != 0)
                 targets[slot].LocalPosition = pose[slot].Position;
-            if ((driven[slot] & Channels.Rotation) != 0)
+            if ((driven[slot] & Driven.Rotation) != 0)
                 targets[slot].LocalRotation = pose[slot].Rotation;
-            if ((driven[slot] & Channels.Scale) != 0)
+            if ((driven[slot] & Driven.Scale) != 0)
                 targets[slot].LocalScale = pose[slot].Scale;
         }
     }
@@ -83,9 +83,9 @@ internal sealed class AnimatedRig
         }
         if (slot >= 0)
         {
-            driven[slot] |= track.Offsets is null ? 0 : Channels.Position;
-            driven[slot] |= track.Rotations is null ? 0 : Channels.Rotation;
-            driven[slot] |= track.Scales is null ? 0 : Channels.Scale;
+            driven[slot] |= track.Offsets is null ? 0 : Driven.Position;
+            driven[slot] |= track.Rotations is null ? 0 : Driven.Rotation;
+            driven[slot] |= track.Scales is null ? 0 : Driven.Scale;
         }
         return slot;
     }

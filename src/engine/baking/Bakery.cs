@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
 
 namespace Velmora.Engine;
 
@@ -21,6 +23,10 @@ public static class Bakery
     /// <summary>The thing of a key, kept in memory only: for what is made faster than it is read.</summary>
     public static T Keep<T>(string key, Func<T> make)
         where T : class => (T)Kept.GetOrAdd((typeof(T), key), static (_, make) => new(make), make).Value;
+
+    /// <summary>A short text that stands for some data in a key.</summary>
+    public static string Digest<T>(ReadOnlySpan<T> data)
+        where T : unmanaged => Convert.ToHexStringLower(SHA256.HashData(MemoryMarshal.AsBytes(data)), 0, 12);
 
     /// <summary>Lets go of everything in memory. What is on disk stays.</summary>
     public static void Forget() => Kept.Clear();

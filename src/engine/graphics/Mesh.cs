@@ -82,6 +82,16 @@ public sealed class Mesh : IBaked<Mesh>
         writer.WriteArray(Uvs);
     }
 
+    /// <summary>The three corners of a triangle.</summary>
+    public (Vector3 A, Vector3 B, Vector3 C) Corners(int triangle) =>
+        (Positions[Indices[triangle * 3]], Positions[Indices[triangle * 3 + 1]], Positions[Indices[triangle * 3 + 2]]);
+
+    /// <summary>A channel's value inside a triangle, by the weights of its second and third corner.</summary>
+    public Vector3 Across(Vector3[] channel, int triangle, Vector2 weights) =>
+        channel[Indices[triangle * 3]] * (1 - weights.X - weights.Y)
+        + channel[Indices[triangle * 3 + 1]] * weights.X
+        + channel[Indices[triangle * 3 + 2]] * weights.Y;
+
     /// <summary>Says that positions and normals were rewritten. Never do that to a mesh that others share.</summary>
     public void MarkMoved()
     {

@@ -109,6 +109,8 @@ public sealed class World : IDisposable
         Lifecycle.RunFirstFrames();
 
         Lifecycle.Run(Hook.PhysicsStep);
+        Local<Simulation>().Step();
+        Local<ContactFinder>().Step();
 
         Lifecycle.Run(Hook.Update);
         Routines.Run(atEndOfFrame: false);

@@ -45,8 +45,12 @@ internal sealed class Score(float beatsPerMinute, string chords)
     /// <summary>Plays the piece into a stereo clip. What rings past its end is laid over its start, so it has no seam.</summary>
     public SoundClip Perform(string name)
     {
-        var tracks = new Signal[parts.Count];
-        Parallel.For(0, tracks.Length, index => tracks[index] = Play(parts[index], seed: index));
+        var strokes = parts.SelectMany((part, index) => Strokes(part, seed: index)).ToArray();
+        var sounds = strokes
+            .Select(stroke => stroke.Sound)
+            .Distinct()
+            .AsParallel()
+            .ToDictionary(sound => sound, sound => sound.Play());
 
         var sides = new Signal[2];
         var gains = new float[2];
@@ -55,7 +59,7 @@ internal sealed class Score(float beatsPerMinute, string chords)
             2,
             side =>
             {
-                sides[side] = MixDown(tracks, side);
+                sides[side] = MixDown(strokes, sounds, side);
                 gains[side] = Loudness.GainTo(Loudness.Music, sides[side]);
             }
         );
@@ -92,32 +96,31 @@ internal sealed class Score(float beatsPerMinute, string chords)
         return this;
     }
 
-    private Signal Play(Part part, int seed)
+    private IEnumerable<Stroke> Strokes(Part part, int seed)
     {
         var random = new RandomGenerator(seed);
-        var track = new Signal(Seconds + RingOutSeconds);
-        Dictionary<(int, float), Signal> played = [];
         foreach (var note in part.Notes)
         {
             // A player leans on the beat, and is never quite even or quite on time.
-            float touch = (note.Beat % 1 == 0 ? 1 : 0.8f) * random.Range(0.82f, 1f);
+            float gain = part.Gain * (note.Beat % 1 == 0 ? 1 : 0.8f) * random.Range(0.82f, 1f);
             float start = note.Beat * BeatSeconds + random.Range(0f, 0.01f);
             foreach (var (index, key) in note.Keys.Index())
-            {
-                if (!played.TryGetValue((key, note.Beats), out var sound))
-                    played[(key, note.Beats)] = sound = part.Instrument(note.Beats * BeatSeconds, Notes.Hertz(key));
-                track.Add(sound, start + index * StrumSeconds, touch);
-            }
+                yield return new(
+                    new(part.Instrument, key, note.Beats * BeatSeconds),
+                    start + index * StrumSeconds,
+                    gain,
+                    part.Pan
+                );
         }
-        return track;
     }
 
-    private Signal MixDown(Signal[] tracks, int side)
+    private Signal MixDown(Stroke[] strokes, Dictionary<NoteSound, Signal> sounds, int side)
     {
-        var mix = new Signal(tracks.Max(track => track.Seconds));
-        foreach (var (part, track) in parts.Zip(tracks))
-            mix.Add(track, gain: part.Gain * MathF.Sqrt(0.5f + part.Pan * (side - 0.5f)));
-        var samples = mix.Add(Reverberation.Of(mix, RoomSeconds, spread: side * 46), gain: RoomAmount).Samples;
+        var dry = new Signal(Seconds + RingOutSeconds);
+        foreach (var stroke in strokes)
+            dry.Add(sounds[stroke.Sound], stroke.At, stroke.Gain * MathF.Sqrt(0.5f + stroke.Pan * (side - 0.5f)));
+        var mix = Reverberation.Of(dry, RoomSeconds, spread: side * 46).Gain(RoomAmount).Add(dry);
+        var samples = mix.Samples;
         int frames = Signal.Frames(Seconds);
         for (int i = frames; i < samples.Length; i++)
             samples[i % frames] += samples[i];
@@ -127,4 +130,11 @@ internal sealed class Score(float beatsPerMinute, string chords)
     private sealed record Note(int[] Keys, float Beat, float Beats);
 
     private sealed record Part(Instrument Instrument, float Gain, float Pan, Note[] Notes);
+
+    private sealed record Stroke(NoteSound Sound, float At, float Gain, float Pan);
+
+    private sealed record NoteSound(Instrument Instrument, int Key, float Seconds)
+    {
+        public Signal Play() => Instrument(Seconds, Notes.Hertz(Key));
+    }
 }

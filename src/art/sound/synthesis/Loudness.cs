@@ -20,7 +20,7 @@ public static class Loudness
     /// <summary>The level of the loudest tenth of a second, counting deep bass for less and treble for more.</summary>
     public static float Of(Signal signal)
     {
-        var heard = signal.Copy().HighPass(100).Add(signal.Copy().HighPass(2000, sharpness: 0.5f), gain: 0.6f).Samples;
+        var heard = signal.Copy().HighPass(100).Brighten(2000, gain: 1.6f).Samples;
         int window = Signal.Frames(WindowSeconds);
         double energy = 0;
         double most = 1e-12;

@@ -19,14 +19,8 @@ internal sealed class FacesSheet : HeadSheet
         Portrait(studio, head, "looking aside", turn: -8, CloseUpSize);
 
         head = Stage(studio, Somebody(1, isMale: true) with { Headwear = Headwear.Headband }, HeadDetail.CloseUp);
-        head.Object.Add(
-            new MeshRenderer
-            {
-                Mesh = head.MaskMesh(),
-                Material = Head.MaskMaterial(Spread(_ => 1), Clay),
-                CastsShadows = false,
-            }
-        );
+        head.AddMask(Spread(_ => 1), Clay);
+        head.Face.Show(Expression.Relaxed);
         Portrait(studio, head, "mask", turn: 14, CloseUpSize);
 
         foreach (bool isMale in Sexes)

@@ -48,10 +48,10 @@ public static class FaceLayout
         var p = facePoint with { X = MathF.Abs(facePoint.X) };
         float narrowing = 1 + 0.12f * Maths.SmoothStep(-0.3f, -1, p.Y);
         float outline = Distance.Box(new(p.X * narrowing, p.Y, 0), new(0, -0.14f, 0), new(0.86f, 0.84f, 1), 0.72f);
-        float eye = Distance.Ellipse(p, new(0.42f, -0.02f), new(0.28f, 0.19f));
-        float brow = Distance.Ellipse(p, new(0.42f, 0.31f), new(0.28f, 0.085f));
+        float eye = Distance.Ellipse(p, new(0.42f, -0.03f), new(0.275f, 0.175f));
+        float brow = Distance.Ellipse(p, new(0.42f, 0.305f), new(0.28f, 0.075f));
         float lips = Distance.Ellipse(p, new(0, -0.655f), new(0.32f, 0.135f));
-        return Distance.Cut(outline, MathF.Min(Distance.Union(eye, brow, 0.16f), lips), 0.04f);
+        return Distance.Cut(outline, MathF.Min(MathF.Min(eye, brow), lips), 0.04f);
     }
 
     private static PixelTexture DrawMaskArea()

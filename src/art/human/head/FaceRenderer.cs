@@ -13,6 +13,9 @@ internal sealed class FaceRenderer : Renderer
 
     public required Face Face { get; init; }
 
+    /// <summary>The metres by which it stands off the skin.</summary>
+    public float Lift { get; init; }
+
     public override Bounds Bounds => sculpt?.Bounds.Padded(0.015f).Transformed(Object.LocalToWorld) ?? Bounds.Empty;
 
     /// <summary>Where a point of the sculpt lies on the head bone for a person's build.</summary>
@@ -27,7 +30,9 @@ internal sealed class FaceRenderer : Renderer
     public void Show(Mesh skin, FaceTraits faceTraits, bool isMans) =>
         (sculpt, traits, isMale, shown, shownFlesh) = (skin, faceTraits, isMans, null, null);
 
-    public override Mesh? MeshFor(Camera camera)
+    public override Mesh? MeshFor(Camera camera) => Now();
+
+    public Mesh? Now()
     {
         if (sculpt is null || traits is null)
             return null;
@@ -54,7 +59,7 @@ internal sealed class FaceRenderer : Renderer
     private Mesh Build(Mesh shared, Vector2 build)
     {
         var rest = shared.Rest!;
-        atRest = Array.ConvertAll(rest, p => Built(p, build));
+        atRest = [.. rest.Select((p, i) => Built(p, build) + shared.Normals![i] * Lift)];
         flesh =
         [
             .. rest.Select((p, i) => (i, Cheeks: ByCheeks(p) * Skull.Unit, Jaw: ByJaw(p) * Skull.Unit))

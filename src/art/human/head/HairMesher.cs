@@ -4,7 +4,7 @@ namespace Velmora.Art;
 /// Turns locks and the cap under them into triangles, in head units. The texture coordinates run across and along the
 /// hair, for the shader to comb.
 /// </summary>
-internal sealed class HairMesher(HeadDetail detail)
+internal sealed class HairMesher(bool isFine)
 {
     private const float CapThickness = 0.035f;
 
@@ -20,10 +20,9 @@ internal sealed class HairMesher(HeadDetail detail)
     /// <summary>Adds the cap, from the hairline, where it dives into the skin, to the crown.</summary>
     public void AddCap()
     {
-        int columns = detail.Pick(14, 44, 90);
-        float[] rows =
-            detail == HeadDetail.Salon ? [0, 0.06f, 0.36f, 0.68f, 1] : [0, 0.025f, 0.1f, 0.25f, 0.42f, 0.6f, 0.8f, 1];
-        float thickness = detail == HeadDetail.Salon ? CapThickness * 1.6f : CapThickness;
+        int columns = isFine ? 90 : 44;
+        float[] rows = [0, 0.025f, 0.1f, 0.25f, 0.42f, 0.6f, 0.8f, 1];
+
         Grid(
             rows.Length,
             columns + 1,
@@ -31,7 +30,7 @@ internal sealed class HairMesher(HeadDetail detail)
             {
                 float azimuth = 180 - 360f * column / columns;
                 float elevation = float.Lerp(Skull.Hairline(azimuth), 90, rows[row]);
-                var point = Skull.At(azimuth, elevation, row == 0 ? -0.02f : thickness);
+                var point = Skull.At(azimuth, elevation, row == 0 ? -0.02f : CapThickness);
                 var uv = new Vector2(azimuth / 36, rows[row] * 2);
                 Vertex(point, (point - Skull.Centre).Normalized(), uv, 0.93f, 0.8f, buried: false);
             }
@@ -41,10 +40,10 @@ internal sealed class HairMesher(HeadDetail detail)
     /// <summary>Adds a lock, less what the cap hides.</summary>
     public void Add(HairLock strand)
     {
-        int sides = detail.Pick(4, strand.IsRound ? 8 : 6, 12);
+        int sides = isFine ? 12 : 6;
         int steps = Math.Max(
-            (int)MathF.Ceiling(strand.Length / detail.Pick(0.62f, 0.18f, 0.075f)),
-            detail.Pick(3, strand.Points.Length * 2 + 1, 14)
+            (int)MathF.Ceiling(strand.Length / (isFine ? 0.075f : 0.19f)),
+            isFine ? 14 : strand.Points.Length * 2 + 1
         );
         float plumpness = strand.IsRound ? 0.9f : 0.44f;
         float tone = random.Range(0.93f, 1.05f);

@@ -3,6 +3,8 @@ namespace Velmora.Art;
 /// <summary>A head with its face, hair and headwear, rigid on a head bone and facing the bone's +z.</summary>
 public sealed class Head : Component
 {
+    private const float MaskLift = 0.001f;
+
     private readonly FaceRenderer skin;
     private readonly MeshRenderer hair = new()
     {
@@ -83,19 +85,6 @@ public sealed class Head : Component
         HeadMeshes.Worn(look, detail);
     }
 
-    /// <summary>A material for <see cref="MaskMesh"/>: cream as deep as a texture's alpha, and clear elsewhere.</summary>
-    public static Material MaskMaterial(Texture depth, Color color) =>
-        WithCream(
-            new()
-            {
-                Shader = FaceShader.Mask,
-                Blend = Blend.Alpha,
-                IsTwoSided = true,
-            },
-            depth,
-            color
-        );
-
     /// <summary>An object on the skin whose forward points out of it. It follows when the look changes.</summary>
     public SceneObject Landmark(FaceLandmark landmark)
     {
@@ -112,18 +101,15 @@ public sealed class Head : Component
         return (FaceRenderer.Built(point, traits.Build), shape.NormalAt(point, 0.02f));
     }
 
-    /// <summary>A new mesh of the face at rest, some metres off the skin, laid out for painting: a mask or a collider.</summary>
-    public Mesh MaskMesh(float lift = 0.001f)
-    {
-        var whole = HeadMeshes.Skin(Look, Detail);
-        var rest = whole.Rest!;
-        var front = whole.Indices.Chunk(3).Where(corners => corners.Any(i => IsFace(rest[i]))).SelectMany(i => i);
-        return whole
-            .With(positions: whole.PerVertex(i => FaceRenderer.Built(rest[i], traits.Build) + whole.Normals![i] * lift))
-            .WithTriangles([.. front]);
+    /// <summary>A new mesh of the face as it is now, just off the skin and laid out for painting.</summary>
+    public Mesh MaskMesh() => Mask(new()).Now()!;
 
-        static bool IsFace(Vector3 p) => p.Z > 0.2f && p.Y < 0.78f;
-    }
+    /// <summary>
+    /// Lays a mask over this look's face, on an object of its own: cream as deep as the alpha of a texture in the
+    /// <see cref="FaceLayout"/>, and clear elsewhere. It moves with the expression.
+    /// </summary>
+    public Renderer AddMask(Texture depth, Color color) =>
+        Object.Add("Mask").Add(Mask(WithCream(new() { Shader = FaceShader.Mask, Blend = Blend.Alpha }, depth, color)));
 
     /// <summary>Shows cream on the skin, as deep as the alpha of a texture in the <see cref="FaceLayout"/>; or none.</summary>
     public void ShowCream(Texture? depth, Color color)
@@ -135,6 +121,23 @@ public sealed class Head : Component
 
     private static Material WithCream(Material material, Texture depth, Color color) =>
         material.Set("uCream", depth).Set("uMaskArea", FaceLayout.MaskArea).Set("uCreamColor", color);
+
+    private FaceRenderer Mask(Material material)
+    {
+        var whole = HeadMeshes.Skin(Look, Detail);
+        var front = whole
+            .Indices.Chunk(3)
+            .Where(corners => corners.Any(i => whole.Rest![i] is { Z: > 0.2f, Y: < 0.78f }));
+        var mask = new FaceRenderer
+        {
+            Face = Face,
+            Material = material,
+            Lift = MaskLift,
+            CastsShadows = false,
+        };
+        mask.Show(whole.WithTriangles([.. front.SelectMany(corners => corners)]), traits, Look.IsMale);
+        return mask;
+    }
 
     private void Place(SceneObject marker, FaceLandmark landmark)
     {

@@ -47,7 +47,9 @@ internal static class HeadMeshes
             () =>
             {
                 var hair = HairStyles.Dress(look);
-                var mesher = new HairMesher(detail);
+                if (detail == HeadDetail.Salon)
+                    return Skull.ToBone(Mass(hair));
+                var mesher = new HairMesher(isFine: detail == HeadDetail.CloseUp);
                 mesher.AddCap();
                 hair.Locks.ForEach(mesher.Add);
                 var mesh = mesher.ToMesh();
@@ -105,21 +107,50 @@ internal static class HeadMeshes
         float share = look.Headwear is Headwear.Turban or Headwear.Cleaning ? 1 : 0.55f;
         var sculpture = new Sculpture(shape, HairBox, cell)
         {
-            IsHidden = p => Skull.Distance(p) < -0.06f,
-            Budget = new((int)(detail.Pick(560, 3400, 11000) * share)),
+            IsHidden = p => Skull.Distance(p) < -0.1f,
+            Budget = new((int)(detail.Pick(500, 3400, 11000) * share)),
             OcclusionRadius = isJewellery ? 0.08f : 0.22f,
             Paint = paint,
         };
         return Skull.ToBone(sculpture.ToMesh());
     }
 
+    /// <summary>All of the hair as one smooth shape: too few triangles make single locks jagged.</summary>
+    private static Mesh Mass(Hairdo hair)
+    {
+        Strand[] strands =
+        [
+            .. hair.Locks.Select(strand => new Strand(
+                6,
+                strand.At,
+                t => strand.WidthAt(t) * (strand.IsRound ? 0.85f : 0.42f)
+            )),
+        ];
+        return new Sculpture(Shape, HairBox, cell: 0.06f)
+        {
+            IsHidden = p => Skull.Distance(p) < -0.12f,
+            Budget = new(hair.Locks.Count + hair.Curls.Count > 4 ? 700 : 260),
+            OcclusionRadius = 0.2f,
+        }.ToMesh();
+
+        float Shape(Vector3 p)
+        {
+            float distance = Distance.Intersect(Skull.Distance(p) - 0.06f, Skull.BelowHairline(p), 0.05f);
+            foreach (var strand in strands)
+                distance = strand.JoinedTo(distance, p, 0.1f);
+            foreach (var (centre, radius) in hair.Curls)
+                distance = Distance.Union(distance, Curl(p, centre, radius * 0.9f), 0.12f);
+            return distance;
+        }
+    }
+
     private static Mesh Curls(Hairdo hair, HeadDetail detail)
     {
         var box = Bounds.Of([.. hair.Curls.Select(curl => curl.Centre)]).Padded(0.4f);
-        var mesh = new Sculpture(Shape, box, detail.Pick(0.07f, 0.045f, 0.035f))
+        var mesh = new Sculpture(Shape, box, cell: 0.04f)
         {
             IsHidden = p => Skull.Distance(p) < 0,
-            Budget = new(detail.Pick(620, 3800, 12000)),
+            Budget = new(detail == HeadDetail.CloseUp ? 12000 : 3800),
             OcclusionRadius = 0.16f,
         }.ToMesh();
         return mesh.With(uvs: mesh.PerVertex(i => Whorl(mesh.Positions[i])));
@@ -128,16 +159,17 @@ internal static class HeadMeshes
         {
             float distance = Distance.Far;
             foreach (var (centre, radius) in hair.Curls)
-            {
-                float curl = Distance.Capsule(p, centre, Vector3.Lerp(centre, Skull.Centre, 0.2f), radius, radius);
-                distance = Distance.Union(distance, curl, 0.05f);
-            }
+                distance = Distance.Union(distance, Curl(p, centre, radius), 0.05f);
             return distance;
         }
 
         // Strands run in rings round the top of each curl.
         Vector2 Whorl(Vector3 p) => new(Vector3.Distance(p, Skull.Centre) * 3, p.X + p.Y);
     }
+
+    // A curl reaches down into the scalp, or the hollows under it would eat the triangles.
+    private static float Curl(Vector3 p, Vector3 centre, float radius) =>
+        Distance.Capsule(p, centre, Vector3.Lerp(centre, Skull.Centre, 0.3f), radius, radius);
 
     /// <summary>Roughly where the hair is, for the shade that it throws on the skin.</summary>
     private static Field Bulk(Hairdo hair)

@@ -108,14 +108,14 @@ internal static class HeadwearShapes
             p => lean.Rotate(p - seat),
             radius: 0.62f,
             step: 30,
-            angle => 0.5f * Bump(angle, 0, 66, 1),
+            angle => 0.58f * Bump(angle, 0, 60, 1),
             widest: 75
         );
     }
 
     private static (Field Metal, Field Gems) Crown(float hairHeight)
     {
-        var seat = new Vector3(0.14f, 0.97f + hairHeight, 0);
+        var seat = new Vector3(0.14f, 1.02f + hairHeight, 0);
         var lean = Rotations.FromEuler(-4, 0, 10);
         return Circlet(p => lean.Rotate(p - seat), radius: 0.5f, step: 60, _ => 0.48f, widest: 181);
     }
@@ -137,7 +137,7 @@ internal static class HeadwearShapes
             p = toSeat(p);
             var (angle, point) = Nearest(p);
             float top = heightAt(point) * float.Lerp(1, 0.5f, MathF.Abs(angle - point) / (step / 2));
-            float wall = MathF.Abs(p.XZ.Length() - radius - Flare * p.Y) - 0.04f;
+            float wall = MathF.Abs(p.XZ.Length() - radius - Flare * p.Y) - 0.05f;
             wall = Intersect(wall, MathF.Max((p.Y - top) * 0.6f, -p.Y), 0.03f);
             float metal = Union(wall, Torus(p, new(0, 0.03f, 0), radius, 0.065f), 0.02f);
             metal = Intersect(metal, (MathF.Abs(angle) - widest - 20) * Maths.ToRadians * radius, 0.03f);

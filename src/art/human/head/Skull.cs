@@ -51,6 +51,14 @@ internal static class Skull
     /// <summary>The elevation at which hair begins.</summary>
     public static float Hairline(float azimuth) => HairlineByAzimuth.At(MathF.Abs(Maths.DeltaAngle(0, azimuth)));
 
+    /// <summary>About how far a point lies on the bare side of the hairline.</summary>
+    public static float BelowHairline(Vector3 p)
+    {
+        p -= Centre;
+        float elevation = MathF.Atan2(p.Y, p.XZ.Length());
+        return (Hairline(MathF.Atan2(p.X, p.Z) * Maths.ToDegrees) * Maths.ToRadians - elevation) * p.Length() * 0.5f;
+    }
+
     /// <summary>The whole head.</summary>
     public static Field Shape(bool isMale) =>
         p =>
@@ -92,7 +100,7 @@ internal static class Skull
         float chin = Ellipsoid(p, new(0, -0.77f, 0.49f), isMale ? new(0.36f, 0.25f, 0.27f) : new(0.28f, 0.2f, 0.25f));
         jaw = Union(jaw, chin, 0.28f);
         if (isMale)
-            jaw = Union(jaw, Capsule(p, new(0.47f, -0.58f, 0.1f), new(0.18f, -0.8f, 0.46f), 0.24f, 0.17f), 0.14f);
+            jaw = Union(jaw, Capsule(p, new(0.43f, -0.55f, 0.12f), new(0.16f, -0.79f, 0.46f), 0.25f, 0.17f), 0.18f);
         return Union(jaw, Sphere(p, new(0.39f, -0.42f, 0.43f), isMale ? 0.29f : 0.33f), 0.2f);
     }
 

@@ -143,7 +143,7 @@ public static class Skin
 
     /// <summary>A glossy button face with a white rim and a lip.</summary>
     public static Sprite Plate(Hue hue) =>
-        Sliced($"plate {hue.Name}", 168, 168, new(64, 76), sheet => PaintPlate(sheet, hue, 168, 60));
+        Sliced($"plate {hue.Name}", 168, 168, new(60, 76), sheet => PaintPlate(sheet, hue, 168, 54));
 
     /// <summary>A round button face.</summary>
     public static Sprite RoundPlate(Hue hue) =>

@@ -87,8 +87,8 @@ public static class Widgets
     }
 
     /// <summary>A plum veil over the whole screen that stops the pointer.</summary>
-    public static Image Dimmer(float alpha = 0.68f) =>
-        new Image { Color = Color.Hex(0x351A47, alpha), BlocksPointer = true }
+    public static Image Dimmer(float alpha = 0.72f) =>
+        new Image { Color = Color.Hex(0x3A1060, alpha), BlocksPointer = true }
             .Stretched()
             .Named("Dimmer");
 
@@ -102,7 +102,7 @@ public static class Widgets
     public static Image Card(string title, float width, float height, Hue? hue = null) =>
         Panel(width, height)
             .Named("Card")
-            .Holding(Ribbon(title, Math.Min(width - 130, 760), hue).At(Anchor.Top, 0, -4));
+            .Holding(Ribbon(title, Math.Min(width - 190, 760), hue).At(Anchor.Top, 0, -4));
 
     /// <summary>A title on a banner, pink unless told otherwise.</summary>
     public static Image Ribbon(string title, float width = 760, Hue? hue = null) =>

@@ -24,6 +24,6 @@ void main() {
     vec2 within = step(abs(vUvs.zw - .5), vec2(.5));
     color *= abs(uMaskInversion - texture(uMask, vUvs.zw).a * within.x * within.y);
 #endif
-    vec3 grey = dot(color.rgb, vec3(.3, .55, .15)) * vec3(1., .97, 1.04);
+    vec3 grey = mix(vec3(.42, .34, .53) * color.a, vec3(color.a), dot(color.rgb, vec3(.3, .55, .15)) / max(color.a, .01) * 1.25 - .25);
     fragment = vec4(mix(color.rgb, grey, vEdgeAndGreyness.y), color.a);
 }

@@ -58,7 +58,7 @@ internal sealed class TextLayout
             { Character: '\n' } => 0,
             _ => Typeface.Advance(letter.Character)
                 + Typeface.Kerning(letter.Character, next)
-                + (letter.IsBold ? BoldSwell : 0),
+                + (letter.IsBold ? 1.5f * BoldSwell : 0),
         };
 
     private int LineLength(ReadOnlySpan<Letter> letters, float maxWidth)

@@ -15,6 +15,7 @@ public sealed class Human : Component
         Top = AddPart("Top", new() { Finish = Finish.Cloth });
         Bottom = AddPart("Bottom", new() { Finish = Finish.Cloth });
         Shoes = AddPart("Shoes", new() { Finish = Finish.Cloth });
+        Head = Head.AddTo(Skeleton[Bone.Head], Head.DetailFor(detail), HeadLook.Of(looks));
         Looks = looks;
     }
 
@@ -23,6 +24,9 @@ public sealed class Human : Component
 
     /// <summary>Its bones.</summary>
     public Skeleton Skeleton { get; }
+
+    /// <summary>Its head, with the face.</summary>
+    public Head Head { get; }
 
     /// <summary>The skin from the neck down. Its material's colour is the skin's.</summary>
     public SkinnedRenderer Body { get; }
@@ -49,6 +53,7 @@ public sealed class Human : Component
             if (Skeleton.Anatomy.IsMale != value.IsMale)
                 Skeleton.Fit(Anatomy.Of(value.IsMale));
             Body.Material.Color = value.Skin;
+            Head.Look = HeadLook.Of(value);
         }
     }
 

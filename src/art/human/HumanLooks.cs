@@ -78,6 +78,9 @@ public sealed record HumanLooks
     /// <summary>Which hair style.</summary>
     public int HairStyle { get; init; }
 
+    /// <summary>What is worn on the head; when absent, whatever goes with the costume.</summary>
+    public Headwear? Headwear { get; init; }
+
     /// <summary>What kind of clothes.</summary>
     public Costume Costume { get; init; }
 

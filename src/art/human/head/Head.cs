@@ -77,6 +77,15 @@ public sealed class Head : Component
         return head;
     }
 
+    /// <summary>The head that goes with a body's detail.</summary>
+    public static HeadDetail DetailFor(HumanDetail body) =>
+        body switch
+        {
+            HumanDetail.Salon => HeadDetail.Salon,
+            HumanDetail.Face => HeadDetail.CloseUp,
+            _ => HeadDetail.Treatment,
+        };
+
     /// <summary>Bakes a look's meshes, so that showing it later costs nothing. Any thread may call it.</summary>
     public static void Bake(HeadLook look, HeadDetail detail)
     {

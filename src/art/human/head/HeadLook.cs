@@ -57,4 +57,27 @@ public sealed record HeadLook
 
     /// <summary>Any number: it picks the eyes, the brows, the lips, the nose and the jaw. 0 is the standard face.</summary>
     public int Variety { get; init; }
+
+    /// <summary>The head of a person.</summary>
+    public static HeadLook Of(HumanLooks person) =>
+        new()
+        {
+            IsMale = person.IsMale,
+            Skin = person.Skin,
+            HairColor = person.HairColor,
+            HairStyle = person.HairStyle,
+            Headwear =
+                person.Headwear
+                ?? person.Costume switch
+                {
+                    Costume.Vip => Headwear.Vip,
+                    Costume.Cleaning => Headwear.Cleaning,
+                    _ => Headwear.None,
+                },
+            HeadwearColor =
+                person.Costume == Costume.Cleaning ? Palette.Yellow
+                : person.IsMale ? Color.Hex(0x8CC4F2)
+                : Palette.Blossom,
+            Variety = person.Variety,
+        };
 }

@@ -1,0 +1,163 @@
+namespace Velmora.Desktop.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private const int Width = 108;
+    private const int Height = 192;
+
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly TestWorld world = new();
+    private readonly Camera camera = new() { Background = Blue };
+    private GameWindow window = new(new() { IsHidden = true });
+
+    public RendererTests() => world.Add(camera).Position = new(0, 0, -10);
+
+    public void Dispose()
+    {
+        window.Dispose();
+        world.Dispose();
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void ThingsAppearWhereTheCameraSaysAndOnlyFromTheirFront(bool isOrthographic, bool isMultisampled)
+    {
+        window.Dispose();
+        window = new(new() { IsHidden = true, Quality = isMultisampled ? Quality.Full : Quality.Cheap });
+        camera.Lens.IsOrthographic = isOrthographic;
+        camera.Object.Euler = new(3, -2, 20);
+        Square(Flat(Red), new(1, 2, 0));
+        Square(Flat(Red), new(-1, 2, 0)).Object.Euler = new(0, 180, 0);
+        Square(Flat(Green), new(-1, -2, 0)).Object.LocalScale = new(-1, 1, 1);
+        Square(Flat(Green), new(0, 0, -20));
+
+        Shows(Red, new(1, 2, 0));
+        Shows(Blue, new(-1, 2, 0));
+        Shows(Green, new(-1, -2, 0));
+        Assert.Equal(3 * 2 + 1, window.Renderer.Triangles);
+    }
+
+    [Fact]
+    public void BlendedThingsGoOnFromFarToNearUnlessOrdered()
+    {
+        var near = Square(Flat(Green with { A = 0.5f }, Blend.Alpha), new(0, 0, -2));
+        var far = Square(Flat(Color.Black with { A = 0.5f }, Blend.Alpha), new(0, 0, -1));
+        Square(Flat(Red)).Overlays.Add(Flat(Blue, Blend.Additive));
+        Shows(new(0.25f, 0.5f, 0.25f));
+
+        far.Material.Order = 1;
+        Shows(new(0.25f, 0.25f, 0.25f));
+
+        far.Enabled = false;
+        near.Object.Position = new(0, 0, 1);
+        Shows(new(1, 0, 1));
+        near.Material.IgnoresDepth = true;
+        Shows(new(0.5f, 0.5f, 0.5f));
+    }
+
+    [Fact]
+    public void ChangesToMeshesAndTexturesReachThePicture()
+    {
+        var texture = new PixelTexture(8, 8);
+        Array.Fill(texture.Texels, Texel.From(Red));
+        var square = Square(new() { Finish = Finish.Unlit, Texture = texture });
+        square.Object.LocalScale = new(4);
+        Shows(Red, new(1, -1, 0));
+
+        Array.Fill(texture.Texels, Texel.From(Green));
+        texture.MarkChanged(new Rect(4, -2, 10, 6));
+        Shows(Green, new(1, -1, 0));
+        Shows(Red, new(1, 1, 0));
+        Shows(Red, new(-1, -1, 0));
+
+        Array.Fill(square.Mesh!.Positions, Vector3.Zero, 2, 2);
+        square.Mesh.MarkMoved();
+        Shows(Blue, new(1, -1, 0));
+    }
+
+    [Fact]
+    public void APatternGetsItsOwnMaterialsValuesAndABrokenOneIsReported()
+    {
+        var pattern = new SurfaceShader("tint", "uniform vec3 tint; void paint(inout Surface s) { s.color = tint; }");
+        Square(new Material { Finish = Finish.Unlit, Shader = pattern }.Set("tint", Green), new(0, 2, 0));
+        Square(new() { Finish = Finish.Unlit, Shader = pattern }, new(0, 0, 1));
+        Square(new() { Finish = Finish.Unlit, Color = Red, Shader = new("typo", "void paint(") }, new(0, -2, 2));
+
+        Shows(Green, new(0, 2, 0));
+        Shows(Color.Black);
+        Shows(Red, new(0, -2, 2));
+        Assert.Contains("typo", Assert.Single(world.TakeErrors()));
+    }
+
+    [Fact]
+    public void AShadowFollowsItsCaster()
+    {
+        world.Add(new Sun { Towards = new(0, 1, -1), ShadowBox = Bounds.Around(default, new(6)) });
+        var wall = Square(new());
+        wall.Object.LocalScale = new(6);
+        float sunlit = At(default).G;
+
+        var caster = Square(new(), new(0, 2, -2));
+        Assert.True(At(default).G < sunlit - 0.1f);
+        caster.Object.Position += Vector3.Right;
+        Assert.Equal(sunlit, At(default).G, 0.02f);
+        Assert.True(At(Vector3.Right).G < sunlit - 0.1f);
+        wall.ReceivesShadows = false;
+        Assert.Equal(sunlit, At(Vector3.Right).G, 0.02f);
+    }
+
+    [Fact]
+    public void WhatACameraDrewIsKeptWhileUnusedMeshesAreFreed()
+    {
+        var portrait = new RenderTexture(32, 32);
+        var second = new Camera { Target = portrait, Layers = LayerMask.Of(5), Background = Color.Clear };
+        world.Add(second).Position = new(0, 0, -0.5f);
+        var sitter = Square(Flat(Red with { A = 0.5f }, Blend.Alpha));
+        sitter.Object.Layer = 5;
+        camera.Layers = LayerMask.AllBut(5);
+        Shows(Blue);
+        int copies = window.Renderer.GpuCopies;
+
+        second.Enabled = false;
+        for (int picture = 0; picture < 800; picture++)
+            window.Renderer.Capture(2, 2);
+        Assert.Equal(copies - 1, window.Renderer.GpuCopies);
+
+        Square(new() { Finish = Finish.Unlit, Blend = Blend.Alpha, Texture = portrait });
+        Shows(new(0.5f, 0, 0.5f));
+    }
+
+    private static Material Flat(Color color, Blend blend = Blend.Opaque) => new() { Color = color, Finish = Finish.Unlit, Blend = blend };
+
+    /// <summary>A square of one metre that faces the camera.</summary>
+    private MeshRenderer Square(Material material, Vector3 at = default)
+    {
+        Vector2[] corners = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
+        var mesh = new Mesh
+        {
+            Positions = [.. corners.Select(corner => new Vector3(corner - new Vector2(0.5f), 0))],
+            Normals = [.. corners.Select(_ => Vector3.Back)],
+            Uvs = corners,
+            Indices = [0, 1, 2, 0, 2, 3],
+        };
+        var square = new MeshRenderer { Mesh = mesh, Material = material };
+        world.Add(square).Position = at;
+        return square;
+    }
+
+    private Color At(Vector3 point)
+    {
+        var pixel = camera.WorldToScreen(point).XY * Width / Screen.Width;
+        return window.Renderer.Capture(Width, Height)[(int)pixel.X, (int)pixel.Y].ToColor();
+    }
+
+    private void Shows(Color expected, Vector3 at = default)
+    {
+        var shown = At(at);
+        Assert.True(Vector4.Distance(expected.ToVector(), shown.ToVector()) < 0.02f, $"{shown} is not {expected}");
+    }
+}

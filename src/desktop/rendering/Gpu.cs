@@ -28,11 +28,12 @@ internal sealed class Gpu : IDisposable
     public Quality Quality { get; }
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
+    public TimeSpan MeshTime { get; set; }
     public int Copies => meshes.Count + textures.Count + renderTextures.Count;
 
     public void BeginPicture()
     {
-        Triangles = DrawCalls = 0;
+        (Triangles, DrawCalls, MeshTime) = (0, 0, TimeSpan.Zero);
         if (++pictures % PicturesPerSweep != 0)
             return;
         meshes.Sweep();

@@ -29,6 +29,9 @@ public sealed class PictureRenderer : IDisposable
     /// <summary>The draw calls of the last picture.</summary>
     public int DrawCalls => gpu.DrawCalls;
 
+    /// <summary>How long the last picture spent asking for meshes, which is when they are skinned.</summary>
+    public TimeSpan MeshTime => gpu.MeshTime;
+
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int GpuCopies => gpu.Copies;
 

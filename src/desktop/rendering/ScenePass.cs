@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -15,7 +16,9 @@ internal sealed class ScenePass(Gpu gpu) : IDisposable
     public void Draw(Camera camera, Film film)
     {
         var view = new View(camera, (float)film.Width / film.Height);
+        long start = Stopwatch.GetTimestamp();
         drawOrder.Fill(view);
+        gpu.MeshTime += Stopwatch.GetElapsedTime(start);
         shadows.Update(view);
         Begin(film, camera.Background);
 

@@ -13,7 +13,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
-    private readonly GL gl;
 
     /// <exception cref="StartupException">There is no display, or no OpenGL 3.3.</exception>
     public GameWindow(WindowOptions options)
@@ -37,16 +36,20 @@ public sealed unsafe class GameWindow : IDisposable
 
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(options.WaitsForMonitor ? 1 : 0);
-        gl = GL.GetApi(name => SDL_GL_GetProcAddress(name));
-        Renderer = new(gl, options.Quality ?? Quality.For(gl));
+        GL = GL.GetApi(name => SDL_GL_GetProcAddress(name));
+        Quality = options.Quality ?? Quality.For(GL);
+        Renderer = new(GL, Quality);
     }
 
     public PictureRenderer Renderer { get; }
 
     public bool IsMinimised => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
+    internal GL GL { get; }
+    internal Quality Quality { get; }
+
     /// <summary>Where the game's screen lies among the window's pixels.</summary>
-    private PixelArea ScreenArea
+    internal PixelArea ScreenArea
     {
         get
         {
@@ -61,7 +64,7 @@ public sealed unsafe class GameWindow : IDisposable
     public void ShowPicture()
     {
         Renderer.Draw(framebuffer: 0, ScreenArea);
-        SDL_GL_SwapWindow(window);
+        Present();
     }
 
     /// <summary>For a window that nobody plays in: throws away what was done to it, and says whether it was closed.</summary>
@@ -85,11 +88,13 @@ public sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         Renderer.Dispose();
-        gl.Dispose();
+        GL.Dispose();
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
+
+    internal void Present() => SDL_GL_SwapWindow(window);
 
     /// <summary>A mouse position as a point of the game's screen. On the black bars it lies outside that.</summary>
     internal Vector2 ToScreen(float x, float y)

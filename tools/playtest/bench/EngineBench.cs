@@ -1,0 +1,73 @@
+using System.Diagnostics;
+
+namespace Velmora.Playtest;
+
+/// <summary>The engine by itself: an idle tick of a busy scene, and how soon a changed value is on disk.</summary>
+internal static class EngineBench
+{
+    public const string Name = "engine";
+
+    private const int Objects = 2000;
+    private const int RunningTweens = 200;
+    private const int InterfaceElements = 100;
+    private const int MeasuredTicks = 5000;
+    private const int MeasuredSaves = 20;
+
+    public static void Run()
+    {
+        using var session = new Session(new() { Boot = Populate });
+        session.Tick(MeasuredTicks);
+
+        Samples ticks = new();
+        long bytes = 0;
+        for (int i = 0; i < MeasuredTicks; i++)
+        {
+            var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+            session.World.Tick();
+            var time = Stopwatch.GetElapsedTime(start);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
+            ticks.Add(time);
+        }
+
+        Samples saves = new();
+        for (int i = 0; i < MeasuredSaves; i++)
+            saves.Add(TimeToDisk(session, $"value {i}."));
+
+        Verb.Report(
+            new
+            {
+                scene = Name,
+                tickMsP50 = ticks.Median,
+                tickMsP99 = ticks.Percentile(99),
+                bytesPerTick = (double)bytes / MeasuredTicks,
+                saveMsP50 = saves.Median,
+                saveMsMax = saves.Percentile(100),
+            }
+        );
+    }
+
+    private static void Populate()
+    {
+        const int Brood = Objects / RunningTweens - 1;
+        for (int i = 0; i < RunningTweens; i++)
+        {
+            var parent = Scenes.Active.Add("Parent");
+            for (int child = 0; child < Brood; child++)
+                parent.Add("Child").Add(new MeshRenderer { Material = new() });
+            parent.TweenLocalPosition(Vector3.Up, seconds: 1).Looped();
+        }
+        Component[] buttons = [.. Enumerable.Range(0, InterfaceElements).Select(i => new Image { BlocksPointer = true }.At(0, i * 9).Sized(80).With(new Button()))];
+        Scenes.Active.Add(new Canvas().Holding(buttons).Object);
+    }
+
+    private static TimeSpan TimeToDisk(Session session, string value)
+    {
+        string file = Path.Combine(session.DataDirectory, "saved.json");
+        long start = Stopwatch.GetTimestamp();
+        World.Saved.Set("Bench", value);
+        session.Tick();
+        while (!File.Exists(file) || !File.ReadAllText(file).Contains(value, StringComparison.Ordinal))
+            Thread.Sleep(1);
+        return Stopwatch.GetElapsedTime(start);
+    }
+}

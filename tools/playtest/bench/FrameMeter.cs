@@ -1,0 +1,61 @@
+using System.Diagnostics;
+
+namespace Velmora.Playtest;
+
+/// <summary>While it lives, draws a picture after each tick of a session, with no cap, and measures both.</summary>
+internal sealed class FrameMeter : IDisposable
+{
+    /// <summary>The floor is taken in between, so that both meet the same noise from the rest of the machine.</summary>
+    private const int FramesPerFloor = 8;
+
+    private readonly Session session;
+    private readonly GameWindow window;
+    private readonly Floor floor;
+    private long tickStart;
+    private long bytesAtTickStart;
+    private long bytes;
+
+    public FrameMeter(Session session, GameWindow window)
+    {
+        (this.session, this.window, floor) = (session, window, new(window));
+        session.Ticking += BeforeTick;
+        session.Ticked += AfterTick;
+    }
+
+    public Samples Ticks { get; } = new();
+    public Samples Frames { get; } = new();
+    public Samples Floors { get; } = new();
+    public long BytesPerTick => bytes / Math.Max(1, Ticks.Count);
+    public int MostTriangles { get; private set; }
+    public int MostDrawCalls { get; private set; }
+
+    public void Dispose()
+    {
+        session.Ticking -= BeforeTick;
+        session.Ticked -= AfterTick;
+        floor.Dispose();
+    }
+
+    private void BeforeTick()
+    {
+        bytesAtTickStart = GC.GetAllocatedBytesForCurrentThread();
+        tickStart = Stopwatch.GetTimestamp();
+    }
+
+    private void AfterTick()
+    {
+        var tick = Stopwatch.GetElapsedTime(tickStart);
+        bytes += GC.GetAllocatedBytesForCurrentThread() - bytesAtTickStart;
+        window.DiscardInput();
+        window.ShowPicture();
+        window.GL.Finish();
+        Frames.Add(Stopwatch.GetElapsedTime(tickStart));
+
+        // Meshes are skinned only when a picture asks for them, but that is still the game's own work.
+        Ticks.Add(tick + window.Renderer.MeshTime);
+        MostTriangles = Math.Max(MostTriangles, window.Renderer.Triangles);
+        MostDrawCalls = Math.Max(MostDrawCalls, window.Renderer.DrawCalls);
+        if (Frames.Count % FramesPerFloor == 0)
+            Floors.Add(floor.Show());
+    }
+}

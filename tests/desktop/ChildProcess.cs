@@ -7,14 +7,22 @@ namespace Velmora.Desktop.Tests;
 internal sealed class ChildProcess : IDisposable
 {
     /// <summary>Only there so that a broken test ends.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private readonly BlockingCollection<string> lines = [];
     private readonly Task<string> complaints;
 
-    public ChildProcess(string program, IEnumerable<string> arguments, params (string Name, string? Value)[] environment)
+    public ChildProcess(
+        string program,
+        IEnumerable<string> arguments,
+        params (string Name, string? Value)[] environment
+    )
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
         foreach (var (name, value) in environment)
             start.Environment[name] = value;
         Process = Process.Start(start)!;
@@ -37,7 +45,9 @@ internal sealed class ChildProcess : IDisposable
     public string NextLine() =>
         lines.TryTake(out string? line, Patience)
             ? line
-            : throw new TimeoutException($"{Process.StartInfo.FileName} has nothing more to say. {(lines.IsCompleted ? Complaints : "")}");
+            : throw new TimeoutException(
+                $"{Process.StartInfo.FileName} has nothing more to say. {(lines.IsCompleted ? Complaints : "")}"
+            );
 
     /// <summary>The lines up to and including the next that starts with a word.</summary>
     public List<string> LinesThrough(string word)
@@ -48,7 +58,10 @@ internal sealed class ChildProcess : IDisposable
         return read;
     }
 
-    public int WaitForExitCode() => Process.WaitForExit(Patience) ? Process.ExitCode : throw new TimeoutException($"{Process.StartInfo.FileName} goes on.");
+    public int WaitForExitCode() =>
+        Process.WaitForExit(Patience)
+            ? Process.ExitCode
+            : throw new TimeoutException($"{Process.StartInfo.FileName} goes on.");
 
     /// <summary>Asks it to end, as the desktop does when the player logs out.</summary>
     public void Terminate()

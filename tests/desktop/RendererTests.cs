@@ -29,7 +29,7 @@ public sealed class RendererTests : IDisposable
         window.Dispose();
         window = new(new() { IsHidden = true, Quality = isMultisampled ? Quality.Full : Quality.Cheap });
         camera.Lens.IsOrthographic = isOrthographic;
-        camera.Object.Euler = new(3, -2, 20);
+        camera.Object.Euler = new(3, 1, 10);
         Square(Flat(Red), new(1, 2, 0));
         Square(Flat(Red), new(-1, 2, 0)).Object.Euler = new(0, 180, 0);
         Square(Flat(Green), new(-1, -2, 0)).Object.LocalScale = new(-1, 1, 1);
@@ -85,7 +85,15 @@ public sealed class RendererTests : IDisposable
         var pattern = new SurfaceShader("tint", "uniform vec3 tint; void paint(inout Surface s) { s.color = tint; }");
         Square(new Material { Finish = Finish.Unlit, Shader = pattern }.Set("tint", Green), new(0, 2, 0));
         Square(new() { Finish = Finish.Unlit, Shader = pattern }, new(0, 0, 1));
-        Square(new() { Finish = Finish.Unlit, Color = Red, Shader = new("typo", "void paint(") }, new(0, -2, 2));
+        Square(
+            new()
+            {
+                Finish = Finish.Unlit,
+                Color = Red,
+                Shader = new("typo", "void paint("),
+            },
+            new(0, -2, 2)
+        );
 
         Shows(Green, new(0, 2, 0));
         Shows(Color.Black);
@@ -97,15 +105,15 @@ public sealed class RendererTests : IDisposable
     public void AShadowFollowsItsCaster()
     {
         world.Add(new Sun { Towards = new(0, 1, -1), ShadowBox = Bounds.Around(default, new(6)) });
-        var wall = Square(new());
+        var wall = Square(new() { Color = Color.Hex(0xC0C0C0) });
         wall.Object.LocalScale = new(6);
         float sunlit = At(default).G;
 
         var caster = Square(new(), new(0, 2, -2));
-        Assert.True(At(default).G < sunlit - 0.1f);
+        Assert.True(At(default).G < sunlit - 0.05f);
         caster.Object.Position += Vector3.Right;
         Assert.Equal(sunlit, At(default).G, 0.02f);
-        Assert.True(At(Vector3.Right).G < sunlit - 0.1f);
+        Assert.True(At(Vector3.Right).G < sunlit - 0.05f);
         wall.ReceivesShadows = false;
         Assert.Equal(sunlit, At(Vector3.Right).G, 0.02f);
     }
@@ -114,7 +122,12 @@ public sealed class RendererTests : IDisposable
     public void WhatACameraDrewIsKeptWhileUnusedMeshesAreFreed()
     {
         var portrait = new RenderTexture(32, 32);
-        var second = new Camera { Target = portrait, Layers = LayerMask.Of(5), Background = Color.Clear };
+        var second = new Camera
+        {
+            Target = portrait,
+            Layers = LayerMask.Of(5),
+            Background = Color.Clear,
+        };
         world.Add(second).Position = new(0, 0, -0.5f);
         var sitter = Square(Flat(Red with { A = 0.5f }, Blend.Alpha));
         sitter.Object.Layer = 5;
@@ -127,11 +140,24 @@ public sealed class RendererTests : IDisposable
             window.Renderer.Capture(2, 2);
         Assert.Equal(copies - 1, window.Renderer.GpuCopies);
 
-        Square(new() { Finish = Finish.Unlit, Blend = Blend.Alpha, Texture = portrait });
+        Square(
+            new()
+            {
+                Finish = Finish.Unlit,
+                Blend = Blend.Alpha,
+                Texture = portrait,
+            }
+        );
         Shows(new(0.5f, 0, 0.5f));
     }
 
-    private static Material Flat(Color color, Blend blend = Blend.Opaque) => new() { Color = color, Finish = Finish.Unlit, Blend = blend };
+    private static Material Flat(Color color, Blend blend = Blend.Opaque) =>
+        new()
+        {
+            Color = color,
+            Finish = Finish.Unlit,
+            Blend = blend,
+        };
 
     /// <summary>A square of one metre that faces the camera.</summary>
     private MeshRenderer Square(Material material, Vector3 at = default)

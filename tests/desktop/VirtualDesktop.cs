@@ -12,7 +12,9 @@ internal sealed class VirtualDesktop : IDisposable
     {
         Assert.SkipUnless(OperatingSystem.IsLinux(), "Needs Xvfb and xdotool.");
         DataDirectory = Own(new TempFolder()).Path;
-        display = ":" + Own(new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x1000x24"])).NextLine();
+        display =
+            ":"
+            + Own(new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1280x1000x24"])).NextLine();
     }
 
     public string DataDirectory { get; }
@@ -21,7 +23,8 @@ internal sealed class VirtualDesktop : IDisposable
     public string Window => field ??= Do("search --sync --onlyvisible --name ^Velmora$").NextLine();
 
     /// <summary>Minimising and focus need one.</summary>
-    public void StartWindowManager() => Run("openbox", ["--sm-disable", "--startup", "echo started"]).LinesThrough("started");
+    public void StartWindowManager() =>
+        Run("openbox", ["--sm-disable", "--startup", "echo started"]).LinesThrough("started");
 
     /// <summary>Starts one of our programs, with no sound card unless the environment names one.</summary>
     public ChildProcess Start(string program, string arguments = "", params (string, string?)[] environment) =>
@@ -41,7 +44,8 @@ internal sealed class VirtualDesktop : IDisposable
     }
 
     /// <summary>The command that moves the mouse to a pixel of the window, from its top-left corner.</summary>
-    public string PointAt(int x, int y) => string.Create(CultureInfo.InvariantCulture, $"mousemove --window {Window} {x} {y}");
+    public string PointAt(int x, int y) =>
+        string.Create(CultureInfo.InvariantCulture, $"mousemove --window {Window} {x} {y}");
 
     /// <summary>Runs xdotool to its end.</summary>
     public ChildProcess Do(string commands)

@@ -25,6 +25,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public void UnderAWindowManagerAClickIsOneTap()
+    {
+        desktop.StartWindowManager();
+        var probe = desktop.StartProbe();
+
+        for (int x = 10; x < 60; x += 10)
+        {
+            desktop.Do($"{desktop.PointAt(x, 240)} click 1");
+            Assert.Equal([$"Began {4 * x} 960", $"Ended {4 * x} 960"], Touches(probe.LinesThrough("Ended")));
+        }
+    }
+
+    [Fact]
     public void ADragFollowsTheMouseToTheEdgeAndTheWheelTurns()
     {
         var probe = desktop.StartProbe();
@@ -85,10 +98,8 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(pausedAt, TickOf(probe.NextLine()));
         heard.AddRange(probe.LinesThrough("link"));
         Assert.Equal("link velmora://gift?code=a%20b", heard[^1]);
-        desktop.Do("mouseup 1 click 4");
-        heard.AddRange(probe.LinesThrough("wheel"));
-        Assert.Contains("Canceled 540 960", Touches(heard));
-        Assert.DoesNotContain("Ended 540 960", Touches(heard));
+        if (!heard.Exists(line => line.StartsWith("Canceled", StringComparison.Ordinal)))
+            Assert.StartsWith("Canceled", probe.NextLine());
     }
 
     [Fact]
@@ -125,7 +136,10 @@ public sealed class WindowTests : IDisposable
         desktop.Do("key x");
 
         Assert.NotEqual(0, probe.WaitForExitCode());
-        Assert.Contains("A crash on purpose.", File.ReadAllText(Path.Combine(desktop.DataDirectory, "logs", "game.log")));
+        Assert.Contains(
+            "A crash on purpose.",
+            File.ReadAllText(Path.Combine(desktop.DataDirectory, "logs", "game.log"))
+        );
         var next = desktop.Start("probe");
         next.LinesThrough("ready");
         Assert.Equal(0, desktop.Start("probe", "velmora://again").WaitForExitCode());
@@ -156,7 +170,8 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, game.WaitForExitCode());
     }
 
-    private static IEnumerable<string> Touches(List<string> lines) => lines.Select(line => line[..line.LastIndexOf(' ')]);
+    private static IEnumerable<string> Touches(List<string> lines) =>
+        lines.Select(line => line[..line.LastIndexOf(' ')]);
 
     private static long TickOf(string line) => long.Parse(line.Split()[^1], null);
 

@@ -1,4 +1,5 @@
 using System.Runtime;
+using System.Runtime.InteropServices;
 using Velmora.Platform;
 
 namespace Velmora.Desktop;
@@ -51,6 +52,9 @@ public static class Launcher
             sound.Start();
             var loop = new GameLoop(window, game.World);
             AnswerLaterLaunches(instance, loop);
+            using var logOut = CloseOn(PosixSignal.SIGTERM, loop);
+            using var interrupt = CloseOn(PosixSignal.SIGINT, loop);
+            using var hangUp = CloseOn(PosixSignal.SIGHUP, loop);
             loop.Run();
             return 0;
         }
@@ -70,6 +74,17 @@ public static class Launcher
         ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile("startup.profile");
     }
+
+    /// <summary>Left alone, the runtime would end the process without the pause that saves the game.</summary>
+    private static PosixSignalRegistration CloseOn(PosixSignal signal, GameLoop loop) =>
+        PosixSignalRegistration.Create(
+            signal,
+            context =>
+            {
+                context.Cancel = true;
+                loop.Close();
+            }
+        );
 
     private static void AnswerLaterLaunches(SingleInstance instance, GameLoop loop)
     {

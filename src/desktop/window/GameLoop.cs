@@ -9,10 +9,13 @@ public sealed unsafe class GameLoop(GameWindow window, World world)
     private readonly WindowInput input = new(window);
     private readonly TickPacer pacer = new();
     private volatile bool isCalledForward;
+    private volatile bool isClosed;
+
+    private bool IsOver => isClosed || input.IsClosed || world.IsQuitRequested;
 
     public void Run()
     {
-        while (!input.IsClosed && !world.IsQuitRequested)
+        while (!IsOver)
         {
             int ticks = pacer.WaitForTicks();
             input.Gather();
@@ -32,6 +35,18 @@ public sealed unsafe class GameLoop(GameWindow window, World world)
     public void CallForward()
     {
         isCalledForward = true;
+        Wake();
+    }
+
+    /// <summary>Ends the loop as closing the window does. Any thread may call it.</summary>
+    public void Close()
+    {
+        isClosed = true;
+        Wake();
+    }
+
+    private static void Wake()
+    {
         var wake = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_USER };
         SDL_PushEvent(&wake);
     }
@@ -39,7 +54,7 @@ public sealed unsafe class GameLoop(GameWindow window, World world)
     private void Play(int ticks)
     {
         world.SetPaused(false);
-        for (int tick = 1; tick <= ticks && !world.IsQuitRequested; tick++)
+        for (int tick = 1; tick <= ticks && !IsOver; tick++)
         {
             input.Deal((float)tick / ticks);
             world.Tick();
@@ -52,7 +67,7 @@ public sealed unsafe class GameLoop(GameWindow window, World world)
         input.Deal(share: 1);
         Input.Queue.Cancel();
         world.SetPaused(true);
-        if (!input.IsClosed)
+        if (!IsOver && !isCalledForward)
             SDL_WaitEvent(null);
         pacer.Restart();
     }

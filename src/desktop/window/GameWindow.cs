@@ -111,6 +111,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetAppMetadata("Velmora", typeof(GameWindow).Assembly.GetName().Version?.ToString(3), "velmora");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // With X11's input extension on, a quick click that a window manager has looked at arrives twice.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Merely trying Wayland where there is none prints a complaint.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, canDoWithoutDisplay ? "x11,offscreen" : "x11");

@@ -22,6 +22,10 @@ public sealed unsafe class SoundDevice : IDisposable
             channels = SoundOutput.Channels,
             freq = SoundClip.SampleRate,
         };
+
+        // Asking ALSA where there is no card prints a page of complaints. A sound server may still be there.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(
                 SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK,

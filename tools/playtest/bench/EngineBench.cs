@@ -56,7 +56,17 @@ internal static class EngineBench
                 parent.Add("Child").Add(new MeshRenderer { Material = new() });
             parent.TweenLocalPosition(Vector3.Up, seconds: 1).Looped();
         }
-        Component[] buttons = [.. Enumerable.Range(0, InterfaceElements).Select(i => new Image { BlocksPointer = true }.At(0, i * 9).Sized(80).With(new Button()))];
+        Component[] buttons =
+        [
+            .. Enumerable
+                .Range(0, InterfaceElements)
+                .Select(i =>
+                    new Image { BlocksPointer = true }
+                        .At(0, i * 9)
+                        .Sized(80)
+                        .With(new Button())
+                ),
+        ];
         Scenes.Active.Add(new Canvas().Holding(buttons).Object);
     }
 

@@ -11,5 +11,6 @@ internal sealed class Samples
     public void Add(TimeSpan time) => milliseconds.Add(time.TotalMilliseconds);
 
     /// <summary>The time that a share of the samples, out of a hundred, stay within.</summary>
-    public double Percentile(int share) => Count == 0 ? 0 : Math.Round(milliseconds.Order().ElementAt((Count - 1) * share / 100), 3);
+    public double Percentile(int share) =>
+        Count == 0 ? 0 : Math.Round(milliseconds.Order().ElementAt((Count - 1) * share / 100), 3);
 }

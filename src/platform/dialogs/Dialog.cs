@@ -14,4 +14,7 @@ public sealed class Dialog(string title, string message, params IReadOnlyList<Di
 
     /// <summary>The answers, from the top down.</summary>
     public IReadOnlyList<DialogButton> Buttons => buttons;
+
+    /// <summary>The picture above the heading.</summary>
+    public DialogEmblem Emblem { get; init; }
 }

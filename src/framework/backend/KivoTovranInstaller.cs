@@ -6,6 +6,7 @@ public sealed class KivoTovranInstaller : IInstaller
     {
         container.Single<TovranHandler>();
         container.Single<TovranSessionService>();
+        container.Single<TovranAnalyticsService>();
         container.Single<TovranAppConfiguration>();
         container.Single<TovranPrivacyService>();
         container.Single<TovranAppTransparencyService>();

@@ -25,7 +25,7 @@ public sealed class AdCallbacks
     public event Action<string>? RewardReceived;
 
     /// <summary>The showing has been paid for.</summary>
-    public event Action<string, AdInfo?>? RevenuePaid;
+    public event Action<string, AdInfo>? RevenuePaid;
 
     /// <summary>The ad has been closed.</summary>
     public event Action<string>? Hidden;

@@ -8,7 +8,7 @@ public sealed class AndroidGameNotification : IGameNotification
 
     public AndroidGameNotification() { }
 
-    internal AndroidGameNotification(ScheduledReminder delivered) => (Id, DeliveredChannel, record) = delivered;
+    internal AndroidGameNotification(ScheduledReminder delivered) => (Id, DeliveredChannel, record) = (delivered.Id, delivered.Channel, delivered.Reminder);
 
     public int? Id { get; set; }
     public string? Title { get => record.Title; set => record.Title = value; }

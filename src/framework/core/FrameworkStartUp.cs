@@ -124,9 +124,15 @@ internal sealed class FrameworkStartUp(KivoFrameworkHandler root)
     private async Task StartMessagesAndCalendar()
     {
         List<Task> pending = [];
-        await Guarded("tovran_player_comm", () => pending.Add(root.TovranPlayerCommService.Init().WithTimeout(ServiceTimeoutSeconds)));
+        await Guarded(
+            "tovran_player_comm",
+            () => pending.Add(root.TovranPlayerCommService.Init().WithTimeout(ServiceTimeoutSeconds))
+        );
         if (Settings.HasTovranLiveOpsCalendar)
-            await Guarded("tovran_event_calendar", () => pending.Add(root.TovranLiveOpsCalendar.Init().WithTimeout(ServiceTimeoutSeconds)));
+            await Guarded(
+                "tovran_event_calendar",
+                () => pending.Add(root.TovranLiveOpsCalendar.Init().WithTimeout(ServiceTimeoutSeconds))
+            );
         await Guarded("tovran_common_await", () => AllOrFirstFailure(pending));
     }
 

@@ -20,14 +20,21 @@ public static class KivoFrameworkScene
             new SceneObject(
                 "KivoFrameworkInjector",
                 new KivoFrameworkInjector(),
-                new KivoFrameworkInjectorInstaller { kivoFrameworkTemplate = Root, sdkObjectTemplate = SdkObject, settingsAsset = settingsAsset },
+                new KivoFrameworkInjectorInstaller
+                {
+                    kivoFrameworkTemplate = Root,
+                    sdkObjectTemplate = SdkObject,
+                    settingsAsset = settingsAsset,
+                },
                 new SceneScope()
             )
         );
 
     private static KivoFrameworkHandler BuildRoot()
     {
-        var popups = new Canvas { SortOrder = OverlayOrder.FrameworkPopups }.Named("Popups").Object;
+        var popups = new Canvas { SortOrder = OverlayOrder.FrameworkPopups }
+            .Named("Popups")
+            .Object;
         var root = new SceneObject(
             "",
             new KivoFrameworkInstaller { serverRequestHandler = () => new ServerRequestHandler() },

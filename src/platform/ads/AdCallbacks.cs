@@ -1,7 +1,13 @@
 namespace Velmora.Platform;
 
 /// <summary>What is known about one ad.</summary>
-public sealed record AdInfo(string? AdFormat, string? Placement, string? NetworkName, string? AdUnitIdentifier, double Revenue);
+public sealed record AdInfo(
+    string? AdFormat,
+    string? Placement,
+    string? NetworkName,
+    string? AdUnitIdentifier,
+    double Revenue
+);
 
 /// <summary>What happens to the ads of one format. Every event carries the ad unit first.</summary>
 public sealed class AdCallbacks

@@ -35,7 +35,13 @@ public sealed class Bidder
     public void Initialize(BidderOptions options) => Options = options;
 
     /// <summary>Asks for a bid on a video. The answer comes in the next tick.</summary>
-    public async Task RequestVideo(int width, int height, string slot, Action<Bid> onSuccess, Action<BidError> onFailure)
+    public async Task RequestVideo(
+        int width,
+        int height,
+        string slot,
+        Action<Bid> onSuccess,
+        Action<BidError> onFailure
+    )
     {
         await Tasks.NextFrame();
         if (string.IsNullOrEmpty(Options?.AppId))

@@ -14,7 +14,8 @@ public sealed class MobileTracker : IDisposable
         Journal.Write(name, parameters);
 
     /// <summary>Records a fact about the player, as the event "user_property".</summary>
-    public void SetUserProperty(string name, string value) => LogEvent("user_property", new KeyValuePair<string, object?>(name, value));
+    public void SetUserProperty(string name, string value) =>
+        LogEvent("user_property", new KeyValuePair<string, object?>(name, value));
 
     /// <inheritdoc />
     public void Dispose() => Journal.Dispose();

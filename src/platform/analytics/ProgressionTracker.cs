@@ -28,7 +28,8 @@ public sealed class ProgressionTracker : IDisposable
     public bool IsInitialized { get; private set; }
 
     /// <summary>Gives the keys of a platform. They are never written anywhere.</summary>
-    public void SetKeys(DevicePlatform platform, string? gameKey, string? secretKey) => keys[platform] = (gameKey, secretKey);
+    public void SetKeys(DevicePlatform platform, string? gameKey, string? secretKey) =>
+        keys[platform] = (gameKey, secretKey);
 
     /// <summary>Starts taking events. The running platform must have been given its keys, even if empty ones.</summary>
     public void Initialize()
@@ -41,7 +42,13 @@ public sealed class ProgressionTracker : IDisposable
     /// <summary>Records the revenue of every ad from now on.</summary>
     public void FollowRevenueOf(AdMediator mediator) =>
         mediator.Rewarded.RevenuePaid += (_, ad) =>
-            Write("impression", null, new("network", ad.NetworkName), new("format", ad.AdFormat), new("revenue", ad.Revenue));
+            Write(
+                "impression",
+                null,
+                new("network", ad.NetworkName),
+                new("format", ad.AdFormat),
+                new("revenue", ad.Revenue)
+            );
 
     /// <summary>Records an event of the game's own design.</summary>
     public void Design(string name, float? value, Fields? fields) =>
@@ -53,7 +60,14 @@ public sealed class ProgressionTracker : IDisposable
 
     /// <summary>Records something that happened to an ad.</summary>
     public void Ad(string action, string type, string? network, string? placement, Fields? fields) =>
-        Write("ad", fields, new("action", action), new("type", type), new("network", network), new("placement", placement));
+        Write(
+            "ad",
+            fields,
+            new("action", action),
+            new("type", type),
+            new("network", network),
+            new("placement", placement)
+        );
 
     /// <inheritdoc />
     public void Dispose() => Journal.Dispose();
@@ -61,7 +75,10 @@ public sealed class ProgressionTracker : IDisposable
     private void Write(string name, Fields? fields, params KeyValuePair<string, object?>[] own)
     {
         if (IsInitialized)
-            Journal.Write(name, own.Where(pair => pair.Value is not null).Concat(fields ?? new Dictionary<string, object?>()));
+            Journal.Write(
+                name,
+                own.Where(pair => pair.Value is not null).Concat(fields ?? new Dictionary<string, object?>())
+            );
     }
 }
 

@@ -19,7 +19,11 @@ public sealed class RatePrompt(string rateUrl, RateConditions conditions, RateTe
     private static DateTimeOffset Now => Time.Calendar.GetUtcNow();
 
     private bool IsCoolingDown =>
-        DateTimeOffset.TryParse(World.Saved.GetString(PostponedAtKey), CultureInfo.InvariantCulture, out var postponedAt)
+        DateTimeOffset.TryParse(
+            World.Saved.GetString(PostponedAtKey),
+            CultureInfo.InvariantCulture,
+            out var postponedAt
+        )
         && (Now - postponedAt).Duration() < conditions.PostponeCooldown;
 
     /// <summary>Shows the prompt if its conditions allow it, and says whether it did.</summary>
@@ -40,7 +44,10 @@ public sealed class RatePrompt(string rateUrl, RateConditions conditions, RateTe
         isOpen = true;
         DialogButton[] buttons = [new(texts.Rate, Rate), new(texts.Postpone, Postpone), new(texts.Reject, StopAsking)];
         Device.Current.Dialogs.Show(
-            new(texts.Title, texts.Message, [.. buttons.Where(button => button.Label != "")]) { Emblem = DialogEmblem.Stars }
+            new(texts.Title, texts.Message, [.. buttons.Where(button => button.Label != "")])
+            {
+                Emblem = DialogEmblem.Stars,
+            }
         );
     }
 

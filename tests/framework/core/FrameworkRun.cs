@@ -3,10 +3,22 @@ namespace KivoGames.Framework.Tests;
 /// <summary>A world with the real framework in its first scene, and no backend.</summary>
 public sealed class FrameworkRun : IDisposable
 {
-    public FrameworkRun(Func<KivoFrameworkSettings>? settings = null, string? folder = null, string? link = null, string scene = KivoFrameworkScene.Name)
+    public FrameworkRun(
+        Func<KivoFrameworkSettings>? settings = null,
+        string? folder = null,
+        string? link = null,
+        string scene = KivoFrameworkScene.Name
+    )
     {
         World = new TestWorld(new() { DataDirectory = folder });
-        Device.Start(new() { Host = Host, LaunchLink = link, App = new() { Version = "1.2.0" } });
+        Device.Start(
+            new()
+            {
+                Host = Host,
+                LaunchLink = link,
+                App = new() { Version = "1.2.0" },
+            }
+        );
         ProgressionTracker.Current.Journal.Written += Progression.Add;
         MobileTracker.Current.Journal.Written += Mobile.Add;
         CrashReporter.Current.Journal.Written += Crashes.Add;
@@ -24,7 +36,8 @@ public sealed class FrameworkRun : IDisposable
     public List<JournalEntry> Crashes { get; } = [];
 
     /// <summary>The start-up's records, each as its name and status.</summary>
-    public List<string> Steps => [.. Named("log_progress").Select(step => $"{step["progress_name"]} {step["progress_status"]}")];
+    public List<string> Steps =>
+        [.. Named("log_progress").Select(step => $"{step["progress_name"]} {step["progress_status"]}")];
 
     public static KivoFrameworkSettings Shipped() =>
         new()

@@ -77,7 +77,11 @@ public abstract class AdService(
         // The network may have an ad of which the object has not heard yet, and the object would not show that one.
         if (rewardedVideoAd is not { isLoaded: true } ad || !ad.IsLoaded(placement))
         {
-            Note(rewardedVideoAd is null ? "No registered rewarded video ad unit." : "Rewarded video ad is not loaded yet.");
+            Note(
+                rewardedVideoAd is null
+                    ? "No registered rewarded video ad unit."
+                    : "Rewarded video ad is not loaded yet."
+            );
             if (onComplete is not null)
                 Complete(false);
             return;
@@ -101,7 +105,13 @@ public abstract class AdService(
 
     public bool CanShowInterstitial(string placement) => false;
 
-    public void ShowInterstitial(string placement, Action<bool>? onComplete, Action? onStart, bool shouldCheckRating, Dictionary<string, object>? extras)
+    public void ShowInterstitial(
+        string placement,
+        Action<bool>? onComplete,
+        Action? onStart,
+        bool shouldCheckRating,
+        Dictionary<string, object>? extras
+    )
     {
         Note($"No interstitial is shown at {placement}.");
         try
@@ -125,7 +135,12 @@ public abstract class AdService(
 
     public bool HasPortfolio(string placement) => portfolioAd.IsLoaded(placement);
 
-    public void ShowPortfolio(string placement, Action<bool>? onComplete, Action? onStart, Dictionary<string, object>? extras)
+    public void ShowPortfolio(
+        string placement,
+        Action<bool>? onComplete,
+        Action? onStart,
+        Dictionary<string, object>? extras
+    )
     {
         if (!HasPortfolio(placement))
         {
@@ -205,7 +220,8 @@ public abstract class AdService(
 
     protected void Note(string message) => KivoLog.Log(TAG, message);
 
-    private static bool Is(string? adFormat, string kind) => adFormat?.Contains(kind, StringComparison.OrdinalIgnoreCase) ?? false;
+    private static bool Is(string? adFormat, string kind) =>
+        adFormat?.Contains(kind, StringComparison.OrdinalIgnoreCase) ?? false;
 
     private void ResetAudio(bool isRewarded)
     {

@@ -12,8 +12,17 @@ public sealed class AdServiceInstaller(KivoFrameworkSettings settings, KivoAnaly
         container.Instance(units);
         container.Single(_ => new MediationSdkBanner(IdOf(units.BannerAdUnit), settings.MediationAutoShowBanner));
         container.Single(_ => new MediationSdkInterstitial(IdOf(units.InterstitialAdUnit)));
-        container.Single(_ => new MediationSdkRewarded(analytics, IdOf(units.RewardedVideoAdUnit), autofetch: true, container.Resolve<ExpBackoff>()));
-        container.Single(_ => new KivoPortfolioAd(analytics, [.. settings.PortfolioAdUnits.Select(IdOf).Where(id => id != "")], autoFetch: true));
+        container.Single(_ => new MediationSdkRewarded(
+            analytics,
+            IdOf(units.RewardedVideoAdUnit),
+            autofetch: true,
+            container.Resolve<ExpBackoff>()
+        ));
+        container.Single(_ => new KivoPortfolioAd(
+            analytics,
+            [.. settings.PortfolioAdUnits.Select(IdOf).Where(id => id != "")],
+            autoFetch: true
+        ));
         container.Single<BiddingSdkHandler>();
         container.Single<MediationSdkHandler>();
     }

@@ -17,7 +17,8 @@ public abstract class BannerAd(string adUnit, bool autoShow) : IDisposable
 
     public abstract void Dispose();
 
-    protected virtual void RegisterEvents() => KivoLog.Log(TAG, $"BannerAd - Mediation: {Mediation} - AdUnit: {AdUnit} - RegisterEvents");
+    protected virtual void RegisterEvents() =>
+        KivoLog.Log(TAG, $"BannerAd - Mediation: {Mediation} - AdUnit: {AdUnit} - RegisterEvents");
 
     protected void OnLoaded(string unit) => IsLoaded = true;
 

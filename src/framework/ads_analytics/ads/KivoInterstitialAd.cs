@@ -36,5 +36,8 @@ public abstract class KivoInterstitialAd : IDisposable
     protected void OnClicked(string unit) => OnAdClicked?.Invoke();
 
     private void Note(string message) =>
-        KivoLog.Log(TAG, $"InterstitialAd - Mediation: {Mediation} - AdUnit: {AdUnit} - Placement: {Placement} - {message}");
+        KivoLog.Log(
+            TAG,
+            $"InterstitialAd - Mediation: {Mediation} - AdUnit: {AdUnit} - Placement: {Placement} - {message}"
+        );
 }

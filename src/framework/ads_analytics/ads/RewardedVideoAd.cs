@@ -16,9 +16,21 @@ public abstract class RewardedVideoAd : IDisposable
     private bool hasReceivedReward;
     private float requestedTime;
 
-    protected RewardedVideoAd(KivoAnalytics analytics, string mediation, string adUnit, bool autofetch, ExpBackoff backoff)
+    protected RewardedVideoAd(
+        KivoAnalytics analytics,
+        string mediation,
+        string adUnit,
+        bool autofetch,
+        ExpBackoff backoff
+    )
     {
-        (_kivoAnalytics, this.mediation, this.adUnit, this.autofetch, this.backoff) = (analytics, mediation, adUnit, autofetch, backoff);
+        (_kivoAnalytics, this.mediation, this.adUnit, this.autofetch, this.backoff) = (
+            analytics,
+            mediation,
+            adUnit,
+            autofetch,
+            backoff
+        );
         Note("Creating an rewarded video for ad unit " + adUnit);
         backoff.Init(Fetch);
     }
@@ -137,5 +149,6 @@ public abstract class RewardedVideoAd : IDisposable
         AutoFetch();
     }
 
-    private void Note(string message) => KivoLog.Log(TAG, $"RewardedVideoAd - Mediation: {mediation} - AdUnit: {adUnit} - {message}");
+    private void Note(string message) =>
+        KivoLog.Log(TAG, $"RewardedVideoAd - Mediation: {mediation} - AdUnit: {adUnit} - {message}");
 }

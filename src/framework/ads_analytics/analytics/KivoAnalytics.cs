@@ -4,7 +4,11 @@ namespace KivoGames.Framework;
 /// The one analytics service. It sends every event to the progression analytics, the mobile analytics and the
 /// backend, and times the levels that are running.
 /// </summary>
-public sealed class KivoAnalytics(KivoFrameworkSettings settings, DayIndexTracker dayIndexTracker, TovranAnalyticsService backend) : ITickable
+public sealed class KivoAnalytics(
+    KivoFrameworkSettings settings,
+    DayIndexTracker dayIndexTracker,
+    TovranAnalyticsService backend
+) : ITickable
 {
     private const string Tag = "KivoAnalytics";
 
@@ -56,8 +60,12 @@ public sealed class KivoAnalytics(KivoFrameworkSettings settings, DayIndexTracke
         CrashReporterWrapper.SetLevelKey(LogText.Of(levelIndex));
     }
 
-    public void OnGameStarted(int levelIndex, string levelId, StartType startType, Dictionary<string, object>? extraParams) =>
-        OnGameStarted(LevelEvent(levelIndex, levelId, startType.ToString(), extraParams));
+    public void OnGameStarted(
+        int levelIndex,
+        string levelId,
+        StartType startType,
+        Dictionary<string, object>? extraParams
+    ) => OnGameStarted(LevelEvent(levelIndex, levelId, startType.ToString(), extraParams));
 
     public void OnGameStarted(GameEvent? gameEvent)
     {
@@ -73,8 +81,12 @@ public sealed class KivoAnalytics(KivoFrameworkSettings settings, DayIndexTracke
         TrackProgression("custom_level_start", gameEvent);
     }
 
-    public void OnGamePlayed(int levelIndex, string levelId, EndType endType, Dictionary<string, object>? extraParams) =>
-        OnGamePlayed(LevelEvent(levelIndex, levelId, endType.ToString(), extraParams));
+    public void OnGamePlayed(
+        int levelIndex,
+        string levelId,
+        EndType endType,
+        Dictionary<string, object>? extraParams
+    ) => OnGamePlayed(LevelEvent(levelIndex, levelId, endType.ToString(), extraParams));
 
     public void OnGamePlayed(GameEvent? gameEvent)
     {
@@ -122,7 +134,12 @@ public sealed class KivoAnalytics(KivoFrameworkSettings settings, DayIndexTracke
         foreach (var (key, value) in progressionEvent.NonNumericEventParams)
             parameters[key] = value;
         TrackEvent(eventName, parameters);
-        ProgressionAnalyticsWrapper.TrackProgressEvent(progressionEvent, progressionEvent.Progression02 ?? "", null, null);
+        ProgressionAnalyticsWrapper.TrackProgressEvent(
+            progressionEvent,
+            progressionEvent.Progression02 ?? "",
+            null,
+            null
+        );
     }
 
     /// <summary>Records a step of the start-up: 0 started, 1 done, 2 failed.</summary>
@@ -166,11 +183,19 @@ public sealed class KivoAnalytics(KivoFrameworkSettings settings, DayIndexTracke
         };
         TrackEvent("custom_ad_impression", WithExtras(parameters, extras));
         OnImpressionTracked?.Invoke(
-            new() { ADType = adType, Revenue = revenue, NetworkName = networkName, Placement = placementName, Extras = extras }
+            new()
+            {
+                ADType = adType,
+                Revenue = revenue,
+                NetworkName = networkName,
+                Placement = placementName,
+                Extras = extras,
+            }
         );
     }
 
-    public void OnPortfolioShown(string placement) => TrackEvent("portfolio_trigger", new() { ["placement"] = placement });
+    public void OnPortfolioShown(string placement) =>
+        TrackEvent("portfolio_trigger", new() { ["placement"] = placement });
 
     public void OnRewardedShown(string placement, Dictionary<string, object>? extras) =>
         TrackEvent("rewarded_trigger", WithExtras(new() { ["placement"] = placement }, extras));
@@ -183,9 +208,20 @@ public sealed class KivoAnalytics(KivoFrameworkSettings settings, DayIndexTracke
     public void OnRewardedComplete(string placement) { }
 
     private static void TrackRewarded(AdAction action, ImpressionData data) =>
-        ProgressionAnalyticsWrapper.TrackAdEvent(action, AdType.RewardedVideo, data.MediationType, data.Placement, null);
+        ProgressionAnalyticsWrapper.TrackAdEvent(
+            action,
+            AdType.RewardedVideo,
+            data.MediationType,
+            data.Placement,
+            null
+        );
 
-    private static GameEvent LevelEvent(int levelIndex, string levelId, string kind, Dictionary<string, object>? extraParams)
+    private static GameEvent LevelEvent(
+        int levelIndex,
+        string levelId,
+        string kind,
+        Dictionary<string, object>? extraParams
+    )
     {
         var gameEvent = new GameEvent(levelIndex, levelId)
         {
@@ -206,7 +242,10 @@ public sealed class KivoAnalytics(KivoFrameworkSettings settings, DayIndexTracke
     }
 
     /// <summary>An extra never replaces one of the event's own parameters.</summary>
-    private static Dictionary<string, object> WithExtras(Dictionary<string, object> parameters, Dictionary<string, object>? extras)
+    private static Dictionary<string, object> WithExtras(
+        Dictionary<string, object> parameters,
+        Dictionary<string, object>? extras
+    )
     {
         foreach (var (key, value) in extras ?? [])
             parameters.TryAdd(key, value);

@@ -8,7 +8,9 @@ public class ProgressionEvent
 {
     private static readonly PropertyInfo[] MarkedProperties =
     [
-        .. typeof(ProgressionEvent).GetProperties().Where(property => property.IsDefined(typeof(ProgressionEventAttribute))),
+        .. typeof(ProgressionEvent)
+            .GetProperties()
+            .Where(property => property.IsDefined(typeof(ProgressionEventAttribute))),
     ];
 
     public string? Progression01 { get; set; }
@@ -30,8 +32,18 @@ public class ProgressionEvent
         get
         {
             var items = MarkedProperties
-                .Select(property => new ProgressionEventJsonItem(property.Name, Rounded(property.GetValue(this)), ProgressionType))
-                .Concat(NumericEventParams.Select(pair => new ProgressionEventJsonItem(pair.Key, pair.Value, ProgressionType)));
+                .Select(property => new ProgressionEventJsonItem(
+                    property.Name,
+                    Rounded(property.GetValue(this)),
+                    ProgressionType
+                ))
+                .Concat(
+                    NumericEventParams.Select(pair => new ProgressionEventJsonItem(
+                        pair.Key,
+                        pair.Value,
+                        ProgressionType
+                    ))
+                );
             return $"[{string.Join(',', items.Where(item => item.value != 0))}]";
         }
     }
@@ -41,7 +53,8 @@ public class ProgressionEvent
     public Dictionary<string, double> NumericEventParams =>
         EventParams.Where(pair => IsNumeric(pair.Value)).ToDictionary(pair => pair.Key, pair => ToDouble(pair.Value));
 
-    public Dictionary<string, object> NonNumericEventParams => EventParams.Where(pair => !IsNumeric(pair.Value)).ToDictionary();
+    public Dictionary<string, object> NonNumericEventParams =>
+        EventParams.Where(pair => !IsNumeric(pair.Value)).ToDictionary();
 
     public void AddParam(string name, object? value, bool overrideExisting = false)
     {

@@ -12,7 +12,14 @@ public sealed class BiddingSdkHandler(KivoFrameworkSettings settings)
     public void Init()
     {
         bidder.Initialize(
-            new(settings.BidderAppId.Value, IsTestMode: false, IsLogging: false, UsesLocation: true, AdMediator.Name, ["1.0", "2.0", "3.0"])
+            new(
+                settings.BidderAppId.Value,
+                IsTestMode: false,
+                IsLogging: false,
+                UsesLocation: true,
+                AdMediator.Name,
+                ["1.0", "2.0", "3.0"]
+            )
         );
         Note("Bidder initialised.");
         Note($"Bidder init status: {bidder.Options is not null}");
@@ -28,7 +35,13 @@ public sealed class BiddingSdkHandler(KivoFrameworkSettings settings)
         {
             isFirstRewardedVideoRequest = false;
             bidder
-                .RequestVideo(VideoWidth, VideoHeight, slot, bid => HandOver(Bidder.ResponseKey, bid), error => HandOver(Bidder.ErrorKey, error))
+                .RequestVideo(
+                    VideoWidth,
+                    VideoHeight,
+                    slot,
+                    bid => HandOver(Bidder.ResponseKey, bid),
+                    error => HandOver(Bidder.ErrorKey, error)
+                )
                 .Forget();
         }
         Note("The bidder's rewarded ad was requested.");

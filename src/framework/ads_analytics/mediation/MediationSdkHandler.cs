@@ -21,7 +21,8 @@ public sealed class MediationSdkHandler(
 
     protected override string TAG => nameof(MediationSdkHandler);
 
-    private AdCallbacks[] Formats => [mediator.Interstitial, mediator.Rewarded, mediator.Banner, mediator.MediumRectangle];
+    private AdCallbacks[] Formats =>
+        [mediator.Interstitial, mediator.Rewarded, mediator.Banner, mediator.MediumRectangle];
 
     public override void SetConsent(bool consent) => mediator.HasUserConsent = consent;
 

@@ -8,7 +8,8 @@ public sealed class MediationSdkRewarded : RewardedVideoAd
     public MediationSdkRewarded(KivoAnalytics analytics, string adUnit, bool autofetch, ExpBackoff backoff)
         : base(analytics, mediation: adUnit, adUnit, autofetch, backoff) => RegisterEvents();
 
-    private ImpressionData Impression => new() { MediationType = AdMediator.Name.ToLowerInvariant(), Placement = Placement };
+    private ImpressionData Impression =>
+        new() { MediationType = AdMediator.Name.ToLowerInvariant(), Placement = Placement };
 
     public override bool IsLoaded(string placement) => mediator.IsRewardedReady(adUnit);
 
@@ -52,7 +53,8 @@ public sealed class MediationSdkRewarded : RewardedVideoAd
 
     private void OnLoaded(string unit) => OnAdLoadedCallback();
 
-    private void OnLoadFailed(string unit, string error) => OnAdFailedCallback($"{AdMediator.Name} rewarded video is failed. ErrorCode: {error}");
+    private void OnLoadFailed(string unit, string error) =>
+        OnAdFailedCallback($"{AdMediator.Name} rewarded video is failed. ErrorCode: {error}");
 
     private void OnDisplayFailed(string unit, string error) => OnAdFailedToPlayCallback(error);
 

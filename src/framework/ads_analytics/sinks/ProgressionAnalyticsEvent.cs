@@ -8,8 +8,12 @@ internal abstract record ProgressionAnalyticsEvent
     protected static void Warn(string message) => KivoLog.LogW(ProgressionAnalyticsWrapper.TAG, message);
 }
 
-internal sealed record ProgressEvent(ProgressionStatus status, string progress, int? score, Dictionary<string, object>? customFields)
-    : ProgressionAnalyticsEvent
+internal sealed record ProgressEvent(
+    ProgressionStatus status,
+    string progress,
+    int? score,
+    Dictionary<string, object>? customFields
+) : ProgressionAnalyticsEvent
 {
     private const int MaxProgressionKeyCharLength = 64;
     private const int MaxTiers = 3;
@@ -42,7 +46,11 @@ internal sealed record DesignEvent(string eventName, float? eventValue, Dictiona
     {
         if (customFields is null)
             KivoLog.Log(ProgressionAnalyticsWrapper.TAG, $"{eventName} has no fields to check.");
-        ProgressionTracker.Current.Design(eventName, eventValue, (customFields is null ? null : Cleaned(customFields))!);
+        ProgressionTracker.Current.Design(
+            eventName,
+            eventValue,
+            (customFields is null ? null : Cleaned(customFields))!
+        );
     }
 
     /// <summary>Fields that carry the prefix of user properties anywhere lose it, and then all that still have a dot.</summary>
@@ -62,8 +70,13 @@ internal sealed record DesignEvent(string eventName, float? eventValue, Dictiona
     }
 }
 
-internal sealed record AdEvent(AdAction adAction, AdType adType, string? mediationType, string? placement, Dictionary<string, object>? customFields)
-    : ProgressionAnalyticsEvent
+internal sealed record AdEvent(
+    AdAction adAction,
+    AdType adType,
+    string? mediationType,
+    string? placement,
+    Dictionary<string, object>? customFields
+) : ProgressionAnalyticsEvent
 {
     public override void Track()
     {

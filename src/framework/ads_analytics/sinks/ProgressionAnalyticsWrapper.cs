@@ -52,7 +52,12 @@ public static class ProgressionAnalyticsWrapper
     public static void TrackDesignEvent(string eventName, float? eventValue, Dictionary<string, object>? fields) =>
         Accept(new DesignEvent(eventName, eventValue, fields));
 
-    public static void TrackProgressEvent(ProgressionEvent progressionEvent, string progress, int? score, Dictionary<string, object>? fields)
+    public static void TrackProgressEvent(
+        ProgressionEvent progressionEvent,
+        string progress,
+        int? score,
+        Dictionary<string, object>? fields
+    )
     {
         var status = progressionEvent.ProgressionType switch
         {
@@ -63,8 +68,13 @@ public static class ProgressionAnalyticsWrapper
         Accept(new ProgressEvent(status, progress, score, fields));
     }
 
-    public static void TrackAdEvent(AdAction action, AdType type, string? mediationType, string? placement, Dictionary<string, object>? fields) =>
-        Accept(new AdEvent(action, type, mediationType, placement, fields));
+    public static void TrackAdEvent(
+        AdAction action,
+        AdType type,
+        string? mediationType,
+        string? placement,
+        Dictionary<string, object>? fields
+    ) => Accept(new AdEvent(action, type, mediationType, placement, fields));
 
     private static void Accept(ProgressionAnalyticsEvent accepted)
     {

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace KivoGames.Framework;
 
 /// <summary>The sink for the backend. Its events carry the player's profile fields, which are kept between runs.</summary>
-public sealed class TovranAnalyticsService(KivoFrameworkSettings settings, TovranSessionService sessionService) : IDisposable
+public sealed class TovranAnalyticsService(KivoFrameworkSettings settings, TovranSessionService sessionService)
+    : IDisposable
 {
     private const string TAG = "TovranAnalytics";
     private const string SaveKey = "Tovran.Profile.Fields.Save";

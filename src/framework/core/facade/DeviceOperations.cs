@@ -10,7 +10,8 @@ public static class DeviceOperations
         public static bool ReadyToShowRating(bool isPlayerHappy) =>
             KivoFramework.frameworkHandler?.RatingService.OnReadyToShowRating(isPlayerHappy) ?? false;
 
-        public static Action<DeepLinkData>? DeepLinkActivated() => KivoFramework.frameworkHandler.DeepLinkService.DeepLinkAction;
+        public static Action<DeepLinkData>? DeepLinkActivated() =>
+            KivoFramework.frameworkHandler.DeepLinkService.DeepLinkAction;
 
         public static bool IsAlternateIconSupported() => false;
 
@@ -18,7 +19,8 @@ public static class DeviceOperations
 
         public static List<string>? GetAvailableAlternateIcons() => null;
 
-        public static void SetAlternateIcon(string iconName) => KivoLog.Log("AppIcon", "SetAlternateIconName is not supported on this device.");
+        public static void SetAlternateIcon(string iconName) =>
+            KivoLog.Log("AppIcon", "SetAlternateIconName is not supported on this device.");
 
         public static bool TryGetTimeAfterFirstOpen(out TimeSpan firstOpenDate)
         {

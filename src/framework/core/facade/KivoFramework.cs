@@ -56,7 +56,11 @@ public static class KivoFramework
     public static bool HasInternetReachability() => Device.Current.Reachability != Reachability.NotReachable;
 
     /// <summary>Shows a rewarded ad. The callback hears once, and with true only if the reward was earned.</summary>
-    public static void ShowRewardedVideo(string placement, Action<bool>? onComplete = null, Dictionary<string, object>? extras = null)
+    public static void ShowRewardedVideo(
+        string placement,
+        Action<bool>? onComplete = null,
+        Dictionary<string, object>? extras = null
+    )
     {
         if (IsRewardedSkipped)
         {
@@ -110,7 +114,12 @@ public static class KivoFramework
 
     public static bool HasInterstitial(string placement) => Ads?.HasInterstitial(placement) ?? false;
 
-    public static void ShowPortfolio(string placement, Action<bool>? onComplete = null, Action? onStart = null, Dictionary<string, object>? extras = null)
+    public static void ShowPortfolio(
+        string placement,
+        Action<bool>? onComplete = null,
+        Action? onStart = null,
+        Dictionary<string, object>? extras = null
+    )
     {
         if (Ads is { } ads)
             ads.ShowPortfolio(placement, onComplete, onStart, extras);
@@ -147,7 +156,12 @@ public static class KivoFramework
 
     public static void ShowMediationDebugger() => Ads?.ShowMediationDebugger();
 
-    public static void OnGameStarted(int levelIndex, string levelId, StartType startType, Dictionary<string, object>? extraParams = null)
+    public static void OnGameStarted(
+        int levelIndex,
+        string levelId,
+        StartType startType,
+        Dictionary<string, object>? extraParams = null
+    )
     {
         Ads?.OnGameStarted();
         Analytics.OnGameStarted(levelIndex, levelId, startType, extraParams);
@@ -159,7 +173,13 @@ public static class KivoFramework
         Analytics.OnGameStarted(gameEvent);
     }
 
-    public static void OnGamePlayed(int levelIndex, string levelId, EndType endType, Dictionary<string, object>? extraParams = null, bool canShowAd = true)
+    public static void OnGamePlayed(
+        int levelIndex,
+        string levelId,
+        EndType endType,
+        Dictionary<string, object>? extraParams = null,
+        bool canShowAd = true
+    )
     {
         if (canShowAd)
             IncreaseInterstitialCounter();
@@ -173,21 +193,26 @@ public static class KivoFramework
         Analytics.OnGamePlayed(gameEvent);
     }
 
-    public static void TrackEvent(string eventName, Dictionary<string, object>? parameters = null) => Analytics.TrackEvent(eventName, parameters);
+    public static void TrackEvent(string eventName, Dictionary<string, object>? parameters = null) =>
+        Analytics.TrackEvent(eventName, parameters);
 
-    public static void TrackProgression(string eventName, ProgressionEvent progressionEvent) => Analytics.TrackProgression(eventName, progressionEvent);
+    public static void TrackProgression(string eventName, ProgressionEvent progressionEvent) =>
+        Analytics.TrackProgression(eventName, progressionEvent);
 
     public static void TrackLogProgress(string progress, int status) => Analytics.TrackLogProgress(progress, status);
 
     public static void TrackCrash(Exception exception) => Analytics.TrackCrash(exception);
 
-    public static void SetUserProperty(string key, object? value, bool refreshCatalog = false) => Analytics.SetUserProperty(key, value);
+    public static void SetUserProperty(string key, object? value, bool refreshCatalog = false) =>
+        Analytics.SetUserProperty(key, value);
 
-    public static void SetUserProperties(Dictionary<string, object> userProperties, bool refreshCatalog = false) => Analytics.SetUserProperties(userProperties);
+    public static void SetUserProperties(Dictionary<string, object> userProperties, bool refreshCatalog = false) =>
+        Analytics.SetUserProperties(userProperties);
 
     public static void SetCurrentScene(string scene) => Analytics.SetCurrentScene(scene);
 
-    public static void SetCurrentLevelDetails(int levelIndex, string levelId) => Analytics.SetLevelId(levelIndex, levelId);
+    public static void SetCurrentLevelDetails(int levelIndex, string levelId) =>
+        Analytics.SetLevelId(levelIndex, levelId);
 
     public static void LogPostInstallEvent(string eventName) => Analytics.LogPostInstallEvent(eventName);
 

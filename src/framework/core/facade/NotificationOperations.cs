@@ -71,7 +71,9 @@ public static class NotificationOperations
     {
         KivoLog.Log(
             KivoFramework.TAG,
-            notification is null ? "There is no notification to schedule." : "Notification scheduled: " + LogText.Json(notification)
+            notification is null
+                ? "There is no notification to schedule."
+                : "Notification scheduled: " + LogText.Json(notification)
         );
         return notification?.Id;
     }

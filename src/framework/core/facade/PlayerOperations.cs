@@ -30,23 +30,40 @@ public static class PlayerOperations
 
         public static Task<StoragePayload<T>> Get<T>(string key) => Cloud.Get<T>(key);
 
-        public static Task<StoragePayload<Dictionary<string, T?>>> Get<T>(IEnumerable<string> accountIds, string key) => Cloud.Get<T>(accountIds, key);
+        public static Task<StoragePayload<Dictionary<string, T?>>> Get<T>(IEnumerable<string> accountIds, string key) =>
+            Cloud.Get<T>(accountIds, key);
 
-        public static Task<StoragePayload<T>> Set<T>(string key, T value, Storage.ConflictCallback onConflict, Storage.UploadMode uploadMode) =>
-            Cloud.Set(key, value, onConflict, uploadMode);
+        public static Task<StoragePayload<T>> Set<T>(
+            string key,
+            T value,
+            Storage.ConflictCallback onConflict,
+            Storage.UploadMode uploadMode
+        ) => Cloud.Set(key, value, onConflict, uploadMode);
 
         public static bool IsAssetsReady() => Catalogue.IsReady;
 
         public static bool IsAssetsMetaDataFetched() => Catalogue.IsMetaDataFetched;
 
-        public static Task<bool> LoadAssetMetaDatas(Assets.MetadataCallback? onSuccess = null, Assets.ErrorCallback? onError = null, CancellationToken cancellation = default) =>
-            Catalogue.LoadMetaData(onSuccess, onError, cancellation);
+        public static Task<bool> LoadAssetMetaDatas(
+            Assets.MetadataCallback? onSuccess = null,
+            Assets.ErrorCallback? onError = null,
+            CancellationToken cancellation = default
+        ) => Catalogue.LoadMetaData(onSuccess, onError, cancellation);
 
-        public static Task<bool> LoadAssets(IEnumerable<string> names, Assets.SuccessCallback? onSuccess = null, Assets.ErrorCallback? onError = null, Assets.ProgressCallback? onProgress = null, CancellationToken cancellation = default) =>
-            Catalogue.Load(names, onSuccess, onError, onProgress, cancellation);
+        public static Task<bool> LoadAssets(
+            IEnumerable<string> names,
+            Assets.SuccessCallback? onSuccess = null,
+            Assets.ErrorCallback? onError = null,
+            Assets.ProgressCallback? onProgress = null,
+            CancellationToken cancellation = default
+        ) => Catalogue.Load(names, onSuccess, onError, onProgress, cancellation);
 
-        public static Task<bool> LoadAllAssets(Assets.SuccessCallback? onSuccess = null, Assets.ErrorCallback? onError = null, Assets.ProgressCallback? onProgress = null, CancellationToken cancellation = default) =>
-            Catalogue.LoadAll(onSuccess, onError, onProgress, cancellation);
+        public static Task<bool> LoadAllAssets(
+            Assets.SuccessCallback? onSuccess = null,
+            Assets.ErrorCallback? onError = null,
+            Assets.ProgressCallback? onProgress = null,
+            CancellationToken cancellation = default
+        ) => Catalogue.LoadAll(onSuccess, onError, onProgress, cancellation);
 
         public static Dictionary<string, AssetInfo> GetAssetMetaDatas() => Catalogue.GetMetaData();
 
@@ -66,7 +83,8 @@ public static class PlayerOperations
 
         public static Feed? GetFeed(string feedName) => Messages.GetFeed(feedName);
 
-        public static IReadOnlyList<FeedMessage>? GetFeedMessages(string feedName) => Messages.GetFeedMessages(feedName);
+        public static IReadOnlyList<FeedMessage>? GetFeedMessages(string feedName) =>
+            Messages.GetFeedMessages(feedName);
 
         public static IReadOnlyList<DirectMessage>? GetDirectMessages() => Messages.GetDirectMessages();
 
@@ -78,14 +96,17 @@ public static class PlayerOperations
 
         public static Task<bool> ReportMessageViewEvent(Message message) => Messages.ReportViewEvent(message);
 
-        public static void ShowSurvey(Message message, Action? onOpen, Action? onClose, Action? onComplete) => Messages.ShowSurvey(message, onOpen, onClose, onComplete);
+        public static void ShowSurvey(Message message, Action? onOpen, Action? onClose, Action? onComplete) =>
+            Messages.ShowSurvey(message, onOpen, onClose, onComplete);
 
         public static bool HasContainsSurvey(Message message) => Messages.HasContainsSurvey(message);
 
-        public static Task<bool> FetchCalendar(string? calendarId = null, CancellationToken cancellation = default) => Calendar.FetchCalendar(calendarId, cancellation);
+        public static Task<bool> FetchCalendar(string? calendarId = null, CancellationToken cancellation = default) =>
+            Calendar.FetchCalendar(calendarId, cancellation);
 
         public static Dictionary<string, CalendarData> GetCalendars() => Calendar.Calendars;
 
-        public static bool TryGetCalendarById(string calendarId, [NotNullWhen(true)] out CalendarData? data) => Calendar.TryGetCalendarById(calendarId, out data);
+        public static bool TryGetCalendarById(string calendarId, [NotNullWhen(true)] out CalendarData? data) =>
+            Calendar.TryGetCalendarById(calendarId, out data);
     }
 }

@@ -41,7 +41,9 @@ public sealed class KivoFrameworkInjector : Component
     {
         if (Scopes is not { Count: > 1 } scopes)
             return;
-        Log.Warning($"There are more than one SceneScope in active scene ({Scene!.Name}). Disabling Injector's context.");
+        Log.Warning(
+            $"There are more than one SceneScope in active scene ({Scene!.Name}). Disabling Injector's context."
+        );
         foreach (var scope in scopes)
             SetContextAutoRun(scope, isActive: false);
     }

@@ -51,7 +51,10 @@ public sealed class DeepLinkService : IDisposable
     {
         data = new DeepLinkData();
         // A bare path parses as a file address, so the scheme must really have been written.
-        if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !url.TrimStart().StartsWith(uri.Scheme + ":", StringComparison.OrdinalIgnoreCase))
+        if (
+            !Uri.TryCreate(url, UriKind.Absolute, out var uri)
+            || !url.TrimStart().StartsWith(uri.Scheme + ":", StringComparison.OrdinalIgnoreCase)
+        )
         {
             KivoLog.Log(TAG, "Failed to parse url: " + url);
             return false;

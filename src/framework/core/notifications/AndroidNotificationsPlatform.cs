@@ -42,5 +42,6 @@ public sealed class AndroidNotificationsPlatform : IGameNotificationsPlatform<An
 
     IGameNotification? IGameNotificationsPlatform.GetLastNotification() => GetLastNotification();
 
-    private void OnReceived(ScheduledReminder delivered) => NotificationReceived?.Invoke(new AndroidGameNotification(delivered));
+    private void OnReceived(ScheduledReminder delivered) =>
+        NotificationReceived?.Invoke(new AndroidGameNotification(delivered));
 }

@@ -29,5 +29,16 @@ public readonly record struct GameNotificationChannel(
     }
 
     internal ReminderChannel ToReminderChannel() =>
-        new(Id, Name, Description, (int)Style, HighPriority, ShowsBadge, ShowLights, Vibrates, (int)Privacy, VibrationPattern?.Select(step => (long)step).ToArray());
+        new(
+            Id,
+            Name,
+            Description,
+            (int)Style,
+            HighPriority,
+            ShowsBadge,
+            ShowLights,
+            Vibrates,
+            (int)Privacy,
+            VibrationPattern?.Select(step => (long)step).ToArray()
+        );
 }

@@ -46,7 +46,8 @@ public sealed class NotificationService(KivoFrameworkSettings settings) : ITicka
         Platform.NotificationReceived += OnNotificationReceived;
         OnForegrounding(Platform);
 
-        bool asksWithSession = settings.AuthorizationType == KivoFrameworkSettings.AuthorizationTypeEnum.AutoWithSession;
+        bool asksWithSession =
+            settings.AuthorizationType == KivoFrameworkSettings.AuthorizationTypeEnum.AutoWithSession;
         if (asksWithSession && KivoFrameworkData.SessionCount >= settings.SessionCountToAuthorize)
             await RequestAuthorization();
         isInitialized = true;
@@ -63,7 +64,10 @@ public sealed class NotificationService(KivoFrameworkSettings settings) : ITicka
     {
         if (notification is null || Platform is null)
             return null;
-        if (!string.IsNullOrEmpty(notification.Tag) && Take(other => other.Tag == notification.Tag) is { Notification.Id: { } replaced })
+        if (
+            !string.IsNullOrEmpty(notification.Tag)
+            && Take(other => other.Tag == notification.Tag) is { Notification.Id: { } replaced }
+        )
             Platform.CancelNotification(replaced);
 
         if (notification.DeliveryTime is null)
@@ -102,7 +106,11 @@ public sealed class NotificationService(KivoFrameworkSettings settings) : ITicka
             return;
         for (int i = PendingNotifications.Count - 1; i >= 0; i--)
         {
-            if (i < PendingNotifications.Count && PendingNotifications[i] is var pending && pending.Notification.DeliveryTime < Now)
+            if (
+                i < PendingNotifications.Count
+                && PendingNotifications[i] is var pending
+                && pending.Notification.DeliveryTime < Now
+            )
             {
                 PendingNotifications.RemoveAt(i);
                 LocalNotificationExpired?.Invoke(pending);
@@ -130,14 +138,20 @@ public sealed class NotificationService(KivoFrameworkSettings settings) : ITicka
     private void OnBackgrounding(IGameNotificationsPlatform platform)
     {
         platform.OnBackground();
-        foreach (var queued in QueueNotifications.Select(entry => entry.Notification).Where(queued => queued.AfterTime is not null))
+        foreach (
+            var queued in QueueNotifications
+                .Select(entry => entry.Notification)
+                .Where(queued => queued.AfterTime is not null)
+        )
         {
             queued.DeliveryTime = Now + queued.AfterTime;
             ScheduleNotification(queued);
         }
         QueueNotifications.Clear();
 
-        PendingNotifications.RemoveAll(entry => !entry.Notification.Scheduled && entry.Notification.DeliveryTime - Now < MinimumNotificationTime);
+        PendingNotifications.RemoveAll(entry =>
+            !entry.Notification.Scheduled && entry.Notification.DeliveryTime - Now < MinimumNotificationTime
+        );
 
         bool numbersBadges = PendingNotifications.TrueForAll(entry => entry.Notification.BadgeNumber is null);
         if (numbersBadges)
@@ -191,7 +205,10 @@ public sealed class NotificationService(KivoFrameworkSettings settings) : ITicka
     private int NewId()
     {
         do lastId++;
-        while (PendingNotifications.Exists(entry => entry.Notification.Id == lastId) || Device.Current.Reminders.Scheduled.Any(other => other.Id == lastId));
+        while (
+            PendingNotifications.Exists(entry => entry.Notification.Id == lastId)
+            || Device.Current.Reminders.Scheduled.Any(other => other.Id == lastId)
+        );
         return lastId;
     }
 }

@@ -1,7 +1,11 @@
 namespace KivoGames.Framework;
 
 /// <summary>Shows the framework's own popups, which outlive every scene.</summary>
-public sealed class KivoPopupHandler(SignalBus signalBus, KivoPopupHandler.Settings settings, KivoPopupFactory popupFactory)
+public sealed class KivoPopupHandler(
+    SignalBus signalBus,
+    KivoPopupHandler.Settings settings,
+    KivoPopupFactory popupFactory
+)
 {
     private const float AppearSeconds = 0.25f;
 

@@ -17,6 +17,12 @@ public sealed class UpdatePopup : KivoPopup
     {
         var (settings, app) = (KivoFramework.Settings, Device.Current.App);
         storeUrl = StoreLinks.For(settings, settings.AppleStoreId, app.Identifier);
-        content.Text = string.Format(CultureInfo.InvariantCulture, content.Text, app.ProductName, settings.LatestAppVersion, storeText.Value);
+        content.Text = string.Format(
+            CultureInfo.InvariantCulture,
+            content.Text,
+            app.ProductName,
+            settings.LatestAppVersion,
+            storeText.Value
+        );
     }
 }

@@ -60,7 +60,8 @@ public sealed class RatingService(KivoFrameworkSettings settings)
 
     public void ForceShow() => prompt?.ForceShow();
 
-    private bool IsFirstOfferDue(bool isPlayerHappy) => ++checkToShowRatingCount >= firstRatingThreshold && isPlayerHappy;
+    private bool IsFirstOfferDue(bool isPlayerHappy) =>
+        ++checkToShowRatingCount >= firstRatingThreshold && isPlayerHappy;
 
     private bool IsLaterOfferDue(bool isPlayerHappy)
     {
@@ -75,5 +76,8 @@ public sealed class RatingService(KivoFrameworkSettings settings)
     }
 
     private void Note(string message) =>
-        KivoLog.Log(TAG, $"Rating Interval: {minimumGamesPlayed} - Current Count: {checkToShowRatingCount} -- {message}");
+        KivoLog.Log(
+            TAG,
+            $"Rating Interval: {minimumGamesPlayed} - Current Count: {checkToShowRatingCount} -- {message}"
+        );
 }

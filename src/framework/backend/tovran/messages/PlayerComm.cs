@@ -258,5 +258,5 @@ public sealed class PlayerComm(Session session, IEnumerable<string>? feedNames =
 
     private sealed record Inbox(Feed[] Feeds, DirectMessage[] DirectMessages);
 
-    private sealed record MessageState(ContentElement[] ContentElements, DateTimeOffset? ReadTime);
+    private sealed record MessageState(ContentElement[] ContentElements, DateTimeOffset? ReadTime = null);
 }

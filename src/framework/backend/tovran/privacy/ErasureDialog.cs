@@ -70,5 +70,5 @@ public sealed class ErasureDialog(Session session, string? locale = null) : Dial
             }
         );
 
-    private sealed record Erasure(DateTimeOffset? ScheduledAt);
+    private sealed record Erasure(DateTimeOffset? ScheduledAt = null);
 }

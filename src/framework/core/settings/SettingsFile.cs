@@ -41,6 +41,21 @@ public static class SettingsFile
         }
     }
 
+    /// <summary>Whether a folder has a usable file that points the game at a server of its own. It logs nothing.</summary>
+    public static bool NamesServer(string folder)
+    {
+        string path = Path.Combine(folder, Name);
+        try
+        {
+            return File.Exists(path)
+                && Parse(File.ReadAllText(path)).Exists(setting => setting is ({ Name: "tovranServerUrl" }, string and not ""));
+        }
+        catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The text of a file that turns the shipped settings into the given ones.</summary>
     public static string Describe(KivoFrameworkSettings settings, KivoFrameworkSettings shipped)
     {

@@ -24,10 +24,23 @@ public sealed class ServerTests : IDisposable
     [Fact]
     public async Task OnlyTheRightClientGetsIn()
     {
-        Assert.Equal(401, (await Send("/identity/1/players", $$"""{"clientId":"other","clientSecret":"{{server.ClientSecret}}"}""")).Status);
+        Assert.Equal(
+            401,
+            (
+                await Send("/identity/1/players", $$"""{"clientId":"other","clientSecret":"{{server.ClientSecret}}"}""")
+            ).Status
+        );
         Assert.Equal(401, (await Send("/identity/1/players", """{"clientId":"velmora","clientSecret":""}""")).Status);
         var player = await Register();
-        Assert.Equal(401, (await Send("/identity/1/sessions", $$"""{"clientId":"velmora","clientSecret":"x","refreshToken":"{{player.RefreshToken}}"}""")).Status);
+        Assert.Equal(
+            401,
+            (
+                await Send(
+                    "/identity/1/sessions",
+                    $$"""{"clientId":"velmora","clientSecret":"x","refreshToken":"{{player.RefreshToken}}"}"""
+                )
+            ).Status
+        );
     }
 
     [Fact]
@@ -58,7 +71,10 @@ public sealed class ServerTests : IDisposable
         server.Dispose();
         string database = File.ReadAllText(folder["server.db"], Encoding.Latin1);
         Assert.Contains(player.PlayerId, database);
-        Assert.All([player.AccessToken, player.RefreshToken, player.PrivacyToken], token => Assert.DoesNotContain(token, database));
+        Assert.All(
+            [player.AccessToken, player.RefreshToken, player.PrivacyToken],
+            token => Assert.DoesNotContain(token, database)
+        );
         if (!OperatingSystem.IsWindows())
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(folder["client-secret"]));
     }
@@ -69,7 +85,10 @@ public sealed class ServerTests : IDisposable
         var player = await Register();
         Assert.Equal("{}", (await Send(player.Url("configuration", "config"), token: player.AccessToken)).Body.Trim());
         File.WriteAllText(folder["config.json"], " {\r\n \"é\" : 1.50 ");
-        Assert.Equal(" {\r\n \"é\" : 1.50 ", (await Send(player.Url("configuration", "config"), token: player.AccessToken)).Body);
+        Assert.Equal(
+            " {\r\n \"é\" : 1.50 ",
+            (await Send(player.Url("configuration", "config"), token: player.AccessToken)).Body
+        );
 
         File.WriteAllText(folder["terms.json"], "{oops");
         Assert.Equal(500, (await Send("/terms/index.html")).Status);
@@ -80,7 +99,10 @@ public sealed class ServerTests : IDisposable
     public async Task ABanStopsATokenUntilItsEnd()
     {
         var player = await Register();
-        File.WriteAllText(folder["bans.json"], $$$"""{"{{{player.PlayerId}}}":{"until":"{{{clock.GetUtcNow().AddMinutes(5):O}}}"}}""");
+        File.WriteAllText(
+            folder["bans.json"],
+            $$$"""{"{{{player.PlayerId}}}":{"until":"{{{clock.GetUtcNow().AddMinutes(5):O}}}"}}"""
+        );
         Assert.Equal(460, (await Send(player.Url("messages", "feeds"), token: player.AccessToken)).Status);
         clock.Advance(TimeSpan.FromMinutes(5));
         Assert.Equal(200, (await Send(player.Url("messages", "feeds"), token: player.AccessToken)).Status);
@@ -132,8 +154,26 @@ public sealed class ServerTests : IDisposable
         var player = await Register();
         File.WriteAllText(folder["outside.json"], """{"events":[],"messages":[{"id":"a"}]}""");
         Assert.Equal(404, (await Send("/cdn/assets/..%2Fclient-secret")).Status);
-        Assert.Equal(404, (await Send(player.Url("eventcalendar", "events?defaultCalendarId=../outside"), """{"variables":{}}""", player.AccessToken)).Status);
-        Assert.Equal(404, (await Send(player.Url("messages", "read"), """{"feedId":"../outside","messageId":"a"}""", player.AccessToken)).Status);
+        Assert.Equal(
+            404,
+            (
+                await Send(
+                    player.Url("eventcalendar", "events?defaultCalendarId=../outside"),
+                    """{"variables":{}}""",
+                    player.AccessToken
+                )
+            ).Status
+        );
+        Assert.Equal(
+            404,
+            (
+                await Send(
+                    player.Url("messages", "read"),
+                    """{"feedId":"../outside","messageId":"a"}""",
+                    player.AccessToken
+                )
+            ).Status
+        );
     }
 
     [Fact]
@@ -151,7 +191,10 @@ public sealed class ServerTests : IDisposable
 
     private async Task<Login> Register()
     {
-        var reply = await Send("/identity/1/players", $$"""{"clientId":"{{server.ClientId}}","clientSecret":"{{server.ClientSecret}}"}""");
+        var reply = await Send(
+            "/identity/1/players",
+            $$"""{"clientId":"{{server.ClientId}}","clientSecret":"{{server.ClientSecret}}"}"""
+        );
         return JsonSerializer.Deserialize<Login>(reply.Body, JsonSerializerOptions.Web)!;
     }
 
@@ -168,6 +211,7 @@ public sealed class ServerTests : IDisposable
 
     private sealed record Login(string PlayerId, string AccessToken, string RefreshToken, string PrivacyToken)
     {
-        public string Url(string service, string resource) => $"/{service}/1/apps/velmora/players/{PlayerId}/{resource}";
+        public string Url(string service, string resource) =>
+            $"/{service}/1/apps/velmora/players/{PlayerId}/{resource}";
     }
 }

@@ -35,7 +35,10 @@ public sealed class StandaloneTests
 
     private static Process Start(TempFolder folder, string urls) =>
         Process.Start(
-            new ProcessStartInfo("dotnet", [typeof(BuiltInServer).Assembly.Location, "--data-dir", folder.Path, "--urls", urls])
+            new ProcessStartInfo(
+                "dotnet",
+                [typeof(BuiltInServer).Assembly.Location, "--data-dir", folder.Path, "--urls", urls]
+            )
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,

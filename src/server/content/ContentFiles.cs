@@ -6,7 +6,11 @@ namespace Velmora.Server;
 internal sealed record Terms(int Version, string Title, string Text, string[] Page);
 
 /// <summary>A ban with no end lasts for ever.</summary>
-internal sealed record Ban(DateTimeOffset? Until = null, string ReasonCode = "banned", string Message = "This player is banned.");
+internal sealed record Ban(
+    DateTimeOffset? Until = null,
+    string ReasonCode = "banned",
+    string Message = "This player is banned."
+);
 
 internal sealed record Placement(string Title, string Text, string Url, string Button = "Take a look");
 

@@ -34,7 +34,8 @@ internal sealed class ContentFolder
     public Dictionary<string, Ban> Bans => Read<Dictionary<string, Ban>>("bans.json") ?? [];
     public Dictionary<string, Placement> Placements => Read<Dictionary<string, Placement>>("placements.json") ?? [];
     public MessageContent[] DirectMessages => Read<MessageContent[]>("messages.json") ?? [];
-    public IEnumerable<string> FeedNames => Files("feeds", "*.json").Select(file => Path.GetFileNameWithoutExtension(file.Name));
+    public IEnumerable<string> FeedNames =>
+        Files("feeds", "*.json").Select(file => Path.GetFileNameWithoutExtension(file.Name));
     public IEnumerable<FileInfo> Assets => Files("assets");
 
     public FeedContent? Feed(string name) => Named<FeedContent>("feeds", name);
@@ -45,11 +46,14 @@ internal sealed class ContentFolder
 
     // A name from a request is looked for among the files that are there, and is never made into a path.
     private T? Named<T>(string folder, string name)
-        where T : class => Files(folder).FirstOrDefault(file => file.Name == name + ".json") is { } found ? Read<T>(found.FullName) : null;
+        where T : class =>
+        Files(folder).FirstOrDefault(file => file.Name == name + ".json") is { } found ? Read<T>(found.FullName) : null;
 
     private IEnumerable<FileInfo> Files(string folder, string pattern = "*") =>
         new DirectoryInfo(Path.Combine(root, folder)) is { Exists: true } directory
-            ? directory.EnumerateFiles(pattern, new EnumerationOptions()).OrderBy(file => file.Name, StringComparer.Ordinal)
+            ? directory
+                .EnumerateFiles(pattern, new EnumerationOptions())
+                .OrderBy(file => file.Name, StringComparer.Ordinal)
             : [];
 
     private T? Read<T>(string name)

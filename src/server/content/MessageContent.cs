@@ -15,17 +15,26 @@ internal enum ElementType
 }
 
 /// <summary>A message as its author wrote it. With no list of players it is for everyone.</summary>
-internal sealed record MessageContent(string Id, string Name = "", string[]? To = null, Schedule? Schedule = null, DateTimeOffset CreationTime = default)
+internal sealed record MessageContent(
+    string Id,
+    string Name = "",
+    string[]? To = null,
+    Schedule? Schedule = null,
+    DateTimeOffset CreationTime = default
+)
 {
     public ElementContent[] ContentElements { get; init; } = [];
     public Dictionary<string, string> Properties { get; init; } = [];
 
-    public bool IsFor(string player, DateTimeOffset now) => (To?.Contains(player) ?? true) && (Schedule?.Includes(now) ?? true);
+    public bool IsFor(string player, DateTimeOffset now) =>
+        (To?.Contains(player) ?? true) && (Schedule?.Includes(now) ?? true);
 
-    public IEnumerable<ElementContent> ElementsOf(ElementType type) => ContentElements.Where(element => element.Type == type);
+    public IEnumerable<ElementContent> ElementsOf(ElementType type) =>
+        ContentElements.Where(element => element.Type == type);
 
     public ElementContent Survey(string name) =>
-        ElementsOf(ElementType.Survey).FirstOrDefault(survey => survey.Name == name) ?? throw Refusal.NotFound("survey");
+        ElementsOf(ElementType.Survey).FirstOrDefault(survey => survey.Name == name)
+        ?? throw Refusal.NotFound("survey");
 }
 
 internal sealed record ElementContent(string Name, ElementType Type, string TypeDefinitionName = "")

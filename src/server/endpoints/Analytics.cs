@@ -17,7 +17,10 @@ internal static class Analytics
             call.Database.Execute(
                 $"""
                 INSERT OR IGNORE INTO events VALUES ({call.Player}, {Call.Name(entry.Id, "event id")},
-                    {Call.Name(entry.Name, "event name")}, {entry.Time}, {entry.Parameters.GetRawText()}, {entry.IsPostInstall})
+                    {Call.Name(
+                    entry.Name,
+                    "event name"
+                )}, {entry.Time}, {entry.Parameters.GetRawText()}, {entry.IsPostInstall})
                 """
             );
         }
@@ -27,5 +30,11 @@ internal static class Analytics
 
     private sealed record Batch(Entry?[] Events);
 
-    private sealed record Entry(string Id, string Name, DateTimeOffset Time, JsonElement Parameters, bool IsPostInstall = false);
+    private sealed record Entry(
+        string Id,
+        string Name,
+        DateTimeOffset Time,
+        JsonElement Parameters,
+        bool IsPostInstall = false
+    );
 }

@@ -11,7 +11,10 @@ internal static class Assets
     public static object Catalogue(Call call) => call.Content.Assets.Select(Describe);
 
     public static object Download(Call call) =>
-        Results.File((call.Content.Asset(call.Route("name")) ?? throw Refusal.NotFound("asset")).FullName, enableRangeProcessing: true);
+        Results.File(
+            (call.Content.Asset(call.Route("name")) ?? throw Refusal.NotFound("asset")).FullName,
+            enableRangeProcessing: true
+        );
 
     private static object Describe(FileInfo file)
     {

@@ -32,7 +32,8 @@ internal static class Identity
     }
 
     private static Credentials ReadCredentials(Call call) =>
-        call.Body<Credentials>() is { ClientId: Backend.ClientId } given && Tokens.AreEqual(given.ClientSecret, call.Backend.ClientSecret)
+        call.Body<Credentials>() is { ClientId: Backend.ClientId } given
+        && Tokens.AreEqual(given.ClientSecret, call.Backend.ClientSecret)
             ? given
             : throw new Refusal(401, "bad_client", "The client id or secret is wrong.");
 

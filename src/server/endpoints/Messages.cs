@@ -6,7 +6,14 @@ internal static class Messages
     private const int MaxFeedsPerSync = 100;
 
     public static object Feeds(Call call) =>
-        call.Content.FeedNames.Select(name => new { name, Id = name, call.Content.Feed(name)?.Properties }).ToList();
+        call
+            .Content.FeedNames.Select(name => new
+            {
+                name,
+                Id = name,
+                call.Content.Feed(name)?.Properties,
+            })
+            .ToList();
 
     public static object Sync(Call call)
     {
@@ -19,11 +26,20 @@ internal static class Messages
         foreach (string name in names.Distinct())
         {
             if (call.Content.Feed(Call.Name(name, "feed name")) is { } feed)
-                feeds.Add(new { name, Id = name, feed.Properties, Messages = Newest(name) });
+                feeds.Add(
+                    new
+                    {
+                        name,
+                        Id = name,
+                        feed.Properties,
+                        Messages = Newest(name),
+                    }
+                );
         }
         return new { feeds, DirectMessages = Newest(null) };
 
-        List<object> Newest(string? feedId) => [.. mailbox.Letters(feedId).TakeLast(int.CreateSaturating(maxMessages)).Select(mailbox.Describe)];
+        List<object> Newest(string? feedId) =>
+            [.. mailbox.Letters(feedId).TakeLast(int.CreateSaturating(maxMessages)).Select(mailbox.Describe)];
     }
 
     /// <summary>Does something to one message and answers with the message as it then is.</summary>
@@ -37,7 +53,9 @@ internal static class Messages
             case "refresh":
                 break;
             case "read-up-to" when letter.FeedId is not null:
-                foreach (var earlier in mailbox.Letters(letter.FeedId).Where(other => other.Position <= letter.Position))
+                foreach (
+                    var earlier in mailbox.Letters(letter.FeedId).Where(other => other.Position <= letter.Position)
+                )
                 {
                     mailbox.Mark(earlier, Mailbox.Read);
                     mailbox.Mark(earlier, Mailbox.IndexRead);

@@ -10,7 +10,18 @@ internal static class Privacy
         if (call.Content.Terms is not { } terms)
             return Array.Empty<object>();
         bool isAccepted = call.Backend.Players.Get(call.Player).AcceptedTerms == terms.Version;
-        return new[] { new { Type = TermsType, terms.Version, terms.Title, terms.Text, Url = TermsPage.Address, isAccepted } };
+        return new[]
+        {
+            new
+            {
+                Type = TermsType,
+                terms.Version,
+                terms.Title,
+                terms.Text,
+                Url = TermsPage.Address,
+                isAccepted,
+            },
+        };
     }
 
     public static object Accept(Call call)

@@ -19,7 +19,12 @@ internal static class Published
         call.Body<CalendarRequest>();
         string calendarId = call.Query("defaultCalendarId") is [_, ..] asked ? asked : "default";
         var calendar = call.Content.Calendar(calendarId) ?? throw Refusal.NotFound("calendar");
-        return new { calendarId, calendar.CalendarName, calendar.Events };
+        return new
+        {
+            calendarId,
+            calendar.CalendarName,
+            calendar.Events,
+        };
     }
 
     public static object Placement(Call call) =>

@@ -30,14 +30,23 @@ internal static class Storage
         if (!force && version != (Find(call, call.Player, scope, key)?.Version ?? ""))
             throw new Refusal(409, "conflict", "The value has changed since this device wrote it.");
 
-        call.Database.Execute($"DELETE FROM stored_values WHERE player = {call.Player} AND scope = {scope} AND key = {key}");
+        call.Database.Execute(
+            $"DELETE FROM stored_values WHERE player = {call.Player} AND scope = {scope} AND key = {key}"
+        );
         if (value.Length == 0)
             return new { Version = "" };
-        if (call.Database.Query($"SELECT count(*) FROM stored_values WHERE player = {call.Player}", row => row.GetInt32(0))[0] >= MaxKeysPerPlayer)
+        if (
+            call.Database.Query(
+                $"SELECT count(*) FROM stored_values WHERE player = {call.Player}",
+                row => row.GetInt32(0)
+            )[0] >= MaxKeysPerPlayer
+        )
             throw new Refusal(413, "too_many_keys", $"A player can store at most {MaxKeysPerPlayer} keys.");
 
         string newVersion = Guid.NewGuid().ToString("N");
-        call.Database.Execute($"INSERT INTO stored_values VALUES ({call.Player}, {scope}, {key}, {value}, {isCompressed}, {newVersion})");
+        call.Database.Execute(
+            $"INSERT INTO stored_values VALUES ({call.Player}, {scope}, {key}, {value}, {isCompressed}, {newVersion})"
+        );
         return new { Version = newVersion };
     }
 
@@ -60,5 +69,12 @@ internal static class Storage
 
     private sealed record ReadRequest(int Scope, string Key, string[] AccountIds);
 
-    private sealed record WriteRequest(int Scope, string Key, string Value, bool IsCompressed = false, string Version = "", bool Force = false);
+    private sealed record WriteRequest(
+        int Scope,
+        string Key,
+        string Value,
+        bool IsCompressed = false,
+        string Version = "",
+        bool Force = false
+    );
 }

@@ -24,7 +24,9 @@ internal sealed class Call(Backend backend, HttpContext context, byte[] body)
 
     /// <summary>Refuses a key, an id or a name that is missing or overlong.</summary>
     public static string Name(string? text, string what) =>
-        text is { Length: > 0 and <= MaxNameLength } ? text : throw Refusal.Malformed($"The {what} must have 1 to {MaxNameLength} characters.");
+        text is { Length: > 0 and <= MaxNameLength }
+            ? text
+            : throw Refusal.Malformed($"The {what} must have 1 to {MaxNameLength} characters.");
 
     public string Route(string name) => (string)context.GetRouteValue(name)!;
 
@@ -32,14 +34,16 @@ internal sealed class Call(Backend backend, HttpContext context, byte[] body)
 
     public string Header(string name) => context.Request.Headers[name].ToString();
 
-    public string Form(string name) => QueryHelpers.ParseQuery(Encoding.UTF8.GetString(body)).GetValueOrDefault(name).ToString();
+    public string Form(string name) =>
+        QueryHelpers.ParseQuery(Encoding.UTF8.GetString(body)).GetValueOrDefault(name).ToString();
 
     public T Body<T>()
         where T : class
     {
         try
         {
-            return (Utf8.IsValid(body) ? JsonSerializer.Deserialize<T>(body, Json.Options) : null) ?? throw new JsonException();
+            return (Utf8.IsValid(body) ? JsonSerializer.Deserialize<T>(body, Json.Options) : null)
+                ?? throw new JsonException();
         }
         catch (JsonException exception)
         {

@@ -16,7 +16,12 @@ internal sealed class Router(IEndpointRouteBuilder endpoints, Backend backend)
 
     /// <summary>Maps a page, whose refusals are pages too.</summary>
     public void Page(string method, string pattern, Handler handler) =>
-        Map(method, pattern, handler, refusal => new HtmlPage("Sorry", Html.Paragraph(refusal.Message), refusal.Status));
+        Map(
+            method,
+            pattern,
+            handler,
+            refusal => new HtmlPage("Sorry", Html.Paragraph(refusal.Message), refusal.Status)
+        );
 
     /// <summary>Maps a request about a player, which only that player may make.</summary>
     public void ForPlayer(string method, string service, string resource, Handler handler) =>
@@ -41,13 +46,21 @@ internal sealed class Router(IEndpointRouteBuilder endpoints, Backend backend)
         }
         catch (Exception exception) when (exception is IOException or OperationCanceledException)
         {
-            throw new Refusal((exception as BadHttpRequestException)?.StatusCode ?? 400, "malformed", exception.Message);
+            throw new Refusal(
+                (exception as BadHttpRequestException)?.StatusCode ?? 400,
+                "malformed",
+                exception.Message
+            );
         }
     }
 
     // Plain request delegates: typed ones would be compiled at every start.
     private void Map(string method, string pattern, Handler handler, Func<Refusal, IResult> refuse) =>
-        endpoints.MapMethods(pattern, [method], async context => await (await Answer(context, handler, refuse)).ExecuteAsync(context));
+        endpoints.MapMethods(
+            pattern,
+            [method],
+            async context => await (await Answer(context, handler, refuse)).ExecuteAsync(context)
+        );
 
     private async Task<IResult> Answer(HttpContext context, Handler handler, Func<Refusal, IResult> refuse)
     {

@@ -18,7 +18,11 @@ internal sealed class SurveyPage
     {
         var grant =
             call.Backend.Tokens.Find(TokenKind.SurveyPage, call.Query("token"))
-            ?? throw new Refusal(401, "bad_token", "This link has run out. Please open the survey again from the game.");
+            ?? throw new Refusal(
+                401,
+                "bad_token",
+                "This link has run out. Please open the survey again from the game."
+            );
         var reference = MessageReference.FromSubject(grant.Subject);
         mailbox = new Mailbox(call, call.Backend.Players.Get(grant.Player).Id);
         letter = mailbox.Find(reference.FeedId, reference.MessageId);
@@ -49,6 +53,9 @@ internal sealed class SurveyPage
         string fields = Choices is [_, ..] choices
             ? string.Concat(choices.Select(choice => Html.Button(Field, choice, choice)))
             : $"""<textarea name="{Field}" rows="5" maxlength="{MaxAnswerLength}" required></textarea><button>Send</button>""";
-        return new HtmlPage("A quick question", Html.Paragraph(survey.Properties.GetValueOrDefault("question").ToString()) + Html.Form(fields));
+        return new HtmlPage(
+            "A quick question",
+            Html.Paragraph(survey.Properties.GetValueOrDefault("question").ToString()) + Html.Form(fields)
+        );
     }
 }

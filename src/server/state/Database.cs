@@ -36,7 +36,9 @@ internal sealed class Database : IDisposable
 
     public Database(string path)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection = new SqliteConnection(
+            new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString()
+        );
         try
         {
             connection.Open();
@@ -93,7 +95,12 @@ internal sealed class Database : IDisposable
         for (int i = 0; i < names.Length; i++)
         {
             object? value = sql.GetArgument(i);
-            names[i] = command.Parameters.AddWithValue($"@p{i}", value is DateTimeOffset time ? time.ToUnixTimeMilliseconds() : value ?? DBNull.Value).ParameterName;
+            names[i] = command
+                .Parameters.AddWithValue(
+                    $"@p{i}",
+                    value is DateTimeOffset time ? time.ToUnixTimeMilliseconds() : value ?? DBNull.Value
+                )
+                .ParameterName;
         }
         command.CommandText = string.Format(CultureInfo.InvariantCulture, sql.Format, names);
         return command;

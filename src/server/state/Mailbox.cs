@@ -30,7 +30,9 @@ internal sealed class Mailbox(Call call, string player)
 
     /// <summary>Notes something that the player did. Only the first time counts.</summary>
     public void Mark(Letter letter, string mark, string detail = "") =>
-        call.Database.Execute($"INSERT OR IGNORE INTO message_marks VALUES ({player}, {letter.FeedId ?? ""}, {letter.Content.Id}, {mark}, {call.Now}, {detail})");
+        call.Database.Execute(
+            $"INSERT OR IGNORE INTO message_marks VALUES ({player}, {letter.FeedId ?? ""}, {letter.Content.Id}, {mark}, {call.Now}, {detail})"
+        );
 
     public Dictionary<string, DateTimeOffset> MarksOf(Letter letter) =>
         call
@@ -83,7 +85,13 @@ internal sealed class Mailbox(Call call, string player)
                 properties["url"] = SurveyLink(letter, element);
             AddTime("completionTime", Answered(element));
         }
-        return new { element.Name, element.Type, element.TypeDefinitionName, properties };
+        return new
+        {
+            element.Name,
+            element.Type,
+            element.TypeDefinitionName,
+            properties,
+        };
 
         void AddTime(string property, string mark)
         {

@@ -27,19 +27,26 @@ internal sealed class Players(Database database, TimeProvider clock)
                     row.IsDBNull(2) ? null : DateTimeOffset.FromUnixTimeMilliseconds(row.GetInt64(2))
                 )
             )
-            .SingleOrDefault() ?? throw new Refusal(410, "player_erased", "This player's data has been erased.");
+            .SingleOrDefault()
+        ?? throw new Refusal(410, "player_erased", "This player's data has been erased.");
 
-    public void AcceptTerms(string id, int version) => database.Execute($"UPDATE players SET accepted_terms = {version} WHERE id = {id}");
+    public void AcceptTerms(string id, int version) =>
+        database.Execute($"UPDATE players SET accepted_terms = {version} WHERE id = {id}");
 
     public void ScheduleErasure(string id) =>
-        database.Execute($"UPDATE players SET erase_at = {clock.GetUtcNow() + ErasureDelay} WHERE id = {id} AND erase_at IS NULL");
+        database.Execute(
+            $"UPDATE players SET erase_at = {clock.GetUtcNow() + ErasureDelay} WHERE id = {id} AND erase_at IS NULL"
+        );
 
     public void CancelErasure(string id) => database.Execute($"UPDATE players SET erase_at = NULL WHERE id = {id}");
 
     /// <summary>Erases and counts them. An id and its tokens stay, so that a returning device can be told.</summary>
     public int EraseThoseDue()
     {
-        var due = database.Query($"SELECT id FROM players WHERE erase_at <= {clock.GetUtcNow()}", row => row.GetString(0));
+        var due = database.Query(
+            $"SELECT id FROM players WHERE erase_at <= {clock.GetUtcNow()}",
+            row => row.GetString(0)
+        );
         foreach (string id in due)
         {
             database.Execute(

@@ -21,7 +21,8 @@ internal sealed class Tokens(Database database, TimeProvider clock)
 {
     public static string NewSecret() => Base64Url.EncodeToString(RandomNumberGenerator.GetBytes(32));
 
-    public static bool AreEqual(string one, string other) => CryptographicOperations.FixedTimeEquals(Hash(one), Hash(other));
+    public static bool AreEqual(string one, string other) =>
+        CryptographicOperations.FixedTimeEquals(Hash(one), Hash(other));
 
     /// <summary>Makes a token. With no lifetime it is good for ever.</summary>
     public string Issue(TokenKind kind, string player, TimeSpan? lifetime, string subject = "")
@@ -29,7 +30,9 @@ internal sealed class Tokens(Database database, TimeProvider clock)
         string token = NewSecret();
         var now = clock.GetUtcNow();
         database.Execute($"DELETE FROM tokens WHERE expires_at <= {now}");
-        database.Execute($"INSERT INTO tokens VALUES ({Hash(token)}, {(int)kind}, {player}, {subject}, {now + lifetime})");
+        database.Execute(
+            $"INSERT INTO tokens VALUES ({Hash(token)}, {(int)kind}, {player}, {subject}, {now + lifetime})"
+        );
         return token;
     }
 
@@ -39,7 +42,9 @@ internal sealed class Tokens(Database database, TimeProvider clock)
             .Query(
                 $"""
                 SELECT player, subject FROM tokens
-                WHERE hash = {Hash(token)} AND kind = {(int)kind} AND (expires_at IS NULL OR expires_at > {clock.GetUtcNow()})
+                WHERE hash = {Hash(
+                    token
+                )} AND kind = {(int)kind} AND (expires_at IS NULL OR expires_at > {clock.GetUtcNow()})
                 """,
                 row => new Grant(row.GetString(0), row.GetString(1))
             )

@@ -18,14 +18,19 @@ public sealed class AssetTests : BackendTest
 
     private TovranAssetsService Service => Get<TovranAssetsService>();
 
-    private IEnumerable<string> RangesAsked => Network.Seen.Where(seen => seen.Target.Contains("big")).Select(seen => seen.Range);
+    private IEnumerable<string> RangesAsked =>
+        Network.Seen.Where(seen => seen.Target.Contains("big")).Select(seen => seen.Range);
 
     [Fact]
     public void EverythingDownloadsWithProgressAndStaysKnownOffline()
     {
         Begin();
         List<(double Loaded, double Total, int Loading)> progress = [];
-        Assert.True(Game.Await(Service.LoadAll(onProgress: (_, loading, total, loaded) => progress.Add((loaded, total, loading.Count)))));
+        Assert.True(
+            Game.Await(
+                Service.LoadAll(onProgress: (_, loading, total, loaded) => progress.Add((loaded, total, loading.Count)))
+            )
+        );
         Assert.Equal(progress.OrderBy(report => report.Loaded), progress);
         Assert.Contains(progress, report => report is { Loaded: > 0 and < 600_000, Loading: 2 });
         Assert.Equal((600_005, 600_005, 0), progress[^1]);
@@ -71,7 +76,9 @@ public sealed class AssetTests : BackendTest
     public void AnUnknownNameIsReportedAsMissing()
     {
         Begin();
-        var error = Answer<(string, Assets.ErrorCode)>(done => Service.Load(["small.txt", "nope"], onError: (_, missing, code, _) => done((missing.Single(), code))));
+        var error = Answer<(string, Assets.ErrorCode)>(done =>
+            Service.Load(["small.txt", "nope"], onError: (_, missing, code, _) => done((missing.Single(), code)))
+        );
         Assert.Equal(("nope", Assets.ErrorCode.ErrorAssetNotFound), error);
     }
 
@@ -79,7 +86,11 @@ public sealed class AssetTests : BackendTest
     public void ANameNeverLeavesTheFolder()
     {
         string hash = Convert.ToHexString(SHA256.HashData("small"u8));
-        Network.Answer("/catalogue", 200, $$"""[{"name":"../escaped","hash":"{{hash}}","cdnUrl":"/cdn/assets/small.txt","size":5,"modified":0}]""");
+        Network.Answer(
+            "/catalogue",
+            200,
+            $$"""[{"name":"../escaped","hash":"{{hash}}","cdnUrl":"/cdn/assets/small.txt","size":5,"modified":0}]"""
+        );
         Begin();
         Assert.False(Game.Await(Service.Load(["../escaped"])));
         Assert.Empty(Directory.GetFiles(DataFolder, "escaped", SearchOption.AllDirectories));

@@ -111,7 +111,14 @@ public abstract class BackendTest : IDisposable
     {
         Game = new TestWorld(new() { DataDirectory = folder[device] });
         KivoLog.OnLog += (_, line) => logged.Add(line);
-        Device.Start(new() { Host = Host, App = new() { Version = version }, BuiltInBackend = new(Network.Url, Server.ClientId, Server.ClientSecret) });
+        Device.Start(
+            new()
+            {
+                Host = Host,
+                App = new() { Version = version },
+                BuiltInBackend = new(Network.Url, Server.ClientId, Server.ClientSecret),
+            }
+        );
         services = new ServiceContainer();
         services.Instance(settings ?? new KivoFrameworkSettings());
         services.PerRequest<ExpBackoff>();

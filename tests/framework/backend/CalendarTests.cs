@@ -9,11 +9,17 @@ public sealed class CalendarTests : BackendTest
     [Fact]
     public void CalendarsAreAskedForByIdAndKeptAcrossRuns()
     {
-        Publish("calendars/sun & sea.json", """{"calendarName":"Summer","events":[{"id":"e","config":{"x":[2]},"endDateSec":9}]}""");
+        Publish(
+            "calendars/sun & sea.json",
+            """{"calendarName":"Summer","events":[{"id":"e","config":{"x":[2]},"endDateSec":9}]}"""
+        );
         Assert.False(Game.Await(Calendar.FetchCalendar()));
         LogIn();
         Game.Await(Calendar.Init());
-        Assert.Equal(($"/eventcalendar/1/apps/velmora/players/{Account}/events", "", """{"variables":{"app":{}}}"""), Network.Seen.Last());
+        Assert.Equal(
+            ($"/eventcalendar/1/apps/velmora/players/{Account}/events", "", """{"variables":{"app":{}}}"""),
+            Network.Seen.Last()
+        );
 
         Session.SetProfileField("level", 3);
         Assert.True(Game.Await(Calendar.FetchCalendar("sun & sea")));

@@ -3,7 +3,8 @@ namespace KivoGames.Framework.Tests.Backend;
 public sealed class ConfigurationTests : BackendTest
 {
     private const string CacheKey = "TovranAppConfiguration.Cache.save";
-    private const string Good = """{ "hasTovranLiveOpsCalendar": true, "whole": 7, "real": 0.5, "text": "é", "none": null }""";
+    private const string Good =
+        """{ "hasTovranLiveOpsCalendar": true, "whole": 7, "real": 0.5, "text": "é", "none": null }""";
 
     private TovranAppConfiguration Configuration => Get<TovranAppConfiguration>();
 
@@ -29,7 +30,10 @@ public sealed class ConfigurationTests : BackendTest
     public void TheHashIsOfTheTextsAlternateCharacters()
     {
         Configuration.SetValues("{ }");
-        Assert.Equal(unchecked((((5381 * 33 ^ '{') * 33) ^ '}') + (5381 * 33 ^ ' ') * 1566083941), Configuration.ConfigHash);
+        Assert.Equal(
+            unchecked((((5381 * 33 ^ '{') * 33) ^ '}') + (5381 * 33 ^ ' ') * 1566083941),
+            Configuration.ConfigHash
+        );
     }
 
     [Theory]

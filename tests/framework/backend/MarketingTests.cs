@@ -33,7 +33,10 @@ public sealed class MarketingTests : BackendTest
     [Fact]
     public void APlacementLoadsShowsAndHidesAndAnEmptyOneDoesNot()
     {
-        Publish("placements.json", """{"more games":{"title":"Our next game","text":"Try it.","url":"https://games.example/next"}}""");
+        Publish(
+            "placements.json",
+            """{"more games":{"title":"Our next game","text":"Try it.","url":"https://games.example/next"}}"""
+        );
         LogIn();
         using var ads = new Tovran.Ads(Session);
         List<string> heard = [];
@@ -44,7 +47,10 @@ public sealed class MarketingTests : BackendTest
         Game.Tick(5);
 
         Assert.False(ads.Show("empty"));
-        Assert.Equal("other is not a valid placement identifier", Assert.Throws<ArgumentException>(() => ads.Show("other")).Message);
+        Assert.Equal(
+            "other is not a valid placement identifier",
+            Assert.Throws<ArgumentException>(() => ads.Show("other")).Message
+        );
         Assert.True(ads.Show("more games"));
         Dialogs.Press("Take a look");
         Game.Tick(3);

@@ -4,7 +4,8 @@ namespace KivoGames.Framework.Tests.Backend;
 
 public sealed class MessageTests : BackendTest
 {
-    private const string Reward = """{"name":"gift","type":"Reward","properties":{"productName":"money","productQuantity":50}}""";
+    private const string Reward =
+        """{"name":"gift","type":"Reward","properties":{"productName":"money","productQuantity":50}}""";
 
     private TovranPlayerCommService Service => Get<TovranPlayerCommService>();
 
@@ -13,7 +14,12 @@ public sealed class MessageTests : BackendTest
     [Fact]
     public void BeforeInitEverythingCompletesWithNoEffect()
     {
-        var message = new PlayerComm.DirectMessage { Id = "a", Name = "", Properties = new Dictionary<string, string>() };
+        var message = new PlayerComm.DirectMessage
+        {
+            Id = "a",
+            Name = "",
+            Properties = new Dictionary<string, string>(),
+        };
         Assert.True(Task.WhenAll(Service.FetchFeeds(), Service.Sync(), Service.SyncFeeds()).IsCompletedSuccessfully);
         Assert.False(Game.Await(Service.ClaimMessageReward(message), maxTicks: 0));
         Assert.False(Service.HasNewMessage());
@@ -24,7 +30,10 @@ public sealed class MessageTests : BackendTest
     [Fact]
     public void MessagesAreNewUntilEachIsRead()
     {
-        Publish("feeds/news.json", """{"messages":[{"id":"a"},{"id":"later","schedule":{"start":"2030-01-01T00:00:00Z"}}]}""");
+        Publish(
+            "feeds/news.json",
+            """{"messages":[{"id":"a"},{"id":"later","schedule":{"start":"2030-01-01T00:00:00Z"}}]}"""
+        );
         Publish("messages.json", """[{"id":"a","name":"Hello"},{"id":"private","to":["someone else"]}]""");
         Begin();
         Assert.Equal(["news"], Service.GetFeedNames());
@@ -50,7 +59,15 @@ public sealed class MessageTests : BackendTest
         LogIn();
         var client = new PlayerComm(Session, ["news", "unknown"], maxFetchMessageNum: 3);
         Succeed(client.Sync);
-        Succeed((done, failed) => client.MarkMessageAsRead(client.GetFeedMessages("news")![1], PlayerComm.MessageStatusUpdateMode.ReadUpToFeedIndex, done, failed));
+        Succeed(
+            (done, failed) =>
+                client.MarkMessageAsRead(
+                    client.GetFeedMessages("news")![1],
+                    PlayerComm.MessageStatusUpdateMode.ReadUpToFeedIndex,
+                    done,
+                    failed
+                )
+        );
         Assert.Equal(["a", "b"], client.GetFeed("news")!.ReadIds);
 
         Succeed(client.Sync);
@@ -64,7 +81,9 @@ public sealed class MessageTests : BackendTest
         Publish("messages.json", $$"""[{"id":"a","contentElements":[{{Reward}}]}]""");
         Begin();
         Assert.Equal(50, Direct.GetRewardContentElements().Single().ProductQuantity);
-        bool[] claims = Game.Await(Task.WhenAll(Service.ClaimMessageReward(Direct), Service.ClaimMessageReward(Direct)));
+        bool[] claims = Game.Await(
+            Task.WhenAll(Service.ClaimMessageReward(Direct), Service.ClaimMessageReward(Direct))
+        );
         Assert.Single(claims, isGiven => isGiven);
         Assert.True(Direct.GetRewardContentElements() is [{ IsClaimable: false, ClaimTime: not null }]);
     }
@@ -126,7 +145,10 @@ public sealed class MessageTests : BackendTest
         Assert.Null(Answer<string?>(done => operation(() => done(null), (_, message) => done(message))));
 
     private void PublishSurvey(string properties) =>
-        Publish("messages.json", $$"""[{"id":"a","contentElements":[{"name":"poll","type":"Survey","properties":{{properties}}},{{Reward}}]}]""");
+        Publish(
+            "messages.json",
+            $$"""[{"id":"a","contentElements":[{"name":"poll","type":"Survey","properties":{{properties}}},{{Reward}}]}]"""
+        );
 
     private List<string> TakeSurvey(Action<Uri> inBrowser)
     {

@@ -45,7 +45,11 @@ public sealed class PrivacyTests : BackendTest
     [InlineData("/identity", 500, "")]
     [InlineData("/consents", 500, "")]
     [InlineData("/consents", 200, "[]")]
-    [InlineData("/consents", 200, """[{"type":"tos","version":1,"title":"","text":"","url":"file:///etc/passwd","isAccepted":false}]""")]
+    [InlineData(
+        "/consents",
+        200,
+        """[{"type":"tos","version":1,"title":"","text":"","url":"file:///etc/passwd","isAccepted":false}]"""
+    )]
     public void WithoutUsableTermsTheGameGoesOn(string path, int status, string body)
     {
         Network.Answer(path, status, body);
@@ -78,7 +82,14 @@ public sealed class PrivacyTests : BackendTest
     {
         LogIn();
         string erased = Account;
-        Game.Await(new Storage(Session, Storage.Scope.ScopeClientWide).SetAsync("key", "value", (_, mine, _) => mine, Storage.UploadMode.ModeRaw));
+        Game.Await(
+            new Storage(Session, Storage.Scope.ScopeClientWide).SetAsync(
+                "key",
+                "value",
+                (_, mine, _) => mine,
+                Storage.UploadMode.ModeRaw
+            )
+        );
         AskForErasure();
         ServerClock.Advance(TimeSpan.FromDays(15));
 
@@ -115,7 +126,10 @@ public sealed class PrivacyTests : BackendTest
         Sessions.EraseUser();
         Assert.True(isRestarted);
         var page = Host.OpenedPages.Single();
-        Assert.Matches(@"^/privacyweb/index\.html\?token=[\w-]+&appId=velmora&locale=en_EN&scrollToErasure=true$", page.PathAndQuery);
+        Assert.Matches(
+            @"^/privacyweb/index\.html\?token=[\w-]+&appId=velmora&locale=en_EN&scrollToErasure=true$",
+            page.PathAndQuery
+        );
         Assert.Contains("will be erased", Browse(page, "erasure", "schedule"));
     }
 }

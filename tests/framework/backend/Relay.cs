@@ -80,7 +80,10 @@ internal sealed class Relay : IDisposable
         string body = await new StreamReader(context.Request.Body).ReadToEndAsync();
         Seen.Enqueue((target, context.Request.Headers.Range.ToString(), body));
 
-        using var request = new HttpRequestMessage(new(context.Request.Method), server + target) { Content = new StringContent(body) };
+        using var request = new HttpRequestMessage(new(context.Request.Method), server + target)
+        {
+            Content = new StringContent(body),
+        };
         foreach (var (name, value) in context.Request.Headers.Where(header => IsPassedOn(header.Key)))
             request.Headers.Add(name, value.ToString());
         using var reply = await client.SendAsync(request);
@@ -90,5 +93,6 @@ internal sealed class Relay : IDisposable
         await reply.Content.CopyToAsync(context.Response.Body);
     }
 
-    private static bool IsPassedOn(string header) => header == "Range" || header.StartsWith("Quarn-", StringComparison.Ordinal);
+    private static bool IsPassedOn(string header) =>
+        header == "Range" || header.StartsWith("Quarn-", StringComparison.Ordinal);
 }

@@ -95,7 +95,9 @@ public sealed class SessionTests : BackendTest
         foreach (var (status, code) in cases)
         {
             Network.Answer("/sessions", status, """{"reasonCode":"why","message":"No."}""");
-            var details = Answer<Session.FailureDetails?>(done => Session.Restore(() => done(null), _ => done(Session.GetFailureDetails())));
+            var details = Answer<Session.FailureDetails?>(done =>
+                Session.Restore(() => done(null), _ => done(Session.GetFailureDetails()))
+            );
             Assert.Equal(new(code, "No.", "why", DateTimeOffset.MinValue), details);
             Assert.Null(Session.GetFailureDetails());
             Assert.True(Session.HasRestorableSession());
@@ -133,7 +135,14 @@ public sealed class SessionTests : BackendTest
     {
         LogIn();
         string builtInAccount = Account;
-        Restart(new() { TovranServerUrl = Server.Url, ClientId = Server.ClientId, ClientSecret = Server.ClientSecret });
+        Restart(
+            new()
+            {
+                TovranServerUrl = Server.Url,
+                ClientId = Server.ClientId,
+                ClientSecret = Server.ClientSecret,
+            }
+        );
         LogIn();
         Assert.NotEqual(builtInAccount, Account);
         Restart();
@@ -192,8 +201,14 @@ public sealed class SessionTests : BackendTest
     public void PlainHttpNeverLeavesTheMachine()
     {
         LogIn();
-        Network.Answer("/catalogue", 200, """[{"name":"a","hash":"","cdnUrl":"http://cdn.example/a","size":1,"modified":0}]""");
-        string error = Answer<string>(done => new Assets(Session, true).Load([], _ => done(""), (_, _, _, message) => done(message), null));
+        Network.Answer(
+            "/catalogue",
+            200,
+            """[{"name":"a","hash":"","cdnUrl":"http://cdn.example/a","size":1,"modified":0}]"""
+        );
+        string error = Answer<string>(done =>
+            new Assets(Session, true).Load([], _ => done(""), (_, _, _, message) => done(message), null)
+        );
         Assert.Contains("must be https", error);
     }
 
@@ -202,7 +217,11 @@ public sealed class SessionTests : BackendTest
     {
         World.Saved.Set("LastUserId", "Local-1");
         Directory.CreateDirectory(Path.Combine(DataFolder, "users", "Local-1"));
-        Network.Answer("/identity", 200, """{"playerId":"../out?x","customerId":"c","accessToken":"a","privacyToken":"p","expiresInSec":3600}""");
+        Network.Answer(
+            "/identity",
+            200,
+            """{"playerId":"../out?x","customerId":"c","accessToken":"a","privacyToken":"p","expiresInSec":3600}"""
+        );
         LogIn();
         Assert.True(Directory.Exists(Path.Combine(DataFolder, "users", "Local-1")));
         Game.Await(Get<TovranLiveOpsCalendar>().FetchCalendar());
@@ -227,14 +246,19 @@ public sealed class SessionTests : BackendTest
         Assert.Contains("Boom", Assert.Single(Game.TakeErrors()));
 
         client.Dispose();
-        Assert.Equal("AppConfiguration was disposed!", Assert.Throws<ObjectDisposedException>(() => client.FetchDetailed(_ => { }, (_, _) => { })).Message);
+        Assert.Equal(
+            "AppConfiguration was disposed!",
+            Assert.Throws<ObjectDisposedException>(() => client.FetchDetailed(_ => { }, (_, _) => { })).Message
+        );
     }
 
     [Fact]
     public void TheAppEnvironmentListsItsMembersInOrder()
     {
         LogIn();
-        var environment = JsonElement.Parse(Encoding.UTF8.GetString(Convert.FromBase64String(Session.GetEncodedAppEnv())));
+        var environment = JsonElement.Parse(
+            Encoding.UTF8.GetString(Convert.FromBase64String(Session.GetEncodedAppEnv()))
+        );
         Assert.Equal(
             "deviceType clientVersion os osVersion distChannel locale utcOffsetInSeconds installationId buildId",
             string.Join(' ', environment.EnumerateObject().Select(member => member.Name))

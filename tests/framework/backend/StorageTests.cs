@@ -23,7 +23,10 @@ public sealed class StorageTests : BackendTest
         var save = (Name: new string('é', 5000), Money: 12);
         Assert.Equal(ErrorCode.NoError, Set(save, mode: mode));
         Assert.Equal(new(save, ErrorCode.NoError), Game.Await(Service.Get<(string, int)>(Key)));
-        Assert.Equal(mode == UploadMode.ModeCompressed, Query("SELECT value FROM stored_values").Single().Length < 1000);
+        Assert.Equal(
+            mode == UploadMode.ModeCompressed,
+            Query("SELECT value FROM stored_values").Single().Length < 1000
+        );
     }
 
     [Theory]
@@ -59,7 +62,10 @@ public sealed class StorageTests : BackendTest
         Begin();
         Set(2);
         var scores = Game.Await(Service.Get<int>([Account, "nobody", friend], Key));
-        Assert.Equal([new(Account, 2), new("nobody", 0), new KeyValuePair<string, int>(friend, 1)], scores.Payload!.ToList());
+        Assert.Equal(
+            [new(Account, 2), new("nobody", 0), new KeyValuePair<string, int>(friend, 1)],
+            scores.Payload!.ToList()
+        );
     }
 
     [Fact]
@@ -90,5 +96,7 @@ public sealed class StorageTests : BackendTest
     }
 
     private ErrorCode Set<T>(T value, ConflictCallback? onConflict = null, UploadMode mode = UploadMode.ModeRaw) =>
-        Game.Await(Service.Set(Key, value, onConflict ?? ((_, _, _) => throw new InvalidOperationException()), mode)).ErrorCode;
+        Game.Await(
+            Service.Set(Key, value, onConflict ?? ((_, _, _) => throw new InvalidOperationException()), mode)
+        ).ErrorCode;
 }

@@ -48,7 +48,8 @@ public static class SettingsFile
         try
         {
             return File.Exists(path)
-                && Parse(File.ReadAllText(path)).Exists(setting => setting is ({ Name: "tovranServerUrl" }, string and not ""));
+                && Parse(File.ReadAllText(path))
+                    .Exists(setting => setting is ({ Name: "tovranServerUrl" }, string and not ""));
         }
         catch (Exception e) when (e is InvalidDataException or IOException or UnauthorizedAccessException)
         {

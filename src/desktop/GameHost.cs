@@ -23,7 +23,7 @@ public sealed class GameHost : IDisposable
     public World World { get; }
 
     /// <summary>Asks for the game's first scene.</summary>
-    public void Boot() { }
+    public void Boot() => KivoGames.VelmoraGame.Boot();
 
     public void Dispose()
     {

@@ -43,12 +43,21 @@ internal sealed class SceneList
 
     public SceneOperation Unload(string name) => Enqueue(new(name, build: null));
 
+    public SceneOperation Replace(string oldName, string newName)
+    {
+        var load = Load(newName);
+        load.ReplacedName = oldName;
+        return load;
+    }
+
     public void RunOperations()
     {
         // What a hook asks for here waits for the next tick.
         for (int count = operations.Count; count > 0 && operations.Peek().Build is not { IsCompleted: false }; count--)
         {
             var operation = operations.Dequeue();
+            if (operation.ReplacedName is { } replacedName && Named(replacedName) is { } replaced)
+                Close(replaced);
             if (operation.Build is { Exception.InnerException: { } failure })
                 Log.Exception(failure);
             else if (operation.Build is { } build)

@@ -17,6 +17,9 @@ public sealed class SceneOperation
     /// <summary>The scene being built for a load; none for an unload.</summary>
     internal Task<Scene>? Build { get; }
 
+    /// <summary>The scene that a load unloads first, if any.</summary>
+    internal string? ReplacedName { get; set; }
+
     internal void Complete()
     {
         IsDone = true;

@@ -51,6 +51,9 @@ public static class Scenes
     /// <summary>Loads a scene beside the others.</summary>
     public static SceneOperation Load(string name) => List.Load(name);
 
+    /// <summary>Unloads one scene and loads another in the same tick, once the new one has been built.</summary>
+    public static SceneOperation Replace(string oldName, string newName) => List.Replace(oldName, newName);
+
     /// <summary>Builds and loads a scene inside this call, holding up the game for as long as that takes.</summary>
     public static Scene LoadNow(SceneDefinition definition)
     {

@@ -60,14 +60,12 @@ public sealed class InputManager : KGSingleton<InputManager>
         isOnLeft = touch.Position.X <= Screen.Width / 2;
         (dragDeltaReading, touchPosReading) = (touch.Delta, touch.Position);
         regardless = new(touch.Phase == TouchPhase.Began, !touch.IsOver, touch.IsOver);
-        if (touch.IsOver ? isHeldOnScene : !IsOverInterface(touch))
+        if (touch.IsOver ? isHeldOnScene : !Ui.IsPointerOver)
         {
             plain = regardless;
             isHeldOnScene = !touch.IsOver;
         }
     }
-
-    private static bool IsOverInterface(Touch touch) => false;
 
     private readonly record struct Reading(bool Down, bool Touching, bool Up);
 }

@@ -77,6 +77,8 @@ public static class KivoExtensionMethods
 
     public static Color ChangeAlpha(this Color color, float alpha) => color with { A = alpha };
 
+    public static void SetAlpha(this Graphic graphic, float a) => graphic.Alpha = a;
+
     // Adding zero turns the -0 that a small negative rounds to into 0.
     private static double Whole(double num) => Math.Round(num, MidpointRounding.AwayFromZero) + 0;
 

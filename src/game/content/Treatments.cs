@@ -1,0 +1,27 @@
+namespace KivoGames;
+
+/// <summary>Every treatment of the game, in the order in which the player first meets them.</summary>
+public static class Treatments
+{
+    // csharpier-ignore
+    public static IReadOnlyList<Treatment> All { get; } =
+    [
+        // Sauna
+        // Bone cracking
+        // Massage
+        // Face care
+        // Pool cleaning
+        // Manicure
+        // Cupping
+        // Washing
+        // Tidying
+        // Solarium
+        // Acupuncture
+        // Fish therapy
+        // Suitcase
+        // Skin care
+        // Meditation
+        // Book sorting
+        // Laser
+    ];
+}

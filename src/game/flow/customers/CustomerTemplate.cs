@@ -1,0 +1,86 @@
+namespace KivoGames;
+
+/// <summary>
+/// How a treatment's customers are built. Its level, the salon's queue and the result portrait all make their copies
+/// from it, and a variant is one <c>with</c> away: the salon asks for <c>template with { Detail = HumanDetail.Salon }</c>.
+/// </summary>
+public sealed record CustomerTemplate : ITemplate<Customer>
+{
+    /// <summary>Decides the clothes. The catalogue sets it from the level.</summary>
+    public CustomerType Type { get; init; }
+
+    public HumanDetail Detail { get; init; } = HumanDetail.Treatment;
+
+    /// <summary>A fixed sex, or none to draw one.</summary>
+    public bool? IsMale { get; init; }
+
+    /// <summary>Clothes in place of those of the customer's type.</summary>
+    public Costume? Costume { get; init; }
+
+    /// <summary>Makes the graph that the animator starts with. By default the customer stands.</summary>
+    public Func<AnimatorGraph> Motion { get; init; } = () => AnimatorGraph.Of(Motions.Stand);
+
+    /// <summary>Adds the treatment's own components and props, before the looks are drawn. It must not touch the world.</summary>
+    public Action<Customer>? Extend { get; init; }
+
+    string ITemplate<Customer>.Name => nameof(Customer);
+    Type ITemplate<Customer>.Class => typeof(Customer);
+    string ITemplate<Customer>.Key => "";
+
+    private Costume CostumeOfType =>
+        Type switch
+        {
+            CustomerType.Vip => Velmora.Art.Costume.Vip,
+            CustomerType.Cleaning => Velmora.Art.Costume.Cleaning,
+            _ => Velmora.Art.Costume.Casual,
+        };
+
+    public Customer Build()
+    {
+        var root = new SceneObject(nameof(Customer));
+        var looks = new HumanLooks { IsMale = IsMale ?? false, Costume = Costume ?? CostumeOfType };
+        var customer = root.Add(
+            new Customer
+            {
+                Human = Human.AddTo(root, looks, Detail),
+                animator = root.Add(new Animator { Graph = Motion() }),
+                customerSoundHandler = CustomerSoundHandler.AddTo(root.Add("Voice")),
+                shadowSprite = root.Add("Shadow", FlatShadow(), at: new(0, 0.01f, 0), turn: new(90, 0, 0)),
+                vipParticles = root.Add("Sparkles", at: new(0, 1.1f, 0)).Add(Sparkles()),
+                ForcedIsMale = IsMale,
+            }
+        );
+        Extend?.Invoke(customer);
+        return customer;
+    }
+
+    /// <summary>Builds a copy under a parent. It is nobody in particular until its <see cref="Customer.Init"/>.</summary>
+    public Customer Spawn(SceneObject? parent = null) => new Template<Customer>(nameof(Customer), Build).Spawn(parent);
+
+    /// <summary>Bakes in the background what today's customer at an index, from 0, will need.</summary>
+    public Task Bake(int customerIndex)
+    {
+        var data = CustomerData.Draw(customerIndex + DayManager.Instance.day, IsMale);
+        return Outside.Compute(() =>
+        {
+            var human = Build().Human;
+            Human.Bake(human.Looks = data.AppliedTo(human.Looks), Detail);
+            return human;
+        });
+    }
+
+    private static SceneObject FlatShadow() => new("Shadow", new SpriteRenderer(Skin.Glow) { Color = Palette.Plum with { A = 0.3f }, Width = 0.95f });
+
+    private static ParticleEmitter Sparkles() =>
+        new()
+        {
+            Material = new() { Texture = Icons.Sparkle.Texture, Blend = Blend.Alpha, Finish = Finish.Unlit },
+            Shape = EmitterShapes.Box(new(0.8f, 1.5f, 0.6f)),
+            Colors = [Palette.Yellow, Palette.Ivory],
+            Loops = true,
+            Rate = 9,
+            Speed = 0.12f,
+            Size = (0.08f, 0.2f),
+            Lifetime = (0.6f, 1.1f),
+        };
+}

@@ -1,0 +1,9 @@
+namespace KivoGames;
+
+public enum FaceState
+{
+    Angry,
+    Smile,
+    Sad,
+    Relaxed,
+}

@@ -2,5 +2,11 @@ using System.CommandLine;
 using Velmora.Playtest;
 
 Bakery.CacheDirectory = SharedCache.Directory;
-RootCommand verbs = new("Plays Velmora by itself, takes pictures of it and measures it.") { ShotsVerb.Create() };
+RootCommand verbs = new("Plays Velmora by itself, takes pictures of it and measures it.")
+{
+    LevelsVerb.Create(),
+    PlayVerb.Create(),
+    MonkeyVerb.Create(),
+    ShotsVerb.Create(),
+};
 return verbs.Parse(args).Invoke();

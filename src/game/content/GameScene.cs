@@ -19,8 +19,18 @@ public static class GameScene
         );
         Overlays.AddTo(scene);
         scene.Add("Screens", Screens().Object);
-        scene.Add("Popups", new Canvas { SortOrder = SortOrders.Popups }.With(new PopupManager { popupTemplates = Popups() }).Object);
-        scene.Add("Money", new Canvas { SortOrder = SortOrders.Money }.Holding(MoneyCounter.Build().At(Anchor.TopRight, -185, -100)).Object);
+        scene.Add(
+            "Popups",
+            new Canvas { SortOrder = SortOrders.Popups }
+                .With(new PopupManager { popupTemplates = Popups() })
+                .Object
+        );
+        scene.Add(
+            "Money",
+            new Canvas { SortOrder = SortOrders.Money }
+                .Holding(MoneyCounter.Build().At(Anchor.TopRight, -185, -100))
+                .Object
+        );
     }
 
     private static Canvas Screens()

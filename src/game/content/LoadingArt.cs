@@ -4,7 +4,13 @@ namespace KivoGames;
 public static class LoadingArt
 {
     /// <summary>Mint falling to dawn pink.</summary>
-    public static Sprite Backdrop => Drawing.Sprite("loading backdrop", 16, 512, sheet => sheet.Fill(Form.Slab(-8, -8, 32, 528, 0), (0x7FDDD6, 0xFFC2D2)));
+    public static Sprite Backdrop =>
+        Drawing.Sprite(
+            "loading backdrop",
+            16,
+            512,
+            sheet => sheet.Fill(Form.Slab(-8, -8, 32, 528, 0), (0x7FDDD6, 0xFFC2D2))
+        );
 
     /// <summary>The cover over a change of scenes.</summary>
     public static LoadingSpotlight Cover()

@@ -26,7 +26,9 @@ public static class LoadingScene
     private static Slider Bar()
     {
         var bar = Widgets.Bar(BarWidth, 72, Hue.Pink);
-        var shine = new Image { Sprite = Skin.Glow, Alpha = 0.55f }.Sized(190, 64).With(new ProgressBarShineEffect { start = -290, end = 290 });
+        var shine = new Image { Sprite = Skin.Glow, Alpha = 0.55f }
+            .Sized(190, 64)
+            .With(new ProgressBarShineEffect { start = -290, end = 290 });
         return bar.With(new ProgressBar { filler = bar.Object.Landmark("Fill").Get<Image>() }).Holding(shine);
     }
 }

@@ -19,7 +19,12 @@ public static class PermanentScene
                 new NotificationManager { notifications = Reminders() }
             )
         );
-        scene.Add(new SceneObject("Pool", new ObjectPooler { ItemsToPool = [new(MoneyCounter.Piece, 50, ShouldExpand: true)] }));
+        scene.Add(
+            new SceneObject(
+                "Pool",
+                new ObjectPooler { ItemsToPool = [new(MoneyCounter.Piece, 50, ShouldExpand: true)] }
+            )
+        );
         AddSounds(scene.Add("Sounds"));
         AddMusic(scene.Add("Music"));
     }

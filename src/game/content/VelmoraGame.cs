@@ -11,15 +11,13 @@ public static class VelmoraGame
     public static void Boot(Catalogue? catalogue = null)
     {
         catalogue ??= Catalogue;
-        Scenes.Register(
-            [
-                new(SceneNames.Loading, LoadingScene.Build),
-                new(SceneNames.Permanent, scene => PermanentScene.Build(scene, catalogue)),
-                new(SceneNames.Game, scene => GameScene.Build(scene, catalogue)),
-                new(SceneNames.Salon, LobbyScene.Build),
-                .. catalogue.Treatments.Select(treatment => treatment.Scene),
-            ]
-        );
+        Scenes.Register([
+            new(SceneNames.Loading, LoadingScene.Build),
+            new(SceneNames.Permanent, scene => PermanentScene.Build(scene, catalogue)),
+            new(SceneNames.Game, scene => GameScene.Build(scene, catalogue)),
+            new(SceneNames.Salon, LobbyScene.Build),
+            .. catalogue.Treatments.Select(treatment => treatment.Scene),
+        ]);
         Scenes.Load(SceneNames.Loading);
     }
 }

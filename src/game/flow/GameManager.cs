@@ -5,7 +5,13 @@ public sealed class GameManager : KGSingleton<GameManager>
 {
     static GameManager() =>
         World.ResetOnShutdown(() =>
-            (OnGameStarted, OnGameSceneLoad, OnGameOver, OnLevelComplete, OnGameStateChange) = (null, null, null, null, null)
+            (OnGameStarted, OnGameSceneLoad, OnGameOver, OnLevelComplete, OnGameStateChange) = (
+                null,
+                null,
+                null,
+                null,
+                null
+            )
         );
 
     // These outlive the game scene: a listener must remove itself.

@@ -52,7 +52,8 @@ public sealed class LevelManager : KGSingleton<LevelManager>
     public static T DeserializeLevelData<T>(Level level)
         where T : LevelBaseData => level.DataAs<T>();
 
-    public static void DayCompleted(int dayIndex) => KivoFramework.TrackEvent("day_complete", new() { ["day"] = dayIndex });
+    public static void DayCompleted(int dayIndex) =>
+        KivoFramework.TrackEvent("day_complete", new() { ["day"] = dayIndex });
 
     /// <summary>Goes into the salon, or straight into the level.</summary>
     public void Initialize()
@@ -210,14 +211,17 @@ public sealed class LevelManager : KGSingleton<LevelManager>
         BakeCurrentCustomer().Forget();
     }
 
-    private Task BakeCurrentCustomer() => currentLevel.asset.customerVariant.Bake(DayManager.Instance.customerIndex - 1);
+    private Task BakeCurrentCustomer() =>
+        currentLevel.asset.customerVariant.Bake(DayManager.Instance.customerIndex - 1);
 
     private static Task BakeQueue() =>
         Task.WhenAll(
             DayManager
                 .Instance.dayAsset.levelAssets.Index()
                 .Skip(DayManager.Instance.customerIndex - 1)
-                .Select(waiting => (waiting.Item.customerVariant with { Detail = HumanDetail.Salon }).Bake(waiting.Index))
+                .Select(waiting =>
+                    (waiting.Item.customerVariant with { Detail = HumanDetail.Salon }).Bake(waiting.Index)
+                )
         );
 
     private GameSetup ChooseSetup()

@@ -11,12 +11,11 @@ public abstract class Sheet
             GetType().Name.Replace(nameof(Sheet), "", StringComparison.Ordinal)
         );
 
-    /// <summary>One of every sheet that can be made with no arguments, by name.</summary>
+    /// <summary>One of every sheet that can be made with no arguments, and one for each treatment, by name.</summary>
     public static IEnumerable<Sheet> All() =>
-        typeof(Sheet)
-            .Assembly.GetTypes()
-            .Where(type => type.IsSubclassOf(typeof(Sheet)) && !type.IsAbstract && type.GetConstructor([]) is not null)
-            .Select(type => (Sheet)Activator.CreateInstance(type)!)
+        Derived
+            .From<Sheet>()
+            .Concat(Treatments.All.Select(treatment => new TreatmentSheet(treatment)))
             .OrderBy(sheet => sheet.Name, StringComparer.Ordinal);
 
     /// <summary>Stages scenes and captures them.</summary>

@@ -48,7 +48,9 @@ public static class CatalogueCheck
             }
             beingRead = nameof(level.data);
             var data = treatment.Check(level, check);
-            if (check.Require(data.miniGameOrder is [_, ..], OrderField, "it lists no mini-game") && sceneOf is not null)
+            if (
+                check.Require(data.miniGameOrder is [_, ..], OrderField, "it lists no mini-game") && sceneOf is not null
+            )
                 CheckMinigames(check, data, sceneOf(treatment));
         }
         catch (JsonException error)
@@ -59,13 +61,19 @@ public static class CatalogueCheck
 
     private static void CheckMinigames(LevelCheck check, LevelBaseData data, Scene scene)
     {
-        var minigames = (scene.Find<ILevelControllerBase<LevelBaseData>>() as Component)?.Object.FindAllBelow<MinigameHandlerBase>();
+        var minigames = (
+            scene.Find<ILevelControllerBase<LevelBaseData>>() as Component
+        )?.Object.FindAllBelow<MinigameHandlerBase>();
         foreach (int id in data.miniGameOrder.Distinct())
         {
             if (minigames?.Find(minigame => minigame.miniGameId == id) is not { } found)
                 check.Require(false, OrderField, $"{scene} has no mini-game {id}");
             else
-                check.Require(found.Object.FindBelow<StepBase>() is not null, OrderField, $"mini-game {id} has no steps");
+                check.Require(
+                    found.Object.FindBelow<StepBase>() is not null,
+                    OrderField,
+                    $"mini-game {id} has no steps"
+                );
         }
     }
 }

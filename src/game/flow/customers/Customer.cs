@@ -225,7 +225,9 @@ public sealed class Customer : Component
     }
 
     private Tween EaseWeight(Expression expression, float target) =>
-        Tweens.To(this, () => Face[expression], weight => Face[expression] = weight, target, FaceSeconds).Eased(Ease.InOutSine);
+        Tweens
+            .To(this, () => Face[expression], weight => Face[expression] = weight, target, FaceSeconds)
+            .Eased(Ease.InOutSine);
 
     private void SetShadows(bool areReal)
     {

@@ -45,7 +45,8 @@ public sealed class CustomerSoundHandler : Component
         return Say(Active.Relax, audioClip);
     }
 
-    public SoundSource? PlayHappySound(SoundClip? audioClip) => Exclaim(Active.Happy, audioClip, ref lastHappySoundPlayTime);
+    public SoundSource? PlayHappySound(SoundClip? audioClip) =>
+        Exclaim(Active.Happy, audioClip, ref lastHappySoundPlayTime);
 
     public SoundSource? PlaySadSound(SoundClip? audioClip) => Exclaim(Active.Sad, audioClip, ref lastSadSoundPlayTime);
 

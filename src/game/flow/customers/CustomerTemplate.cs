@@ -69,12 +69,18 @@ public sealed record CustomerTemplate : ITemplate<Customer>
         });
     }
 
-    private static SceneObject FlatShadow() => new("Shadow", new SpriteRenderer(Skin.Glow) { Color = Palette.Plum with { A = 0.3f }, Width = 0.95f });
+    private static SceneObject FlatShadow() =>
+        new("Shadow", new SpriteRenderer(Skin.Glow) { Color = Palette.Plum with { A = 0.3f }, Width = 0.95f });
 
     private static ParticleEmitter Sparkles() =>
         new()
         {
-            Material = new() { Texture = Icons.Sparkle.Texture, Blend = Blend.Alpha, Finish = Finish.Unlit },
+            Material = new()
+            {
+                Texture = Icons.Sparkle.Texture,
+                Blend = Blend.Alpha,
+                Finish = Finish.Unlit,
+            },
             Shape = EmitterShapes.Box(new(0.8f, 1.5f, 0.6f)),
             Colors = [Palette.Yellow, Palette.Ivory],
             Loops = true,

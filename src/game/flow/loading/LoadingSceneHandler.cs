@@ -24,7 +24,8 @@ public sealed class LoadingSceneHandler : Component
 
     protected override void OnDestroyed() => framework?.LoadingProgress.ProgressChanged -= UpdateKivoFrameworkProgress;
 
-    private void UpdateKivoFrameworkProgress(object? sender, float progress) => _progressBar.UpdateProgress(progress, 0, FrameworkShare);
+    private void UpdateKivoFrameworkProgress(object? sender, float progress) =>
+        _progressBar.UpdateProgress(progress, 0, FrameworkShare);
 
     private IEnumerator<Wait> Load()
     {

@@ -18,7 +18,10 @@ public sealed class ProgressBarShineEffect : Component
             for (float timer = 0; timer < traverseDuration; )
             {
                 timer += Time.Delta;
-                box.AnchoredPosition = box.AnchoredPosition with { X = Maths.Lerp(start, end, timer / traverseDuration) };
+                box.AnchoredPosition = box.AnchoredPosition with
+                {
+                    X = Maths.Lerp(start, end, timer / traverseDuration),
+                };
                 yield return Wait.Frame;
             }
             yield return Wait.Seconds(loopDelay);

@@ -51,14 +51,29 @@ public sealed class CurrencyPanelHandler : Component
         if (isImmediate)
             OnCurrencyUpdate(to);
         else
-            roll = Tweens.Between(this, 0, 1, RollSeconds, t => OnCurrencyUpdate(KivoExtensionMethods.Lerp(t, from, to))).Eased(Ease.Linear);
+            roll = Tweens
+                .Between(this, 0, 1, RollSeconds, t => OnCurrencyUpdate(KivoExtensionMethods.Lerp(t, from, to)))
+                .Eased(Ease.Linear);
     }
 
-    private void OnCurrencyUpdateKivoFlow(double change, Vector2 from, SceneObject? sender, Action? onComplete, uint pieces)
+    private void OnCurrencyUpdateKivoFlow(
+        double change,
+        Vector2 from,
+        SceneObject? sender,
+        Action? onComplete,
+        uint pieces
+    )
     {
         var start = sender is null ? from : flowHandler.TransformToScreenPosition(sender);
         if (pieces == 0)
-            flowHandler.SpawnKivoFlow(change, currencyDefinition.kivoPerPoint, currencyDefinition.maxKivoAmount, start, currencyIcon.Object, onComplete);
+            flowHandler.SpawnKivoFlow(
+                change,
+                currencyDefinition.kivoPerPoint,
+                currencyDefinition.maxKivoAmount,
+                start,
+                currencyIcon.Object,
+                onComplete
+            );
         else
             flowHandler.SpawnKivoFlow(change, pieces, start, currencyIcon.Object, onComplete);
     }

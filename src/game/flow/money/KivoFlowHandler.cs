@@ -26,11 +26,29 @@ public sealed class KivoFlowHandler : Component
     public Vector2 TransformToScreenPosition(SceneObject tr) => tr.Box.BoundsIn(rootCanvas.Object).Center;
 
     /// <summary>Sends a piece for every so much of the amount: at least one, and at most a limit.</summary>
-    public void SpawnKivoFlow(double totalValue, double kivoPerPoint, uint maxKivo, Vector2 pos, SceneObject target, Action? onComplete) =>
-        SpawnKivoFlow(totalValue, (uint)Math.Min(VariableKivoAmount(totalValue, kivoPerPoint), maxKivo), pos, target, onComplete);
+    public void SpawnKivoFlow(
+        double totalValue,
+        double kivoPerPoint,
+        uint maxKivo,
+        Vector2 pos,
+        SceneObject target,
+        Action? onComplete
+    ) =>
+        SpawnKivoFlow(
+            totalValue,
+            (uint)Math.Min(VariableKivoAmount(totalValue, kivoPerPoint), maxKivo),
+            pos,
+            target,
+            onComplete
+        );
 
-    public void SpawnKivoFlow(double totalValue, uint kivoAmount, Vector2 pos, SceneObject target, Action? onComplete) =>
-        SpawnKivoFlowDistorted(totalValue, kivoAmount, pos, TransformToScreenPosition(target), onComplete);
+    public void SpawnKivoFlow(
+        double totalValue,
+        uint kivoAmount,
+        Vector2 pos,
+        SceneObject target,
+        Action? onComplete
+    ) => SpawnKivoFlowDistorted(totalValue, kivoAmount, pos, TransformToScreenPosition(target), onComplete);
 
     /// <summary>Sends a number of pieces. One that the pool cannot supply arrives at once, so the callback always runs.</summary>
     public void SpawnKivoFlowDistorted(double totalValue, uint amount, Vector2 pos, Vector2 target, Action? onComplete)

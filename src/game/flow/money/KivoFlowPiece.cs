@@ -11,7 +11,13 @@ public sealed class KivoFlowPiece : PoolableObject
     public double kivoValue { get; private set; }
 
     /// <summary>Flies between two points of its parent. It calls back once, even if its flight is cut short.</summary>
-    public void Fly(Vector2 from, Vector2 moveTarget, double value, DistortedMovementSettings movement, Action<double> onReach)
+    public void Fly(
+        Vector2 from,
+        Vector2 moveTarget,
+        double value,
+        DistortedMovementSettings movement,
+        Action<double> onReach
+    )
     {
         (kivoValue, OnKivoReach) = (value, onReach);
         Object.LocalPosition = from.xy0();

@@ -28,7 +28,8 @@ public sealed class UIManager : KGSingleton<UIManager>
         return seconds;
     }
 
-    public static float TurnOffUi(float initialDelay = 0) => Instance.currentUi?.Disappear(initialDelay) ?? initialDelay;
+    public static float TurnOffUi(float initialDelay = 0) =>
+        Instance.currentUi?.Disappear(initialDelay) ?? initialDelay;
 
     /// <summary>Covers the screen and then calls back. While a cover is closing, another request is dropped.</summary>
     public static void ShowLoading(Action? onComplete = null) => Instance.spotlight.ScaleOut(onComplete);

@@ -13,8 +13,13 @@ public static class NoInternetCard
         var card = Widgets
             .Card("No internet", 820, 720, Hue.Blue)
             .Holding(
-                new Image { Sprite = Skin.RoundPlate(Hue.Blue) }.Sized(260).At(0, 80).Holding(Widgets.Icon(Icons.Wifi, 160).At(0, 10)),
-                Widgets.Paragraph("Please check your connection. We will carry on as soon as it is back.", 660, 200).At(0, -190),
+                new Image { Sprite = Skin.RoundPlate(Hue.Blue) }
+                    .Sized(260)
+                    .At(0, 80)
+                    .Holding(Widgets.Icon(Icons.Wifi, 160).At(0, 10)),
+                Widgets
+                    .Paragraph("Please check your connection. We will carry on as soon as it is back.", 660, 200)
+                    .At(0, -190),
                 close
             );
         return popup.WithCard(card, closesOnBackground: false);

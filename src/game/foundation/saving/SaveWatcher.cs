@@ -13,10 +13,16 @@ public sealed class SaveWatcher : Component
                 Tell("Save restored", "Your saved game was damaged, so we went back to the last good copy.");
                 break;
             case SaveRecovery.StartedAfresh:
-                Tell("Save damaged", "Your saved game was damaged and there was no good copy. We are sorry: the salon starts afresh.");
+                Tell(
+                    "Save damaged",
+                    "Your saved game was damaged and there was no good copy. We are sorry: the salon starts afresh."
+                );
                 break;
             case SaveRecovery.Unreadable:
-                Tell("Save unavailable", "Your saved game could not be opened. It has been left as it is. Close any program that is using it, then start the game again.");
+                Tell(
+                    "Save unavailable",
+                    "Your saved game could not be opened. It has been left as it is. Close any program that is using it, then start the game again."
+                );
                 break;
         }
     }

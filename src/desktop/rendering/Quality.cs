@@ -18,7 +18,7 @@ public sealed record Quality(int Samples, int ShadowMapSize, int ShadowTaps)
     ];
 
     public static Quality Full { get; } = new(Samples: 4, ShadowMapSize: 2048, ShadowTaps: 12);
-    public static Quality Cheap { get; } = new(Samples: 1, ShadowMapSize: 768, ShadowTaps: 3);
+    public static Quality Cheap { get; } = new(Samples: 1, ShadowMapSize: 768, ShadowTaps: 4);
 
     /// <summary>What suits the machine: a processor that stands in for a graphics card pays for every sample.</summary>
     public static Quality For(GL gl)

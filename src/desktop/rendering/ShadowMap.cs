@@ -8,35 +8,25 @@ internal sealed unsafe class ShadowMap : IDisposable
 {
     /// <summary>How far the map reaches behind the box, in box depths, for the shadows that fall out of it.</summary>
     private const float DepthReach = 4;
+    private const int SizeStep = 32;
 
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly GpuProgram program;
     private readonly uint texture;
     private readonly uint framebuffer;
-    private readonly int size;
     private readonly List<Caster> casters = [];
     private readonly List<Caster> drawn = [];
     private Matrix4x4 worldToClip;
     private Bounds shaded;
+    private int size;
 
     public ShadowMap(Gpu gpu)
     {
-        (this.gpu, gl, size) = (gpu, gpu.GL, gpu.Quality.ShadowMapSize);
+        (this.gpu, gl) = (gpu, gpu.GL);
         program = new(gl, GpuProgram.Code("depth.vert"), GpuProgram.Code("depth.frag"));
         texture = gl.GenTexture();
-        gl.BindTexture(TextureTarget.Texture2D, texture);
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.DepthComponent32f,
-            (uint)size,
-            (uint)size,
-            0,
-            PixelFormat.DepthComponent,
-            PixelType.Float,
-            null
-        );
+        Resize(SizeStep);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, GLEnum.ClampToEdge);
@@ -111,6 +101,9 @@ internal sealed unsafe class ShadowMap : IDisposable
             * Matrix4x4.CreateTranslation(0, 0, -seen.Min.Z - depth / 2)
             * Matrix4x4.CreateScale(2 / width, 2 / width, 2 / depth);
 
+        // A few taps show as bands unless they lie close together in texels, so soft shadows get a small map.
+        float texel = sun.ShadowSoftness / MathF.Sqrt(2 * gpu.Quality.ShadowTaps);
+        Resize((int)MathF.Min(MathF.Ceiling(width / texel / SizeStep) * SizeStep, gpu.Quality.ShadowMapSize));
         float blur = MathF.Max(sun.ShadowSoftness, width / size);
         (Blur, Lift) = (blur / width, blur);
         WorldToMap =
@@ -118,6 +111,26 @@ internal sealed unsafe class ShadowMap : IDisposable
             * worldToClip
             * Matrix4x4.CreateScale(0.5f)
             * Matrix4x4.CreateTranslation(new(0.5f));
+    }
+
+    private void Resize(int texels)
+    {
+        if (size == texels)
+            return;
+        size = texels;
+        drawn.Clear();
+        gl.BindTexture(TextureTarget.Texture2D, texture);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.DepthComponent32f,
+            (uint)size,
+            (uint)size,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.Float,
+            null
+        );
     }
 
     private void Gather(in View view, Bounds box)

@@ -14,6 +14,9 @@ public sealed class Scene
     /// <summary>The objects at the top, in order.</summary>
     public IReadOnlyList<SceneObject> Roots => RootList;
 
+    /// <summary>How long the machine took to build it and to run its first hooks. For benchmarks, never for rules.</summary>
+    public TimeSpan LoadTime { get; internal set; }
+
     internal List<SceneObject> RootList { get; } = [];
 
     /// <summary>Puts an object at the top of this scene, from outside or from another scene.</summary>

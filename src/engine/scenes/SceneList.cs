@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmora.Engine;
 
 internal sealed class SceneList
@@ -71,7 +73,9 @@ internal sealed class SceneList
     public void Open(Scene scene)
     {
         Loaded.Add(scene);
+        long start = Stopwatch.GetTimestamp();
         scene.Load();
+        scene.LoadTime += Stopwatch.GetElapsedTime(start);
         Guard.Run(() => SceneLoaded?.Invoke(scene));
     }
 

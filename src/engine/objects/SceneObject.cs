@@ -105,6 +105,14 @@ public sealed class SceneObject : Placement, ISceneMember
         return component;
     }
 
+    /// <summary>Takes a component off again while the object is still being built, before any hook has run.</summary>
+    public void Discard(Component component)
+    {
+        if (Scene is { IsLoaded: true })
+            throw new InvalidOperationException($"{this} is in the world: destroy the component instead.");
+        Remove(component);
+    }
+
     /// <summary>Hangs an object under this one, keeping its local placement.</summary>
     public SceneObject Add(SceneObject child)
     {

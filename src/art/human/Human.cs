@@ -6,15 +6,23 @@ namespace Velmora.Art;
 /// </summary>
 public sealed class Human : Component
 {
+    private readonly Dictionary<
+        (string Name, Side Side),
+        (SceneObject Marker, Func<Anatomy, SkinSpot> Spot)
+    > landmarks = [];
+
     private Human(SceneObject figure, HumanLooks looks, HumanDetail detail)
     {
         Detail = detail;
         Skeleton = new(figure, Anatomy.Of(looks.IsMale));
         Skeleton.Strike(BodyPose.Standing());
         Body = AddPart("Body", new() { Finish = Finish.Skin });
-        Top = AddPart("Top", new() { Finish = Finish.Cloth });
-        Bottom = AddPart("Bottom", new() { Finish = Finish.Cloth });
-        Shoes = AddPart("Shoes", new() { Finish = Finish.Cloth });
+        Top = AddPart("Top", ClothShader.NewMaterial());
+        Bottom = AddPart("Bottom", ClothShader.NewMaterial());
+        Shoes = AddPart("Shoes", ClothShader.NewMaterial());
+        Fingernails = AddPart("Fingernails", new() { Finish = Finish.Gloss });
+        Toenails = AddPart("Toenails", Fingernails.Material.Copy());
+        Paint = new(Body.Material);
         Head = Head.AddTo(Skeleton[Bone.Head], Head.DetailFor(detail), HeadLook.Of(looks));
         Looks = looks;
     }
@@ -25,11 +33,17 @@ public sealed class Human : Component
     /// <summary>Its bones.</summary>
     public Skeleton Skeleton { get; }
 
-    /// <summary>Its head, with the face.</summary>
+    /// <summary>Its head, face and hair.</summary>
     public Head Head { get; }
 
-    /// <summary>The skin from the neck down. Its material's colour is the skin's.</summary>
+    /// <summary>
+    /// The bare skin from the neck down; there is none under the clothes, so undress before painting. Its
+    /// material's colour is the skin's, and its texture coordinates are a <see cref="PaintLayout"/>.
+    /// </summary>
     public SkinnedRenderer Body { get; }
+
+    /// <summary>What treatments have put on the skin.</summary>
+    public SkinPaint Paint { get; }
 
     /// <summary>What is worn above the waist.</summary>
     public SkinnedRenderer Top { get; }
@@ -39,6 +53,12 @@ public sealed class Human : Component
 
     /// <summary>What is worn on the feet.</summary>
     public SkinnedRenderer Shoes { get; }
+
+    /// <summary>The nails of both hands. A scene that works on single nails disables it and uses <see cref="Nails.Of"/>.</summary>
+    public SkinnedRenderer Fingernails { get; }
+
+    /// <summary>The nails of both feet.</summary>
+    public SkinnedRenderer Toenails { get; }
 
     /// <summary>Every renderer of the figure.</summary>
     public List<Renderer> Renderers => Skeleton.Armature.Root.FindAllBelow<Renderer>(includeInactive: true);
@@ -51,25 +71,155 @@ public sealed class Human : Component
         {
             field = value;
             if (Skeleton.Anatomy.IsMale != value.IsMale)
-                Skeleton.Fit(Anatomy.Of(value.IsMale));
+                Refit(Anatomy.Of(value.IsMale));
             Body.Material.Color = value.Skin;
+            Fingernails.Material.Color = Toenails.Material.Color = value.IsMale
+                ? Nails.Bare(value.Skin)
+                : Nails.Polishes[value.Pick(Nails.Polishes.Count, "polish")];
             Head.Look = HeadLook.Of(value);
+            Dress();
         }
     }
 
     /// <summary>What is worn above the waist.</summary>
-    public TopLayer TopLayer { get; set; }
+    public TopLayer TopLayer
+    {
+        get;
+        set
+        {
+            field = value;
+            Dress();
+        }
+    }
 
     /// <summary>Whether the costume's bottom and shoes are worn; otherwise swim shorts and bare feet.</summary>
-    public bool WearsBottom { get; set; } = true;
+    public bool WearsBottom
+    {
+        get;
+        set
+        {
+            field = value;
+            Dress();
+        }
+    } = true;
+
+    /// <summary>Whether the shoes are off even while the bottom is worn.</summary>
+    public bool IsBarefoot
+    {
+        get;
+        set
+        {
+            field = value;
+            Dress();
+        }
+    }
 
     /// <summary>Makes an object a person.</summary>
     public static Human AddTo(SceneObject owner, HumanLooks looks, HumanDetail detail = HumanDetail.Treatment) =>
         owner.Add(new Human(owner.Add("Figure"), looks, detail));
 
     /// <summary>Bakes all that a person of these looks can wear. Any thread may call it.</summary>
-    public static void Bake(HumanLooks looks, HumanDetail detail) => AddTo(new SceneObject(), looks, detail);
+    public static void Bake(HumanLooks looks, HumanDetail detail)
+    {
+        var wardrobe = new Wardrobe(looks, detail);
+        TopLayer[] layers = detail == HumanDetail.Salon ? [TopLayer.Clothes] : Enum.GetValues<TopLayer>();
+        Parallel.Invoke([
+            () => Head.Bake(HeadLook.Of(looks), Head.DetailFor(detail)),
+            .. layers.Select<TopLayer, Action>(layer =>
+                () => wardrobe.Bake(wardrobe.Worn(layer, wearsBottom: layer == TopLayer.Clothes))
+            ),
+        ]);
+    }
+
+    /// <summary>An object on the skin whose top points out of it. It moves with the nearest bone.</summary>
+    public SceneObject Landmark(BodyLandmark landmark, Side side = Side.Right) =>
+        Pinned($"{landmark}", side, anatomy => SkinSpot.Of(anatomy, landmark));
+
+    /// <summary>A landmark on the end of a finger or toe.</summary>
+    public SceneObject Tip(Side side, Digit digit) =>
+        Pinned($"{digit}Tip", side, anatomy => SkinSpot.TipOf(anatomy[digit]));
+
+    /// <summary>A landmark on the nail of a finger or toe.</summary>
+    public SceneObject Nail(Side side, Digit digit) =>
+        Pinned($"{digit}Nail", side, anatomy => SkinSpot.NailOf(anatomy[digit]));
+
+    /// <summary>A landmark anywhere on the back: across from -1 (left) to 1, and up from 0 (waistband) to 1 (shoulders).</summary>
+    public SceneObject OnBack(float across, float up) =>
+        Pinned(
+            FormattableString.Invariant($"Back {across} {up}"),
+            across < 0 ? Side.Left : Side.Right,
+            anatomy => SkinSpot.OnTrunk(anatomy, MathF.Abs(across), up, Vector3.Back)
+        );
+
+    /// <summary>A landmark anywhere on the belly and chest, measured as for <see cref="OnBack"/>.</summary>
+    public SceneObject OnFront(float across, float up) =>
+        Pinned(
+            FormattableString.Invariant($"Front {across} {up}"),
+            across < 0 ? Side.Left : Side.Right,
+            anatomy => SkinSpot.OnTrunk(anatomy, MathF.Abs(across), up, Vector3.Forward)
+        );
+
+    /// <summary>A clear layer over the skin that is bare now, whose texture can be one of <see cref="Paint"/>'s.</summary>
+    public PaintLayer NewPaintLayer(int size = PaintLayout.Size)
+    {
+        // The layer keeps its own triangles, whatever is put on afterwards.
+        var bare = new SkinnedRenderer
+        {
+            Material = Body.Material,
+            Armature = Skeleton.Armature,
+            Mesh = Body.Mesh,
+        };
+        return new(Skeleton.Armature.Root, bare.Mesh!.Mesh, size, () => bare.Posed!);
+    }
+
+    /// <summary>Skin and clothes as they stand now, as one mesh in the space of the body's object: for a collider.</summary>
+    public Mesh Snapshot() =>
+        MeshSurgery.Join([.. new[] { Body, Top, Bottom, Shoes }.Select(part => part.Snapshot()).OfType<Mesh>()]);
 
     private SkinnedRenderer AddPart(string name, Material material) =>
         Skeleton.Armature.Root.Add(name).Add(new SkinnedRenderer { Material = material, Armature = Skeleton.Armature });
+
+    private SceneObject Pinned(string name, Side side, Func<Anatomy, SkinSpot> spot)
+    {
+        if (landmarks.TryGetValue((name, side), out var known))
+            return known.Marker;
+        var marker = new SceneObject($"{name} landmark");
+        spot(Skeleton.Anatomy).Pin(marker, Skeleton, side);
+        landmarks[(name, side)] = (marker, spot);
+        return marker;
+    }
+
+    private void Refit(Anatomy anatomy)
+    {
+        Skeleton.Fit(anatomy);
+        foreach (var ((_, side), (marker, spot)) in landmarks)
+            spot(anatomy).Pin(marker, Skeleton, side);
+    }
+
+    private void Dress()
+    {
+        var wardrobe = new Wardrobe(Looks, Detail);
+        var outfit = wardrobe.Worn(TopLayer, WearsBottom);
+        if (IsBarefoot)
+            outfit = outfit with { Shoes = null };
+        wardrobe.Bake(outfit);
+        (Body.Mesh, Body.ShadowMesh) = (wardrobe.SkinUnder(outfit), wardrobe.Shadow);
+        Fingernails.Mesh = wardrobe.NailsOf(Digits.Fingers);
+        Toenails.Mesh = outfit.Shoes is null ? wardrobe.NailsOf(Digits.Toes) : null;
+        Wear(Top, outfit.Top, under: null);
+        Wear(Bottom, outfit.Bottom, under: outfit.Top);
+        Wear(Shoes, outfit.Shoes, under: null);
+
+        void Wear(SkinnedRenderer part, Garment? garment, Garment? under)
+        {
+            part.Mesh = wardrobe.MeshOf(garment, under);
+            if (garment is not null)
+                ClothShader.Dye(
+                    part.Material,
+                    Skeleton.Anatomy,
+                    garment,
+                    garment.Colorways[Looks.Pick(garment.Colorways.Count, garment.Set)]
+                );
+        }
+    }
 }

@@ -98,4 +98,11 @@ public sealed record HumanLooks
 
     /// <summary>Any number: it picks the features of the face and the colours of clothes and nails.</summary>
     public int Variety { get; init; }
+
+    /// <summary>One of some alternatives for a thing, always the same for this person. Variety 0 takes the first.</summary>
+    internal int Pick(int count, string thing)
+    {
+        uint hash = thing.Aggregate(17u, (sum, letter) => sum * 31 + letter) | 1;
+        return (int)(((uint)Variety * hash * 2654435761u >> 16) % count);
+    }
 }

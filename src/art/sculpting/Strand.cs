@@ -20,6 +20,10 @@ public sealed class Strand
     public static Vector3 Bezier(Vector3 from, Vector3 handle, Vector3 to, float t) =>
         Vector3.Lerp(Vector3.Lerp(from, handle, t), Vector3.Lerp(handle, to, t), t);
 
+    /// <summary>The point some way along a curve with a handle at each end.</summary>
+    public static Vector3 Bezier(Vector3 from, Vector3 fromHandle, Vector3 toHandle, Vector3 to, float t) =>
+        Vector3.Lerp(Bezier(from, fromHandle, toHandle, t), Bezier(fromHandle, toHandle, to, t), t);
+
     /// <summary>The distance to the strand.</summary>
     public float DistanceTo(Vector3 p)
     {

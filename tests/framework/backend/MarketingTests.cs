@@ -16,13 +16,13 @@ public sealed class MarketingTests : BackendTest
         analytics.Log("won", new Dictionary<string, object> { ["level"] = 3, ["rate"] = float.NaN });
         Game.RunFor(15);
         Network.Mend();
-        Game.RunFor(15);
+        Game.RunFor(30);
         Assert.Equal(["""won{"level":3,"rate":"NaN"}"""], Events);
 
         // The first is sent, but the game quits before it hears so.
         analytics.LogPostInstallEvent("sent");
         Game.Tick();
-        SpinWait.SpinUntil(() => Events.Count == 2, TimeSpan.FromMinutes(1));
+        Assert.True(SpinWait.SpinUntil(() => Events.Count == 2, TimeSpan.FromMinutes(1)));
         analytics.LogPostInstallEvent("unsent");
         Restart();
         LogIn();

@@ -138,7 +138,7 @@ public sealed class Storage(Session session, Storage.Scope scope) : AsyncService
     {
         string versionKey = $"Tovran.Storage.{session.GetAccountId()}.{scope}.{key}";
         string version = World.Saved.GetString(versionKey);
-        var (value, isCompressed) = await Outside.Compute(() => StoredValue.Pack(text, mode));
+        var (value, isCompressed) = StoredValue.Pack(text, mode);
         var written = await session.Post<Written>(
             Service,
             "write",

@@ -19,21 +19,16 @@ internal sealed class Http : IDisposable
         if (!Addresses.IsSafeForRequests(url, out var address))
             throw new BackendException("The server's address must be https, or http on this machine.");
 
-        // The client times out by the wall clock and this by the ticks: neither clock runs in every kind of world.
-        var giveUp = new CancellationTokenSource();
-        using var answered = new CancellationTokenSource();
-        GiveUpInTime(giveUp, answered.Token).Forget();
-
         var http = World.Local<Http>();
         var client = address.IsLoopback ? http.local : http.remote;
-        try
-        {
-            return await Outside.Run(async _ => read(await Exchange(client.Value, request, giveUp.Token)));
-        }
-        finally
-        {
-            answered.Cancel();
-        }
+        using var ended = new CancellationTokenSource();
+        var cancellation = ended.Token;
+        var exchange = Outside.Run(async _ => read(await Exchange(client.Value, request, cancellation)));
+
+        // The client times out by the wall clock and this by the ticks: neither clock runs in every kind of world.
+        var first = await Task.WhenAny(exchange, Tasks.When(Wait.RealSeconds(TimeoutSeconds), cancellation));
+        ended.Cancel();
+        return first == exchange ? await exchange : throw TimedOut();
     }
 
     /// <summary>Also ends the requests in flight.</summary>
@@ -60,11 +55,7 @@ internal sealed class Http : IDisposable
             MaxResponseContentBufferSize = MaxReplyBytes,
         };
 
-    private static async Task GiveUpInTime(CancellationTokenSource giveUp, CancellationToken answered)
-    {
-        await Tasks.When(Wait.RealSeconds(TimeoutSeconds), answered);
-        giveUp.Cancel();
-    }
+    private static BackendException TimedOut() => new("The request timed out.");
 
     private static async Task<Reply> Exchange(
         HttpClient client,
@@ -81,7 +72,7 @@ internal sealed class Http : IDisposable
         }
         catch (OperationCanceledException)
         {
-            throw new BackendException("The request timed out.");
+            throw TimedOut();
         }
         catch (Exception exception)
         {

@@ -4,7 +4,7 @@ namespace Velmora.Engine;
 public static class Input
 {
     /// <summary>The one touch, from the tick of its press to the tick of its release; otherwise none.</summary>
-    public static Touch? Touch => Queue.Touch;
+    public static Touch? Touch => Queue.GameTouch;
 
     /// <summary>How many notches the wheel turned; away from the player is positive.</summary>
     public static float Wheel => Queue.Wheel;

@@ -12,6 +12,8 @@ public sealed class InputQueue
     internal InputQueue() { }
 
     internal Touch? Touch { get; private set; }
+    internal Touch? GameTouch { get; private set; }
+    internal int Shields { get; set; }
     internal float Wheel { get; private set; }
     internal List<Key> Keys { get; } = [];
 
@@ -48,7 +50,7 @@ public sealed class InputQueue
 
     internal void Sample()
     {
-        (Wheel, queuedWheel) = (queuedWheel, 0);
+        (Wheel, queuedWheel) = (Shields > 0 ? 0 : queuedWheel, 0);
         Keys.Clear();
         Keys.AddRange(queuedKeys);
         queuedKeys.Clear();
@@ -57,6 +59,15 @@ public sealed class InputQueue
             Touch = Continue(held.Position);
         else
             Touch = pointer.TryDequeue(out var press) ? new Touch(TouchPhase.Began, press.Position, default) : null;
+        GameTouch = TouchForGame();
+    }
+
+    /// <summary>The game sees a touch whole or not at all, so one that a shield cuts short is cancelled.</summary>
+    private Touch? TouchForGame()
+    {
+        if (GameTouch is { IsOver: false } held)
+            return Shields > 0 ? new Touch(TouchPhase.Canceled, held.Position, default) : Touch;
+        return Shields == 0 && Touch is { Phase: TouchPhase.Began } ? Touch : null;
     }
 
     private Touch Continue(Vector2 from)

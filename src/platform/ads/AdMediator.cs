@@ -13,7 +13,7 @@ public sealed class AdMediator
     public const float LoadSeconds = 0.5f;
 
     private readonly HashSet<string> loading = [];
-    private readonly HashSet<string> ready = [];
+    private readonly Dictionary<string, HouseAd> ready = [];
     private readonly Dictionary<(string Unit, string Key), object> extras = [];
     private int showCount;
 
@@ -60,7 +60,7 @@ public sealed class AdMediator
     public void SetRewardedExtra(string unit, string key, object value) => extras[(unit, key)] = value;
 
     /// <summary>Whether a rewarded ad can be shown for a unit.</summary>
-    public bool IsRewardedReady(string unit) => ready.Contains(unit);
+    public bool IsRewardedReady(string unit) => ready.ContainsKey(unit);
 
     /// <summary>Whether an interstitial can be shown for a unit.</summary>
     public bool IsInterstitialReady(string unit) => false;
@@ -69,18 +69,20 @@ public sealed class AdMediator
     public void LoadRewarded(string unit)
     {
         if (loading.Add(unit))
-            Later(LoadSeconds, () => FinishLoading(unit));
+            Load(unit, showCount).Forget();
     }
 
     /// <summary>Shows the unit's rewarded ad, which uses it up.</summary>
     public void ShowRewarded(string unit, string? placement)
     {
-        if (!ready.Remove(unit) || FailsToDisplay || Showing is not null)
+        if (!ready.Remove(unit, out var ad) || FailsToDisplay || Showing is not null)
         {
             Later(0, () => Rewarded.RaiseDisplayFailed(unit, "The ad cannot be displayed."));
             return;
         }
-        var ad = Showing = HouseAd.Open(showCount++);
+        Showing = ad;
+        showCount++;
+        Scenes.Lasting.Add(ad.Object);
         ad.Clicked += () => Rewarded.RaiseClicked(unit);
         ad.Watched += () => Rewarded.RaiseRewardReceived(unit);
         ad.Closed += () =>
@@ -117,15 +119,18 @@ public sealed class AdMediator
         }
     }
 
-    private void FinishLoading(string unit)
+    private async Task Load(string unit, int turn)
     {
+        var building = Outside.Compute(() => new HouseAd(Campaign.All[turn % Campaign.All.Length]));
+        await Tasks.When(Wait.RealSeconds(LoadSeconds));
+        var ad = await building;
         loading.Remove(unit);
         if (FailsToLoad)
         {
             Rewarded.RaiseLoadFailed(unit, "No fill.");
             return;
         }
-        ready.Add(unit);
+        ready[unit] = ad;
         Rewarded.RaiseLoaded(unit);
     }
 }

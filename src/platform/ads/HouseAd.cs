@@ -1,25 +1,64 @@
+using System.Globalization;
+using static Velmora.Art.Widgets;
+
 namespace Velmora.Platform;
 
 /// <summary>The game's own full-screen ad. It takes all input and quiets the game until it is closed.</summary>
 public sealed class HouseAd : Component
 {
     /// <summary>The real time to watch for the reward.</summary>
-    public const float Seconds = 5;
+    public const int Seconds = 5;
 
+    private readonly AdPoster poster;
+    private readonly Image dial = new() { Sprite = Skin.Ring, Color = Palette.Teal, FillMode = FillMode.Radial };
+    private readonly Label digit = Text("", 50);
+    private readonly Label notice = Text("Watch to the end for your reward", 36);
+    private readonly Image done = Icon(Icons.Done, 104).Hidden();
+    private readonly Image logo = Icon(Icons.Logo, 400).At(Anchor.Bottom, 0, 185);
     private IDisposable? hush;
-    private float openedAt;
+    private int ticks;
+
+    /// <summary>Builds the ad outside every scene, on any thread. It starts when it is put into one.</summary>
+    internal HouseAd(Campaign campaign)
+    {
+        poster = new AdPoster(campaign, () => Clicked?.Invoke());
+        CloseButton.Clicked += Close;
+        CollectButton.Clicked += Close;
+        new Canvas { SortOrder = OverlayOrder.Ad }
+            .Named("House ad")
+            .With(this, new InputShield())
+            .Holding(
+                poster,
+                new Image { Sprite = Skin.Pill }
+                    .Sized(800, 116)
+                    .At(Anchor.TopLeft, 440, -96)
+                    .Holding(
+                        new Image { Sprite = Skin.Ring, Color = Palette.Mist }
+                            .Sized(90)
+                            .At(Anchor.Left, 62, 3)
+                            .Holding(dial.Stretched(), digit.Stretched(), done),
+                        notice.Stretched(125, 6, 36, 0)
+                    ),
+                CloseButton,
+                logo,
+                CollectButton
+            );
+    }
 
     internal event Action? Clicked;
     internal event Action? Watched;
     internal event Action? Closed;
 
-    /// <summary>The real time still to watch.</summary>
-    public float SecondsLeft => IsWatched ? 0 : MathF.Max(Seconds - (Time.RealNow - openedAt), 0);
+    /// <summary>The cross, which closes the ad at any time.</summary>
+    public Button CloseButton { get; } = RoundButton(Icons.Close, Hue.Red).Named("Close").At(Anchor.TopRight, -96, -96);
+
+    /// <summary>The large button that appears with the reward, and closes the ad too.</summary>
+    public Button CollectButton { get; } = MainButton("COLLECT", width: 600).At(Anchor.Bottom, 0, 185).Hidden();
 
     /// <summary>Whether the reward has been earned.</summary>
-    public bool IsWatched { get; private set; }
+    public bool IsWatched => ticks >= Seconds * Time.TicksPerSecond;
 
-    /// <summary>Closes the ad, as its button does.</summary>
+    /// <summary>Closes the ad, as its buttons do.</summary>
     public void Close()
     {
         if (IsDestroyed)
@@ -28,28 +67,38 @@ public sealed class HouseAd : Component
         Closed?.Invoke();
     }
 
-    internal static HouseAd Open(int number)
-    {
-        var ad = new HouseAd();
-        Scenes.Lasting.Add(new SceneObject("House ad", ad));
-        return ad;
-    }
-
-    internal void Click() => Clicked?.Invoke();
-
     protected override void OnCreated()
     {
         hush = Mixer.Current.Hush();
-        openedAt = Time.RealNow;
+        ShowCountdown();
     }
 
     protected override void OnUpdate()
     {
-        if (IsWatched || SecondsLeft > 0)
-            return;
-        IsWatched = true;
-        Watched?.Invoke();
+        ticks++;
+        float seconds = ticks * Time.RealDelta;
+        poster.Pose(seconds);
+        if (!IsWatched)
+            ShowCountdown();
+        else if (!CollectButton.Object.Active)
+            ShowReward();
+        done.Object.LocalScale = new(AdPoster.Spring(seconds - Seconds));
     }
 
     protected override void OnDestroyed() => hush?.Dispose();
+
+    private void ShowCountdown()
+    {
+        dial.FillAmount = 1 - ticks * Time.RealDelta / Seconds;
+        if (ticks % Time.TicksPerSecond == 0)
+            digit.Text = (Seconds - ticks / Time.TicksPerSecond).ToString(CultureInfo.InvariantCulture);
+    }
+
+    private void ShowReward()
+    {
+        (notice.Text, notice.FontSize) = ("Your reward is ready!", 48);
+        digit.Object.Active = dial.Object.Active = logo.Object.Active = false;
+        done.Object.Active = CollectButton.Object.Active = true;
+        Watched?.Invoke();
+    }
 }

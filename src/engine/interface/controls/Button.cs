@@ -27,7 +27,7 @@ public class Button : Control
     /// <inheritdoc />
     protected internal override void OnUpdate()
     {
-        bool isDown = IsHeld && Input.Touch is { } touch && this.Box.Contains(touch.Position);
+        bool isDown = IsHeld && Input.Queue.Touch is { } touch && this.Box.Contains(touch.Position);
         Depth = Maths.MoveTowards(
             Depth,
             isDown ? 1 : 0,

@@ -1,3 +1,5 @@
+using static Velmora.Art.Widgets;
+
 namespace KivoGames.Framework;
 
 internal static class UpdatePopupTemplate
@@ -6,10 +8,26 @@ internal static class UpdatePopupTemplate
 
     private static UpdatePopup Build()
     {
-        var text = new Label { Text = "{0} {1} is ready for you in {2}." }.Sized(800, 300);
-        var button = new Button().Sized(500, 160).At(0, -250);
-        var popup = new UpdatePopup { content = text, storeText = new("the app store", "the store") };
+        var dimmer = Dimmer();
+        var text = Paragraph("<b>{0} {1}</b> is here, fresh from the spa! Get it from {2} to go on playing.", 740, 220, 46);
+        var button = MainButton("UPDATE", width: 600);
+        var card = Card("NEW VERSION", 900, 1080)
+            .Holding(
+                Well(750, 420)
+                    .At(0, 200)
+                    .With(new Mask())
+                    .Holding(Rays(900, Color.White), Icon(Icons.Gift, 330), Icon(Icons.Upgrade, 150).At(160, -100)),
+                text.At(0, -140),
+                button.At(Anchor.Bottom, 0, 160)
+            );
+        var popup = new UpdatePopup
+        {
+            background = dimmer,
+            popupContent = card.Object,
+            content = text,
+            storeText = new("your app store", "the store"),
+        };
         button.Clicked += popup.UpdateApp;
-        return popup.Stretched().Holding(text, button);
+        return popup.Stretched().Holding(dimmer, card);
     }
 }

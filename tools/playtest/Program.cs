@@ -8,5 +8,6 @@ RootCommand verbs = new("Plays Velmora by itself, takes pictures of it and measu
     PlayVerb.Create(),
     MonkeyVerb.Create(),
     ShotsVerb.Create(),
+    SettingsVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

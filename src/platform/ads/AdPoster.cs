@@ -7,7 +7,7 @@ namespace Velmora.Platform;
 internal sealed class AdPoster : Component
 {
     private const int BubbleCount = 14;
-    private const float PictureHeight = 50;
+    private const float PictureHeight = 60;
     private const float SpringSeconds = 0.4f;
     private const float PopSeconds = 0.2f;
 
@@ -23,9 +23,9 @@ internal sealed class AdPoster : Component
     public AdPoster(Campaign campaign, Action onClicked)
     {
         headline = Title(campaign.Name, 138, campaign.Hue.Outline).Sized(980, 170).At(Anchor.Top, 0, -330);
-        picture = Icon(campaign.Picture(), 860);
+        picture = Icon(campaign.Picture(), 790);
         mascotHome = campaign.MascotAt;
-        mascot = Icon(campaign.Mascot(), 250);
+        mascot = Icon(campaign.Mascot(), 230);
         for (int i = 0; i < BubbleCount; i++)
             bubbles[i] = Bubble(i);
         var slogan = new PointerHandler();
@@ -33,7 +33,12 @@ internal sealed class AdPoster : Component
 
         this.Stretched()
             .With(new Image { Sprite = Backdrop(campaign), BlocksPointer = true })
-            .Holding(Rays(2300, Color.White with { A = 0.5f }).At(0, PictureHeight), new Image { Sprite = Skin.Glow, Alpha = 0.75f }.Sized(1400).At(0, PictureHeight))
+            .Holding(
+                Rays(2300, Color.White with { A = 0.5f }).At(0, PictureHeight),
+                new Image { Sprite = Skin.Glow, Alpha = 0.75f }
+                    .Sized(1400)
+                    .At(0, PictureHeight)
+            )
             .Holding([.. bubbles])
             .Holding(
                 headline,
@@ -43,7 +48,9 @@ internal sealed class AdPoster : Component
                     .At(Anchor.Bottom, 0, 470)
                     .With(slogan)
                     .Holding(
-                        new Row { Spacing = 14 }.At(0, 56).Holding([.. stars.Select(star => Icon(Icons.EmptyStar, 104).Holding(star))]),
+                        new Row { Spacing = 14 }
+                            .At(0, 56)
+                            .Holding([.. stars.Select(star => Icon(Icons.EmptyStar, 104).Holding(star))]),
                         Text(campaign.Slogan, 48).Sized(800, 70).At(0, -48)
                     )
             );
@@ -70,7 +77,13 @@ internal sealed class AdPoster : Component
     }
 
     private static Sprite Backdrop(Campaign campaign) =>
-        Drawing.Sprite($"ad backdrop {campaign.Name}", 8, 256, sheet => sheet.Fill(Slab(-8, -8, 24, 272), campaign.Backdrop), bleed: 8);
+        Drawing.Sprite(
+            $"ad backdrop {campaign.Name}",
+            8,
+            256,
+            sheet => sheet.Fill(Slab(-8, -8, 24, 272), campaign.Backdrop),
+            bleed: 8
+        );
 
     /// <summary>Spreads numbers evenly over 0 to 1, without drawing on the game's generator.</summary>
     private static float Scatter(int index, float step) => index * step % 1;
@@ -79,7 +92,9 @@ internal sealed class AdPoster : Component
     {
         var touch = new PointerHandler();
         touch.Pressed += _ => poppedAt[index] ??= now;
-        return new Image { Sprite = CampaignArt.Bubble, BlocksPointer = true }.Sized(70 + 110 * Scatter(index, 0.414f)).With(touch);
+        return new Image { Sprite = CampaignArt.Bubble, BlocksPointer = true }
+            .Sized(70 + 110 * Scatter(index, 0.414f))
+            .With(touch);
     }
 
     private void PoseBubble(int index)

@@ -25,7 +25,7 @@ internal static class CampaignArt
     public static Sprite Moon => Small("moon", PaintMoon);
     public static Sprite Cucumber => Small("cucumber", sheet => sheet.Slice(50, 50, 40).Beaming(50, 50, 0.62f));
 
-    private static Sprite Large(string name, Action<Drawing> paint) => Sticker(name, paint, side: 864, line: 0.9f);
+    private static Sprite Large(string name, Action<Drawing> paint) => Sticker(name, paint, side: 800, line: 0.9f);
 
     private static Sprite Small(string name, Action<Drawing> paint) => Sticker(name, paint, side: 256, line: 2.6f);
 
@@ -48,7 +48,20 @@ internal static class CampaignArt
             .Solid(Path("M9 62H91Q90 90 66 90H34Q10 90 9 62Z"), Hue.Pink.Face, 4)
             .Shine("M17 72Q19 81 27 84", 2)
             .Solid(Slab(4, 59, 92, 8, 4), Cotton, 1.5f)
-            .Solid(Puffs((22, 58, 6), (31, 58, 7), (41, 60, 6.5f), (51, 58, 7), (60, 60, 6), (69, 58, 5), (59, 67, 4), (60, 73, 2.4f)), Foam, 2)
+            .Solid(
+                Puffs(
+                    (22, 58, 6),
+                    (31, 58, 7),
+                    (41, 60, 6.5f),
+                    (51, 58, 7),
+                    (60, 60, 6),
+                    (69, 58, 5),
+                    (59, 67, 4),
+                    (60, 73, 2.4f)
+                ),
+                Foam,
+                2
+            )
             .Blossom(42, 78, 7, Cotton)
             .Soap(11, 34, 5)
             .Soap(16, 22, 3)
@@ -58,7 +71,10 @@ internal static class CampaignArt
     private static void PaintFaceMask(Drawing sheet) =>
         sheet
             .BothSides(side => side.Solid(Petal(34, 76, 36, -62), Leaf, 2).Solid(Petal(34, 70, 36, -34), Leaf, 2))
-            .Within(Oval(50, 40, 60, 55), bust => bust.Stamp(50, 48, 0.92f, 0, guest => guest.Guest(Hue.Violet, (0xD8F7C0, 0xA5E39A))))
+            .Within(
+                Oval(50, 40, 60, 55),
+                bust => bust.Stamp(50, 48, 0.92f, 0, guest => guest.Guest(Hue.Violet, (0xD8F7C0, 0xA5E39A)))
+            )
             .Slice(39, 49.5f, 8.6f)
             .Slice(61, 49.5f, 8.6f)
             .Blossom(70, 24, 9, Hue.Pink.Face)
@@ -87,7 +103,8 @@ internal static class CampaignArt
             .Fill(Circle(34, 26, 1.5f), 0xFFFFFF)
             .Fill(Oval(44, 39, 6, 4), Ink.Faint(0xFF6F88, 0.55f), 1.4f);
 
-    private static void PaintMoon(Drawing sheet) => sheet.Solid((Circle(50, 50, 41) - Circle(74, 27, 31)).Grown(2), Gold, 6).Beaming(42, 64, 0.55f);
+    private static void PaintMoon(Drawing sheet) =>
+        sheet.Solid((Circle(50, 50, 41) - Circle(74, 27, 31)).Grown(2), Gold, 6).Beaming(42, 64, 0.55f);
 
     private static Form Puffs(params (float X, float Y, float Radius)[] puffs) =>
         puffs.Select(puff => Circle(puff.X, puff.Y, puff.Radius)).Aggregate((all, one) => all + one);
@@ -106,7 +123,10 @@ internal static class CampaignArt
             scale,
             0,
             face =>
-                face.BothSides(side => side.Fill(Oval(18, 56, 9, 6), Ink.Faint(0xFF6F88, 0.6f), 1.5f).Trace("M19 40Q29 50 39 40", 4.2f, Palette.Plum))
+                face.BothSides(side =>
+                        side.Fill(Oval(18, 56, 9, 6), Ink.Faint(0xFF6F88, 0.6f), 1.5f)
+                            .Trace("M19 40Q29 50 39 40", 4.2f, Palette.Plum)
+                    )
                     .Trace("M42 56Q50 65 58 56", 4.2f, Palette.Plum)
         );
 }

@@ -10,7 +10,12 @@ public sealed class HouseAd : Component
     public const int Seconds = 5;
 
     private readonly AdPoster poster;
-    private readonly Image dial = new() { Sprite = Skin.Ring, Color = Palette.Teal, FillMode = FillMode.Radial };
+    private readonly Image dial = new()
+    {
+        Sprite = Skin.Ring,
+        Color = Palette.Teal,
+        FillMode = FillMode.Radial,
+    };
     private readonly Label digit = Text("", 50);
     private readonly Label notice = Text("Watch to the end for your reward", 36);
     private readonly Image done = Icon(Icons.Done, 104).Hidden();

@@ -27,7 +27,12 @@ public sealed class WebBrowser
             return false;
         var device = Device.Current;
         string message = $"A page of {new Uri(url!).Host} is open in your browser. Come back when you are done.";
-        device.Dialogs.Show(new(title ?? device.App.ProductName, message, new DialogButton("Close", onHidden)) { Emblem = DialogEmblem.Globe });
+        device.Dialogs.Show(
+            new(title ?? device.App.ProductName, message, new DialogButton("Close", onHidden))
+            {
+                Emblem = DialogEmblem.Globe,
+            }
+        );
         onShown?.Invoke();
         return true;
     }

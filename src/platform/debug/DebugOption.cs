@@ -7,10 +7,12 @@ public abstract record DebugOption(string Name);
 public sealed record DebugToggle(string Name, Func<bool> Get, Action<bool> Set) : DebugOption(Name);
 
 /// <summary>A number that goes up and down by one step or by ten.</summary>
-public sealed record DebugNumber(string Name, Func<double> Get, Action<double> Set, double Step = 1) : DebugOption(Name);
+public sealed record DebugNumber(string Name, Func<double> Get, Action<double> Set, double Step = 1)
+    : DebugOption(Name);
 
 /// <summary>One of some named values, by its index.</summary>
-public sealed record DebugChoice(string Name, IReadOnlyList<string> Values, Func<int> Get, Action<int> Set) : DebugOption(Name)
+public sealed record DebugChoice(string Name, IReadOnlyList<string> Values, Func<int> Get, Action<int> Set)
+    : DebugOption(Name)
 {
     /// <summary>A choice among the members of an enumeration.</summary>
     public static DebugChoice Of<T>(string name, Func<T> get, Action<T> set)

@@ -13,7 +13,8 @@ public sealed class DebugPanel : Component
     private int page;
 
     /// <summary>The panel of the running world.</summary>
-    public static DebugPanel Current => Scenes.Lasting.Find<DebugPanel>() ?? Scenes.Lasting.Add("Debug panel").Add(new DebugPanel());
+    public static DebugPanel Current =>
+        Scenes.Lasting.Find<DebugPanel>() ?? Scenes.Lasting.Add("Debug panel").Add(new DebugPanel());
 
     /// <summary>Whether it is on the screen.</summary>
     public bool IsOpen
@@ -44,7 +45,9 @@ public sealed class DebugPanel : Component
         List<(string Title, DebugOption[] Options)> pages =
         [
             .. categories.SelectMany(category =>
-                category.Value.Chunk(RowsPerPage).Select((options, i) => (i == 0 ? category.Key : $"{category.Key} {i + 1}", options))
+                category
+                    .Value.Chunk(RowsPerPage)
+                    .Select((options, i) => (i == 0 ? category.Key : $"{category.Key} {i + 1}", options))
             ),
         ];
         var close = CloseButton();
@@ -59,8 +62,16 @@ public sealed class DebugPanel : Component
                         close,
                         new Column { Spacing = 16, Alignment = Anchor.Top }
                             .Stretched(40, 40, 40, 125)
-                            .Holding([.. tabs.Select(row => new Row { Spacing = 14 }.Sized(DebugRow.Width, 96).Holding(row))])
-                            .Holding([.. pages.ElementAtOrDefault(page).Options?.Select(option => new DebugRow(option)) ?? []])
+                            .Holding([
+                                .. tabs.Select(row =>
+                                    new Row { Spacing = 14 }
+                                        .Sized(DebugRow.Width, 96)
+                                        .Holding(row)
+                                ),
+                            ])
+                            .Holding([
+                                .. pages.ElementAtOrDefault(page).Options?.Select(option => new DebugRow(option)) ?? [],
+                            ])
                     )
             );
     }

@@ -12,12 +12,18 @@ internal sealed class DebugRow : Component
 
     public DebugRow(DebugOption option)
     {
-        var name = Text(option.Name, 38).Sized(350, 90).At(Anchor.Left, 205);
+        float room = option is DebugToggle or DebugButton ? 760 : 350;
+        var name = Text(option.Name, 38).Sized(room, 90).At(Anchor.Left, 30 + room / 2);
         name.Alignment = Anchor.Left;
         this.Sized(Width, 116)
             .Named(option.Name)
             .With(new Image { Sprite = Skin.Well })
-            .Holding(name, new Row { Spacing = 8, Alignment = Anchor.Right }.Stretched(20).Holding(ControlsFor(option)));
+            .Holding(
+                name,
+                new Row { Spacing = 8, Alignment = Anchor.Right }
+                    .Stretched(20)
+                    .Holding(ControlsFor(option))
+            );
     }
 
     protected override void OnEnabled() => refresh?.Invoke();

@@ -32,11 +32,17 @@ internal sealed class DialogCard : Component
                 message.Sized(TextWidth, textHeight).At(Anchor.Top, 0, -175 - EmblemHeight - textHeight / 2)
             )
             .Holding([.. Buttons]);
-        new Canvas { SortOrder = OverlayOrder.Dialogs }.Named("Dialog").With(this, new InputShield()).Holding(dimmer, card);
+        new Canvas { SortOrder = OverlayOrder.Dialogs }
+            .Named("Dialog")
+            .With(this, new InputShield())
+            .Holding(dimmer, card);
 
         Button ButtonFor(DialogButton choice, int index)
         {
-            var button = index == 0 ? MainButton(choice.Label, Hue.Green, 620, 150) : MainButton(choice.Label, Hue.Blue, 520, 126);
+            var button =
+                index == 0
+                    ? MainButton(choice.Label, Hue.Green, 620, 150)
+                    : MainButton(choice.Label, Hue.Blue, 520, 126);
             button.Clicked += () => answer(choice);
             return button.At(Anchor.Bottom, 0, 150 + (dialog.Buttons.Count - 1 - index) * ButtonPitch);
         }

@@ -31,7 +31,8 @@ internal sealed class PlatformSheet : Sheet
 
     private static void ShootDialogs(Studio studio)
     {
-        const string Terms = "Before we draw your bath: by playing you agree to our terms of service and our privacy policy.";
+        const string Terms =
+            "Before we draw your bath: by playing you agree to our terms of service and our privacy policy.";
         Shoot("Terms", () => Device.Current.Dialogs.Show(new("Welcome!", Terms, new("Accept"), new("Read the terms"))));
         Shoot("Browser", () => Device.Current.Browser.OpenInApp("https://survey.example/spa"));
         Shoot(
@@ -57,7 +58,10 @@ internal sealed class PlatformSheet : Sheet
     {
         studio.Stage(_ => { });
         Scenes.Active = Scenes.LoadNow(
-            new(KivoFrameworkScene.Name, scene => KivoFrameworkScene.AddTo(scene, () => new() { LatestAppVersion = "2.1" }))
+            new(
+                KivoFrameworkScene.Name,
+                scene => KivoFrameworkScene.AddTo(scene, () => new() { LatestAppVersion = "2.1" })
+            )
         );
         studio.RunFor(7);
         studio.Capture("Update gate");

@@ -69,7 +69,9 @@ public sealed class KivoFrameworkSafeArea : Component
         if (Logging)
         {
             Log.Info(
-                Invariant($"New safe area applied to {Object.Name}: x={x}, y={y}, w={width}, h={height} on full extents w={Screen.Width}, h={Screen.Height}")
+                Invariant(
+                    $"New safe area applied to {Object.Name}: x={x}, y={y}, w={width}, h={height} on full extents w={Screen.Width}, h={Screen.Height}"
+                )
             );
         }
     }

@@ -9,7 +9,12 @@ internal static class UpdatePopupTemplate
     private static UpdatePopup Build()
     {
         var dimmer = Dimmer();
-        var text = Paragraph("<b>{0} {1}</b> is here, fresh from the spa! Get it from {2} to go on playing.", 740, 220, 46);
+        var text = Paragraph(
+            "<b>{0} {1}</b> is here, fresh from the spa! Get it from {2} to go on playing.",
+            740,
+            220,
+            46
+        );
         var button = MainButton("UPDATE", width: 600);
         var card = Card("NEW VERSION", 900, 1080)
             .Holding(

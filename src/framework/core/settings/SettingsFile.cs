@@ -57,8 +57,8 @@ public static class SettingsFile
         }
     }
 
-    /// <summary>The text of a file that turns the shipped settings into the given ones.</summary>
-    public static string Describe(KivoFrameworkSettings settings, KivoFrameworkSettings shipped)
+    /// <summary>Writes the file that turns the shipped settings into the given ones. Only its owner can read it.</summary>
+    public static void Write(KivoFrameworkSettings settings, KivoFrameworkSettings shipped, string folder)
     {
         JsonObject changes = [];
         foreach (var field in Fields)
@@ -67,7 +67,7 @@ public static class SettingsFile
             if (!JsonNode.DeepEquals(value, JsonSerializer.SerializeToNode(field.GetValue(shipped), Format)))
                 changes[field.Name] = value;
         }
-        return changes.ToJsonString(Format) + "\n";
+        Tovran.PrivateFile.Write(Path.Combine(folder, Name), JsonSerializer.SerializeToUtf8Bytes(changes, Format));
     }
 
     // The reader's own messages quote the file, which holds secrets, so only places and names are passed on.

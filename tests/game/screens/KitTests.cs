@@ -1,0 +1,52 @@
+using KivoGames.StandardUiComponents;
+
+namespace KivoGames.Tests;
+
+public sealed class KitTests
+{
+    [Fact]
+    public void A_switch_is_set_at_once_in_a_popup_that_has_yet_to_grow_and_slides_when_tapped()
+    {
+        using var world = new TestWorld();
+        var lever = KitLayouts.Switch();
+        var popup = new Box().Scaled(0).Holding(lever);
+        Scenes.Active.Add(new Canvas().Holding(popup).Object);
+        List<bool> heard = [];
+        lever.OnValueChanged = heard.Add;
+
+        lever.Initialize(true);
+        popup.Scaled(1);
+        world.Tick();
+        Assert.Equal((lever.ballOnPosition.Position, lever.onBG, 0), (lever.ball.Position, lever.background.Color, Tweens.Count));
+
+        Input.Queue.Press(lever.Box.ScreenCenter);
+        Input.Queue.Release(lever.Box.ScreenCenter);
+        world.RunFor(0.15f);
+        Assert.InRange(lever.ball.Position.X, lever.ballOffPosition.Position.X + 1, lever.ballOnPosition.Position.X - 1);
+        world.RunFor(0.2f);
+        Assert.Equal((lever.ballOffPosition.Position, 1, 0), (lever.ball.Position, lever.offText.Alpha, lever.onText.Alpha));
+        Assert.Equal([false], heard);
+    }
+
+    [Theory]
+    [InlineData(7, 290, 376.67, 3)]
+    [InlineData(9, 463.33, 550, -1)]
+    public void The_staged_bar_moves_on_by_one_point(int level, double before, double after, int popping)
+    {
+        using var world = new TestWorld();
+        world.Add(new UserDataManager(), new LevelSegmentManager());
+        UserDataManager.CurrentLevel = level;
+        var bar = KitLayouts.StagedBar();
+        Scenes.Active.Add(new Canvas().Holding(bar).Object);
+        world.Tick();
+        Assert.Equal(("2", "3"), (bar.currentLevelText.Text, bar.nextLevelText.Text));
+        Assert.Equal(before, bar.progressBarFill.Box.Width, 0.1);
+
+        bar.OnLevelComplete(false);
+        world.RunFor(0.45f);
+        Assert.Equal(popping, bar.levelPoints.ToList().FindIndex(point => point.Object.LocalScale.X > 1));
+        world.RunFor(0.6f);
+        Assert.Equal(after, bar.progressBarFill.Box.Width, 0.1);
+        Assert.All(bar.levelPoints, point => Assert.Equal(Vector3.One, point.Object.LocalScale));
+    }
+}

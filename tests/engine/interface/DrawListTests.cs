@@ -8,7 +8,7 @@ public sealed class DrawListTests
     [InlineData(FillMode.Radial)]
     [InlineData(FillMode.GrowRight)]
     [InlineData(FillMode.GrowUp)]
-    public void A_filled_image_covers_its_share(FillMode mode)
+    public void AFilledImageCoversItsShare(FillMode mode)
     {
         using var world = new TestWorld();
         var sprite = new Sprite(new PixelTexture(64, 64)) { Border = new(20) };
@@ -21,7 +21,7 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void Groups_multiply_their_alpha_and_what_is_invisible_costs_nothing()
+    public void GroupsMultiplyTheirAlphaAndWhatIsInvisibleCostsNothing()
     {
         using var world = new TestWorld();
         var outer = new CanvasGroup { Alpha = 0.5f };
@@ -38,7 +38,7 @@ public sealed class DrawListTests
     }
 
     [Fact]
-    public void A_held_touch_and_an_unchanged_picture_make_no_garbage()
+    public void AHeldTouchAndAnUnchangedPictureMakeNoGarbage()
     {
         using var world = new TestWorld();
         var buttons = Enumerable.Range(0, 50).Select(_ => new Button().With(new Image()).Holding(new Label { Text = "<b>Go</b> on", OutlineWidth = 0.1f }));

@@ -8,7 +8,7 @@ public sealed class LabelTests
     [InlineData("<size=24>Rose</size>", "Rose", 0.5)]
     [InlineData("<sprite=3>Rose<align=right>", "Rose", 1)]
     [InlineData("1 <2 <nonsense> <", "1 <2 <nonsense> <", 1)]
-    public void Known_tags_take_no_room_and_anything_else_is_shown(string tagged, string shown, double scale) =>
+    public void KnownTagsTakeNoRoomAndAnythingElseIsShown(string tagged, string shown, double scale) =>
         Assert.Equal(new Label { Text = shown, HasTags = false }.TextSize.X * scale, new Label { Text = tagged }.TextSize.X, 0.01);
 
     [Theory]
@@ -16,7 +16,7 @@ public sealed class LabelTests
     [InlineData("one\n\ntwo", false, 3)]
     [InlineData("Supercalifragilistic", false, 2)]
     [InlineData("Supercalifragilistic", true, 1)]
-    public void Lines_break_at_spaces_and_a_long_word_shrinks_rather_than_splits(string text, bool shrinks, int lines)
+    public void LinesBreakAtSpacesAndALongWordShrinksRatherThanSplits(string text, bool shrinks, int lines)
     {
         var label = new Label { Text = text, Wraps = true, ShrinksToFit = shrinks }.Sized(260, 400);
 
@@ -25,7 +25,7 @@ public sealed class LabelTests
     }
 
     [Fact]
-    public void Shrunken_text_grows_back_when_there_is_room()
+    public void ShrunkenTextGrowsBackWhenThereIsRoom()
     {
         var label = new Label { Text = "1,000,000", ShrinksToFit = true }.Sized(150, 60);
         Assert.InRange(label.TextSize.X, 135, 150);
@@ -35,7 +35,7 @@ public sealed class LabelTests
     }
 
     [Fact]
-    public void A_link_is_found_under_its_own_letters_only()
+    public void ALinkIsFoundUnderItsOwnLettersOnly()
     {
         var label = new Label { Text = "<link=\"terms\">Terms</link> and <link=privacy>Privacy</link>" }.At(Anchor.BottomLeft, 500, 300);
         new Canvas().Holding(label);

@@ -3,7 +3,7 @@ namespace Velmora.Engine.Tests;
 public sealed class LayoutTests
 {
     [Fact]
-    public void Anchors_hold_whether_a_tree_is_built_from_the_leaves_or_resized_later()
+    public void AnchorsHoldWhetherATreeIsBuiltFromTheLeavesOrResizedLater()
     {
         var corner = new Box().Sized(40).At(Anchor.TopRight, -30, -20);
         var lining = new Box().Stretched(10, 20, 30, 40).Holding(corner);
@@ -19,7 +19,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void Moving_the_object_moves_the_box_and_a_new_parent_may_leave_it_in_place()
+    public void MovingTheObjectMovesTheBoxAndANewParentMayLeaveItInPlace()
     {
         var piece = new Box().At(Anchor.TopLeft, 100, -100);
         var tray = new Box().Sized(200).At(Anchor.Bottom, 0, 100);
@@ -34,7 +34,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void Rows_and_columns_close_up_round_hidden_children()
+    public void RowsAndColumnsCloseUpRoundHiddenChildren()
     {
         using var world = new TestWorld();
         Box[] cells = [new Box().Sized(100), new Box().Sized(50), new Box().Sized(200)];

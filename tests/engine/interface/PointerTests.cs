@@ -11,7 +11,7 @@ public sealed class PointerTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void The_front_most_blocker_is_hit_and_decoration_is_not()
+    public void TheFrontMostBlockerIsHitAndDecorationIsNot()
     {
         var (under, over, raised) = (new Button().Sized(600), new Button().Sized(300), new Button().Sized(100));
         var group = new CanvasGroup();
@@ -29,7 +29,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_canvas_in_the_world_is_hit_through_the_camera()
+    public void ACanvasInTheWorldIsHitThroughTheCamera()
     {
         Scenes.Active.Add("Camera", at: new(0, 3, -5), turn: new(30, 0, 0)).Add(new Camera());
         var button = Counting().At(200, 0);
@@ -49,7 +49,7 @@ public sealed class PointerTests : IDisposable
     [InlineData("switch its group off", 0)]
     [InlineData("cover it", 0)]
     [InlineData("destroy it", 0)]
-    public void A_click_needs_a_press_and_a_release_on_a_live_button(string meanwhile, int expected)
+    public void AClickNeedsAPressAndAReleaseOnALiveButton(string meanwhile, int expected)
     {
         var (button, group) = (Counting(), new CanvasGroup());
         var canvas = Show(new Canvas().With(group).Holding(button));
@@ -72,7 +72,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void The_touch_that_closes_a_panel_still_counts_as_on_the_interface()
+    public void TheTouchThatClosesAPanelStillCountsAsOnTheInterface()
     {
         var button = new Button();
         button.Clicked += () => button.Object.Active = false;
@@ -88,7 +88,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_drag_stays_with_the_slider_that_it_began_on()
+    public void ADragStaysWithTheSliderThatItBeganOn()
     {
         var slider = new Slider { Min = 10, Max = 20, Fill = new Image() }.Sized(400, 50);
         List<float> heard = [];
@@ -104,7 +104,7 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
-    public void A_pan_begins_past_its_threshold_and_the_wheel_pinches()
+    public void APanBeginsPastItsThresholdAndTheWheelPinches()
     {
         var (pan, pinch) = (new PanGesture { Threshold = 30 }, new ScaleGesture());
         world.Add(pan, pinch);

@@ -1,4 +1,4 @@
-namespace KivoGames.Tests;
+namespace Velmora.Game.Tests;
 
 public sealed class OverlayTests : IDisposable
 {
@@ -12,7 +12,7 @@ public sealed class OverlayTests : IDisposable
     [InlineData(5, true, 1.5)]
     [InlineData(2, true, 0.75)]
     [InlineData(2, false, 1.125)]
-    public void A_reaction_destroys_itself_when_it_has_played(int swings, bool fades, double seconds)
+    public void AReactionDestroysItselfWhenItHasPlayed(int swings, bool fades, double seconds)
     {
         var emoji = FeedbackManager.Prepare<EmojiFeedback>()!;
         (emoji.rotationRepeat, emoji.hasFadeOnHide, emoji.pointToShow) = (swings, fades, new(100, -200));
@@ -24,7 +24,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void Only_a_template_of_the_very_class_is_prepared()
+    public void OnlyATemplateOfTheVeryClassIsPrepared()
     {
         Assert.Null(TutorialManager.Prepare<TutorialHandBase>(0));
         Assert.Null(FeedbackManager.Prepare<FeedbackBase>());
@@ -34,7 +34,7 @@ public sealed class OverlayTests : IDisposable
     [Theory]
     [InlineData(RepeatType.PingPong)]
     [InlineData(RepeatType.Restart)]
-    public void A_slide_runs_between_its_points_again_and_again(RepeatType repeat)
+    public void ASlideRunsBetweenItsPointsAgainAndAgain(RepeatType repeat)
     {
         var hand = TutorialManager.Prepare<SlideTutorialHand>(4)!;
         hand.SetPointToShow(new Vector2(-100, 50));
@@ -49,7 +49,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void A_hold_lasts_as_long_as_its_circle_grows_and_presses_at_any_scale()
+    public void AHoldLastsAsLongAsItsCircleGrowsAndPressesAtAnyScale()
     {
         var hand = TutorialManager.Prepare<TapAndHoldTutorialHand>(4)!;
         hand.scale = 1.5f;
@@ -63,7 +63,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void Hiding_all_hands_skips_those_that_went_before_and_leaves_no_tween()
+    public void HidingAllHandsSkipsThoseThatWentBeforeAndLeavesNoTween()
     {
         TutorialHandBase[] hands = [TutorialManager.Prepare<TapTutorialHand>(1)!, TutorialManager.Prepare<EightSlideTutorialHand>(3)!];
         hands[1].text = "Rub";
@@ -82,7 +82,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void A_new_message_replaces_the_old_in_a_bubble_that_fits_the_screen()
+    public void ANewMessageReplacesTheOldInABubbleThatFitsTheScreen()
     {
         TutorialVisualManager.ShowTutorialMessage("Tap!");
         world.Tick(2);

@@ -1,11 +1,11 @@
 using KivoGames.StandardUiComponents;
 
-namespace KivoGames.Tests;
+namespace Velmora.Game.Tests;
 
 public sealed class KitTests
 {
     [Fact]
-    public void A_switch_is_set_at_once_in_a_popup_that_has_yet_to_grow_and_slides_when_tapped()
+    public void ASwitchIsSetAtOnceInAPopupThatHasYetToGrowAndSlidesWhenTapped()
     {
         using var world = new TestWorld();
         var lever = KitLayouts.Switch();
@@ -31,7 +31,7 @@ public sealed class KitTests
     [Theory]
     [InlineData(7, 290, 376.67, 3)]
     [InlineData(9, 463.33, 550, -1)]
-    public void The_staged_bar_moves_on_by_one_point(int level, double before, double after, int popping)
+    public void TheStagedBarMovesOnByOnePoint(int level, double before, double after, int popping)
     {
         using var world = new TestWorld();
         world.Add(new UserDataManager(), new LevelSegmentManager());

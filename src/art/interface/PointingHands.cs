@@ -5,7 +5,7 @@ namespace Velmora.Art;
 /// <summary>The hands that show the player where to touch. The pivot of each is its fingertip.</summary>
 public static class PointingHands
 {
-    private const int Side = 240;
+    private const int Side = 208;
     private const float Lean = -28;
     private const float Zoom = 0.98f;
 

@@ -18,9 +18,9 @@ public sealed class PictureRenderer : IDisposable
     {
         this.gl = gl;
         gpu = new(gl, quality);
-        scenePass = new(gpu);
-        edgePass = new(gpu);
         interfacePass = new(gpu);
+        scenePass = new(gpu, interfacePass);
+        edgePass = new(gpu);
     }
 
     /// <summary>The triangles of the last picture, shadows included.</summary>
@@ -79,7 +79,6 @@ public sealed class PictureRenderer : IDisposable
         var area = whole.Share(camera.Viewport);
         var film = FilmOfSize(area.Width, area.Height);
         scenePass.Draw(camera, film);
-        interfacePass.DrawWorld(CanvasSpace.World, camera);
         edgePass.Draw(film, framebuffer, area);
         interfacePass.DrawWorld(CanvasSpace.OverWorld, camera);
     }

@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 namespace Velmora.Desktop;
 
 /// <summary>Draws what a camera sees onto a film.</summary>
-internal sealed class ScenePass(Gpu gpu) : IDisposable
+internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposable
 {
     private readonly GL gl = gpu.GL;
     private readonly SurfacePrograms programs = new(gpu);
@@ -22,15 +22,11 @@ internal sealed class ScenePass(Gpu gpu) : IDisposable
         shadows.Update(view);
         Begin(film, camera.Background);
 
-        SurfaceProgram? inUse = null;
-        foreach (var item in drawOrder)
-        {
-            var program = programs.For(item.Material.Shader, FeaturesOf(item, view));
-            if (program != inUse)
-                program.Use(view, shadows);
-            inUse = program;
-            Draw(item, program);
-        }
+        DrawItems(view, isBlended: false);
+
+        // Signs lie on solid things, and under steam and sparkles.
+        interfacePass.DrawWorld(CanvasSpace.World, camera);
+        DrawItems(view, isBlended: true);
         drawOrder.Clear();
     }
 
@@ -56,9 +52,24 @@ internal sealed class ScenePass(Gpu gpu) : IDisposable
         gl.ClearColor(premultiplied.R, premultiplied.G, premultiplied.B, premultiplied.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    private void DrawItems(in View view, bool isBlended)
+    {
         GpuMesh.SetDefaults(gl);
         gpu.Bind(SurfaceProgram.GrainUnit, grain);
         shadows.Bind(SurfaceProgram.ShadowUnit);
+        SurfaceProgram? inUse = null;
+        foreach (var item in drawOrder)
+        {
+            if (item.Stage >= DrawOrder.Stage.Blended != isBlended)
+                continue;
+            var program = programs.For(item.Material.Shader, FeaturesOf(item, view));
+            if (program != inUse)
+                program.Use(view, shadows);
+            inUse = program;
+            Draw(item, program);
+        }
     }
 
     private SurfaceFeatures FeaturesOf(in DrawOrder.Item item, in View view)

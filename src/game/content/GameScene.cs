@@ -1,3 +1,5 @@
+using KivoGames.StandardScreens;
+
 namespace KivoGames;
 
 /// <summary>The managers and the interface round the salon or a level. It is loaded anew for every customer.</summary>
@@ -35,7 +37,7 @@ public static class GameScene
 
     private static Canvas Screens()
     {
-        BaseUIHandler[] screens = [];
+        BaseUIHandler[] screens = [StandardScreenLayouts.MainMenu(), StandardScreenLayouts.InGame()];
         var cover = LoadingArt.Cover();
         return new Canvas { SortOrder = SortOrders.Screens }
             .With(new UIManager { uis = screens, spotlight = cover })

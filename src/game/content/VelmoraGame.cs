@@ -16,6 +16,8 @@ public static class VelmoraGame
             new(SceneNames.Permanent, scene => PermanentScene.Build(scene, catalogue)),
             new(SceneNames.Game, scene => GameScene.Build(scene, catalogue)),
             new(SceneNames.Salon, LobbyScene.Build),
+            TrialScenes.Feedback,
+            TrialScenes.Tutorial,
             .. catalogue.Treatments.Select(treatment => treatment.Scene),
         ]);
         Scenes.Load(SceneNames.Loading);

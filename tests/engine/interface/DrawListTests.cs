@@ -12,7 +12,18 @@ public sealed class DrawListTests
     {
         using var world = new TestWorld();
         var sprite = new Sprite(new PixelTexture(64, 64)) { Border = new(20) };
-        Scenes.Active.Add(new Canvas().Holding(new Image { Sprite = sprite, FillMode = mode, FillAmount = 0.375f }.Sized(200)).Object);
+        Scenes.Active.Add(
+            new Canvas()
+                .Holding(
+                    new Image
+                    {
+                        Sprite = sprite,
+                        FillMode = mode,
+                        FillAmount = 0.375f,
+                    }.Sized(200)
+                )
+                .Object
+        );
         var list = new DrawList();
         list.Refill();
 
@@ -25,7 +36,12 @@ public sealed class DrawListTests
     {
         using var world = new TestWorld();
         var outer = new CanvasGroup { Alpha = 0.5f };
-        Scenes.Active.Add(new Canvas().With(outer).Holding(new Canvas().With(new CanvasGroup { Alpha = 0.5f }).Holding(new Image(), new Image())).Object);
+        Scenes.Active.Add(
+            new Canvas()
+                .With(outer)
+                .Holding(new Canvas().With(new CanvasGroup { Alpha = 0.5f }).Holding(new Image(), new Image()))
+                .Object
+        );
         var list = new DrawList();
 
         list.Refill();
@@ -41,7 +57,11 @@ public sealed class DrawListTests
     public void AHeldTouchAndAnUnchangedPictureMakeNoGarbage()
     {
         using var world = new TestWorld();
-        var buttons = Enumerable.Range(0, 50).Select(_ => new Button().With(new Image()).Holding(new Label { Text = "<b>Go</b> on", OutlineWidth = 0.1f }));
+        var buttons = Enumerable
+            .Range(0, 50)
+            .Select(_ =>
+                new Button().With(new Image()).Holding(new Label { Text = "<b>Go</b> on", OutlineWidth = 0.1f })
+            );
         Scenes.Active.Add(new Canvas().Holding(new Column().Holding([.. buttons])).Object);
         Input.Queue.Press(Screen.Size / 2);
         var list = new DrawList();

@@ -9,7 +9,15 @@ public sealed class LabelTests
     [InlineData("<sprite=3>Rose<align=right>", "Rose", 1)]
     [InlineData("1 <2 <nonsense> <", "1 <2 <nonsense> <", 1)]
     public void KnownTagsTakeNoRoomAndAnythingElseIsShown(string tagged, string shown, double scale) =>
-        Assert.Equal(new Label { Text = shown, HasTags = false }.TextSize.X * scale, new Label { Text = tagged }.TextSize.X, 0.01);
+        Assert.Equal(
+            new Label { Text = shown, HasTags = false }
+                .TextSize
+                .X * scale,
+            new Label { Text = tagged }
+                .TextSize
+                .X,
+            0.01
+        );
 
     [Theory]
     [InlineData("one two three four five six", false, 3)]
@@ -18,7 +26,12 @@ public sealed class LabelTests
     [InlineData("Supercalifragilistic", true, 1)]
     public void LinesBreakAtSpacesAndALongWordShrinksRatherThanSplits(string text, bool shrinks, int lines)
     {
-        var label = new Label { Text = text, Wraps = true, ShrinksToFit = shrinks }.Sized(260, 400);
+        var label = new Label
+        {
+            Text = text,
+            Wraps = true,
+            ShrinksToFit = shrinks,
+        }.Sized(260, 400);
 
         Assert.Equal(lines, label.LineCount);
         Assert.InRange(label.TextSize.X, 1, 260);
@@ -37,7 +50,11 @@ public sealed class LabelTests
     [Fact]
     public void ALinkIsFoundUnderItsOwnLettersOnly()
     {
-        var label = new Label { Text = "<link=\"terms\">Terms</link> and <link=privacy>Privacy</link>" }.At(Anchor.BottomLeft, 500, 300);
+        var label = new Label { Text = "<link=\"terms\">Terms</link> and <link=privacy>Privacy</link>" }.At(
+            Anchor.BottomLeft,
+            500,
+            300
+        );
         new Canvas().Holding(label);
         float half = label.TextSize.X / 2;
 

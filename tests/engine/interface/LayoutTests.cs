@@ -40,7 +40,16 @@ public sealed class LayoutTests
         Box[] cells = [new Box().Sized(100), new Box().Sized(50), new Box().Sized(200)];
         var row = new Row { Spacing = 10 }.Holding(cells);
         var (top, below) = (new Box().Sized(80), new Box().Sized(40));
-        Scenes.Active.Add(new Canvas().Holding(row, new Column { Alignment = Anchor.TopLeft }.Stretched().Holding(top, below)).Object);
+        Scenes.Active.Add(
+            new Canvas()
+                .Holding(
+                    row,
+                    new Column { Alignment = Anchor.TopLeft }
+                        .Stretched()
+                        .Holding(top, below)
+                )
+                .Object
+        );
 
         Assert.Equal([405, 490, 625], cells.Select(cell => cell.ScreenCenter.X));
         Assert.Equal([new(40, 1880), new Vector2(20, 1820)], [top.ScreenCenter, below.ScreenCenter]);

@@ -15,7 +15,11 @@ public sealed class PointerTests : IDisposable
     {
         var (under, over, raised) = (new Button().Sized(600), new Button().Sized(300), new Button().Sized(100));
         var group = new CanvasGroup();
-        Show(new Canvas { SortOrder = 1 }.With(group).Holding(raised));
+        Show(
+            new Canvas { SortOrder = 1 }
+                .With(group)
+                .Holding(raised)
+        );
         Show(new Canvas().Holding(under, over.Turned(45), new Image().Stretched()));
 
         Assert.Same(raised.Object, Ui.HitTest(Middle));
@@ -33,7 +37,14 @@ public sealed class PointerTests : IDisposable
     {
         Scenes.Active.Add("Camera", at: new(0, 3, -5), turn: new(30, 0, 0)).Add(new Camera());
         var button = Counting().At(200, 0);
-        Scenes.Active.Add("Sign", new Canvas { Space = CanvasSpace.World }.Holding(button).Object, turn: new(90, 0, 0), scale: 0.004f);
+        Scenes.Active.Add(
+            "Sign",
+            new Canvas { Space = CanvasSpace.World }
+                .Holding(button)
+                .Object,
+            turn: new(90, 0, 0),
+            scale: 0.004f
+        );
 
         Tap(Ui.WorldToScreen(Vector3.Zero));
         Assert.Equal(0, clicks);
@@ -90,7 +101,12 @@ public sealed class PointerTests : IDisposable
     [Fact]
     public void ADragStaysWithTheSliderThatItBeganOn()
     {
-        var slider = new Slider { Min = 10, Max = 20, Fill = new Image() }.Sized(400, 50);
+        var slider = new Slider
+        {
+            Min = 10,
+            Max = 20,
+            Fill = new Image(),
+        }.Sized(400, 50);
         List<float> heard = [];
         slider.Changed += heard.Add;
         Show(new Canvas().Holding(slider));

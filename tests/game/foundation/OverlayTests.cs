@@ -65,7 +65,11 @@ public sealed class OverlayTests : IDisposable
     [Fact]
     public void HidingAllHandsSkipsThoseThatWentBeforeAndLeavesNoTween()
     {
-        TutorialHandBase[] hands = [TutorialManager.Prepare<TapTutorialHand>(1)!, TutorialManager.Prepare<EightSlideTutorialHand>(3)!];
+        TutorialHandBase[] hands =
+        [
+            TutorialManager.Prepare<TapTutorialHand>(1)!,
+            TutorialManager.Prepare<EightSlideTutorialHand>(3)!,
+        ];
         hands[1].text = "Rub";
         Array.ForEach(hands, hand => hand.Show());
         world.RunFor(0.4f);
@@ -94,5 +98,6 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal(Vector3.One, message.Object.LocalScale);
     }
 
-    private static bool IsPointingAt(TutorialHandBase hand, Vector2 pixel) => Vector2.Distance(hand.handImage.Object.Position.XY, pixel) < 1;
+    private static bool IsPointingAt(TutorialHandBase hand, Vector2 pixel) =>
+        Vector2.Distance(hand.handImage.Object.Position.XY, pixel) < 1;
 }

@@ -1,3 +1,5 @@
+using KivoGames.Framework;
+using KivoGames.StandardScreens;
 using KivoGames.StandardUiComponents;
 
 namespace Velmora.Game.Tests;
@@ -17,14 +19,24 @@ public sealed class KitTests
         lever.Initialize(true);
         popup.Scaled(1);
         world.Tick();
-        Assert.Equal((lever.ballOnPosition.Position, lever.onBG, 0), (lever.ball.Position, lever.background.Color, Tweens.Count));
+        Assert.Equal(
+            (lever.ballOnPosition.Position, lever.onBG, 0),
+            (lever.ball.Position, lever.background.Color, Tweens.Count)
+        );
 
         Input.Queue.Press(lever.Box.ScreenCenter);
         Input.Queue.Release(lever.Box.ScreenCenter);
         world.RunFor(0.15f);
-        Assert.InRange(lever.ball.Position.X, lever.ballOffPosition.Position.X + 1, lever.ballOnPosition.Position.X - 1);
+        Assert.InRange(
+            lever.ball.Position.X,
+            lever.ballOffPosition.Position.X + 1,
+            lever.ballOnPosition.Position.X - 1
+        );
         world.RunFor(0.2f);
-        Assert.Equal((lever.ballOffPosition.Position, 1, 0), (lever.ball.Position, lever.offText.Alpha, lever.onText.Alpha));
+        Assert.Equal(
+            (lever.ballOffPosition.Position, 1, 0),
+            (lever.ball.Position, lever.offText.Alpha, lever.onText.Alpha)
+        );
         Assert.Equal([false], heard);
     }
 
@@ -48,5 +60,23 @@ public sealed class KitTests
         world.RunFor(0.6f);
         Assert.Equal(after, bar.progressBarFill.Box.Width, 0.1);
         Assert.All(bar.levelPoints, point => Assert.Equal(Vector3.One, point.Object.LocalScale));
+    }
+
+    [Fact]
+    public void RetryReplaysTheCustomerAndInFastPlayThePlayButtonSkipsTheWait()
+    {
+        using var game = Drill.Start();
+        KivoFramework.Settings.IsFastPlay = true;
+        var manager = GameManager.Instance;
+        game.Session.RunFor(0.5f);
+
+        game.Session.Do(game.Pointer.Tap(Scenes.Find<RetryButtonHandler>()!.Box.ScreenCenter));
+        game.Session.RunUntil(() =>
+            manager.IsDestroyed && Scenes.Find<MainMenuUIHandler>() is { PlayButton.Active: true }
+        );
+        Assert.Equal((GameStates.MainMenu, 0), (game.State, UserDataManager.CurrentLevel));
+
+        Scenes.Find<MainMenuUIHandler>()!.OnPlayButtonClick();
+        Assert.Equal(GameStates.Gameplay, game.State);
     }
 }

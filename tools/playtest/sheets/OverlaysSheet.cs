@@ -33,6 +33,18 @@ internal sealed class OverlaysSheet : Sheet
         off.Initialize(false);
         stars.Init(2);
         scene.Add(new SceneObject("Managers", new UserDataManager(), new LevelSegmentManager { levelsPerBonus = 4 }));
-        scene.Add(new Canvas().Holding(new Column { Spacing = 110 }.Holding(KitLayouts.LevelIndicator(), KitLayouts.StagedBar(), KitLayouts.Congratulations(willIncrement: true), stars, new Row { Spacing = 40 }.Holding(on, off))).Object);
+        scene.Add(
+            new Canvas()
+                .Holding(
+                    new Column { Spacing = 110 }.Holding(
+                        KitLayouts.LevelIndicator(),
+                        KitLayouts.StagedBar(),
+                        KitLayouts.Congratulations(willIncrement: true),
+                        stars,
+                        new Row { Spacing = 40 }.Holding(on, off)
+                    )
+                )
+                .Object
+        );
     }
 }

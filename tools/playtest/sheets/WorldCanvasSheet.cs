@@ -15,8 +15,12 @@ internal sealed class WorldCanvasSheet : Sheet
 
     private static void Build(Scene scene)
     {
-        var floor = new Canvas { Space = CanvasSpace.World }.Holding(Widgets.Card("SAUNA", 560, 640).Holding(Widgets.Text("Unlock", 90).At(0, -170)));
-        var bubble = new Canvas { Space = CanvasSpace.OverWorld, FacesCamera = true }.Holding(Widgets.Bubble(220, 220).Holding(Widgets.Icon(TreatmentPictures.Massage, 190)));
+        var floor = new Canvas { Space = CanvasSpace.World }.Holding(
+            Widgets.Card("SAUNA", 560, 640).Holding(Widgets.Text("Unlock", 90).At(0, -170))
+        );
+        var bubble = new Canvas { Space = CanvasSpace.OverWorld, FacesCamera = true }.Holding(
+            Widgets.Bubble(220, 220).Holding(Widgets.Icon(TreatmentPictures.Massage, 190))
+        );
         var sparkles = new ParticleEmitter
         {
             Material = new() { Texture = Icons.Star.Texture, Blend = Blend.Alpha },
@@ -29,6 +33,10 @@ internal sealed class WorldCanvasSheet : Sheet
         scene.Add("Floor", floor.Object, turn: new(90, 0, 0), scale: MetresPerUnit);
         scene.Add("Bubble", bubble.Object, at: new(0, 1.9f, 0), scale: MetresPerUnit);
         scene.Add("Sprite", at: new(0, 0.5f, 0)).Add(new SpriteRenderer(Emoji.Relaxed) { FacesCamera = true });
-        scene.Add(new Canvas().Holding(sparkles.At(Anchor.Bottom, 0, 250), Widgets.MainButton("CLAIM").At(Anchor.Bottom, 0, 250)).Object);
+        scene.Add(
+            new Canvas()
+                .Holding(sparkles.At(Anchor.Bottom, 0, 250), Widgets.MainButton("CLAIM").At(Anchor.Bottom, 0, 250))
+                .Object
+        );
     }
 }

@@ -53,7 +53,11 @@ public sealed class CustomToggle : Component
 
     private void ShowBackground(float t) => background.Color = Color.Lerp(offBG, onBG, t);
 
-    private void ShowBall(float t) => ball.LocalPosition = ball.LocalPosition with { X = Maths.Lerp(ballOffPosition.LocalPosition.X, ballOnPosition.LocalPosition.X, t) };
+    private void ShowBall(float t) =>
+        ball.LocalPosition = ball.LocalPosition with
+        {
+            X = Maths.Lerp(ballOffPosition.LocalPosition.X, ballOnPosition.LocalPosition.X, t),
+        };
 
     private void ShowLabels(float t) => (offText.Alpha, onText.Alpha) = (Maths.Clamp01(t), 1 - Maths.Clamp01(t));
 }

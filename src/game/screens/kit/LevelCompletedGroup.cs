@@ -24,5 +24,6 @@ public sealed class LevelCompletedGroup : Component
         congratsText.Text = congratsTexts.GetRandom() ?? "";
     }
 
-    protected override void OnEnabled() => levelText.Text = FormattableString.Invariant($"LEVEL {UserDataManager.CurrentLevel + (willIncrement ? 1 : 0)}");
+    protected override void OnEnabled() =>
+        levelText.Text = FormattableString.Invariant($"LEVEL {UserDataManager.CurrentLevel + (willIncrement ? 1 : 0)}");
 }

@@ -5,5 +5,6 @@ public sealed class LevelIndicatorHandler : Component
 {
     public required Label levelText { get; init; }
 
-    protected override void OnEnabled() => levelText.Text = FormattableString.Invariant($"Level {UserDataManager.CurrentLevel + 1}");
+    protected override void OnEnabled() =>
+        levelText.Text = FormattableString.Invariant($"Level {UserDataManager.CurrentLevel + 1}");
 }

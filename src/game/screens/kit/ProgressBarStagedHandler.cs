@@ -58,7 +58,8 @@ public sealed class ProgressBarStagedHandler : Component
 
     private static float ShareOf(int point) => (point + 1f) / (LevelSegmentManager.LevelsPerSegment + 1);
 
-    private float XAt(float share) => Maths.Lerp(fillMinPoint.AnchoredPosition.X, fillMaxPoint.AnchoredPosition.X, share);
+    private float XAt(float share) =>
+        Maths.Lerp(fillMinPoint.AnchoredPosition.X, fillMaxPoint.AnchoredPosition.X, share);
 
     private IEnumerator<Wait> ProgressBarProceedRoutine()
     {
@@ -72,7 +73,9 @@ public sealed class ProgressBarStagedHandler : Component
                 AnimateNextLevelPoint();
             }
             timer += Time.Delta;
-            SetProgressBar(Maths.Lerp(from, to, EaseFunctionHelper.EaseInOutSine(Maths.Clamp01(timer / ProceedSeconds))));
+            SetProgressBar(
+                Maths.Lerp(from, to, EaseFunctionHelper.EaseInOutSine(Maths.Clamp01(timer / ProceedSeconds)))
+            );
             yield return Wait.Frame;
         }
     }

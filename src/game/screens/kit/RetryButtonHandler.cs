@@ -17,5 +17,6 @@ public sealed class RetryButtonHandler : Component
 
     protected override void OnCreated() => LevelManager.Instance.OnInitializationComplete += OnInitializationComplete;
 
-    protected override void OnDestroyed() => LevelManager.InstanceIfAny?.OnInitializationComplete -= OnInitializationComplete;
+    protected override void OnDestroyed() =>
+        LevelManager.InstanceIfAny?.OnInitializationComplete -= OnInitializationComplete;
 }

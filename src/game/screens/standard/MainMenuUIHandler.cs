@@ -5,7 +5,7 @@ public sealed class MainMenuUIHandler : BaseUIHandler
 {
     private bool isClicked = true;
 
-    /// <summary>Shown only once there is a level to start, since the salon is played under this screen too.</summary>
+    /// <summary>Active only once there is a level to start, since the salon is played under this screen too.</summary>
     public required SceneObject PlayButton { get; init; }
 
     public void OnInitializationComplete()
@@ -30,7 +30,8 @@ public sealed class MainMenuUIHandler : BaseUIHandler
         LevelManager.Instance.OnInitializationComplete += OnInitializationComplete;
     }
 
-    protected override void OnDestroyed() => LevelManager.InstanceIfAny?.OnInitializationComplete -= OnInitializationComplete;
+    protected override void OnDestroyed() =>
+        LevelManager.InstanceIfAny?.OnInitializationComplete -= OnInitializationComplete;
 
     protected override void AppearCompleted() => isClicked = false;
 }

@@ -75,8 +75,15 @@ public sealed class FeedbackTest : Component
     private static EmojiFeedback RandomEmoji()
     {
         var emoji = FeedbackManager.Prepare<EmojiFeedback>()!;
-        (emoji.emojiType, emoji.pointToShow) = (World.Random.Pick(emoji.emojiSprites).type, World.Random.InDisc() * 200);
-        (emoji.scale, emoji.rotationAngle, emoji.hasFadeOnHide) = (World.Random.Range(1f, 2f), World.Random.Range(10f, 20f), false);
+        (emoji.emojiType, emoji.pointToShow) = (
+            World.Random.Pick(emoji.emojiSprites).type,
+            World.Random.InDisc() * 200
+        );
+        (emoji.scale, emoji.rotationAngle, emoji.hasFadeOnHide) = (
+            World.Random.Range(1f, 2f),
+            World.Random.Range(10f, 20f),
+            false
+        );
         return emoji;
     }
 
@@ -84,7 +91,11 @@ public sealed class FeedbackTest : Component
     {
         var text = FeedbackManager.Prepare<TextFeedback>()!;
         (text.text, text.pointToShow) = (World.Random.Pick(Words), World.Random.InDisc() * 250);
-        (text.scale, text.rotationAngle, text.hasFadeOnHide) = (World.Random.Range(0.5f, 1.5f), World.Random.Range(5f, 10f), fades);
+        (text.scale, text.rotationAngle, text.hasFadeOnHide) = (
+            World.Random.Range(0.5f, 1.5f),
+            World.Random.Range(5f, 10f),
+            fades
+        );
         return text;
     }
 }

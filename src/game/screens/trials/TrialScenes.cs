@@ -9,8 +9,15 @@ public static class TrialScenes
     private static void BuildFeedback(Scene scene)
     {
         Stage(scene);
-        var buttons = new Row { Spacing = 20 }.At(Anchor.Bottom, 0, 140).Holding([.. Enumerable.Range(0, FeedbackTest.Kinds).Select(_ => NumberButton())]);
-        scene.Add(new Canvas().With(new FeedbackTest { buttonParent = buttons.Object, cube = Marker(scene, -1) }).Holding(buttons).Object);
+        var buttons = new Row { Spacing = 20 }
+            .At(Anchor.Bottom, 0, 140)
+            .Holding([.. Enumerable.Range(0, FeedbackTest.Kinds).Select(_ => NumberButton())]);
+        scene.Add(
+            new Canvas()
+                .With(new FeedbackTest { buttonParent = buttons.Object, cube = Marker(scene, -1) })
+                .Holding(buttons)
+                .Object
+        );
     }
 
     private static void BuildTutorial(Scene scene)
@@ -25,7 +32,17 @@ public static class TrialScenes
         Overlays.AddTo(scene);
     }
 
-    private static Button NumberButton() => new Button().Sized(124).With(new Image { Sprite = Skin.Plate(Hue.Blue) }).Holding(Widgets.Title("", 60, Hue.Blue.Outline).At(0, 6));
+    private static Button NumberButton() =>
+        new Button()
+            .Sized(124)
+            .With(new Image { Sprite = Skin.Plate(Hue.Blue) })
+            .Holding(Widgets.Title("", 60, Hue.Blue.Outline).At(0, 6));
 
-    private static SceneObject Marker(Scene scene, float x) => scene.Add(new SceneObject("Marker", new SpriteRenderer(Icons.Gift) { Width = 0.6f }) { LocalPosition = new(x, -2.1f, 0) });
+    private static SceneObject Marker(Scene scene, float x) =>
+        scene.Add(
+            new SceneObject("Marker", new SpriteRenderer(Icons.Gift) { Width = 0.6f })
+            {
+                LocalPosition = new(x, -2.1f, 0),
+            }
+        );
 }

@@ -62,7 +62,7 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         SurfaceProgram? inUse = null;
         foreach (var item in drawOrder)
         {
-            if (item.Stage >= DrawOrder.Stage.Blended != isBlended)
+            if (item.Rank.Stage is DrawOrder.Stage.Blended != isBlended)
                 continue;
             var program = programs.For(item.Material.Shader, FeaturesOf(item, view));
             if (program != inUse)

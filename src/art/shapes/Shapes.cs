@@ -199,7 +199,7 @@ public static class Shapes
         Quaternion Heading(float step) => Rotations.FromEuler(curl * step / steps - rise, 0, 0);
     }
 
-    private static int SidesFor(float radius) => Math.Clamp(2 * (int)MathF.Round(28 * MathF.Sqrt(radius)), 6, 40);
+    private static int SidesFor(float radius) => Math.Clamp(2 * (int)MathF.Round(32 * MathF.Sqrt(radius)), 6, 40);
 
     private static int CellsIn(float length) => Math.Clamp((int)MathF.Round(length / Cell), 1, MostCells);
 

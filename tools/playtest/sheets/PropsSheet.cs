@@ -52,5 +52,10 @@ public sealed class PropsSheet : Sheet
             Plants.Lotus(Palette.Pink),
             Plants.Vase(Palette.Pink),
             Plants.StrewnPetals(),
+Furniture.Couch(Palette.Teal), Furniture.Cabinet(Palette.Teal), Furniture.SideTable(), Furniture.Table(), Furniture.Trolley(Palette.Pink), Furniture.Stool(Palette.Pink), Furniture.Pouf(Palette.Yellow),
+Furniture.Chair(Palette.Violet), Furniture.Sofa(Palette.Teal, pillow: Palette.Yellow), Furniture.Lounger(Palette.Pink), Furniture.Bench(), Furniture.Shelf(), Furniture.Rack(Palette.Mint),
+Towels.Pyramid(Palette.Teal), Towels.Stack(Palette.Pink, Palette.Ivory, Palette.Teal), Towels.OnRail(Palette.Pink), Towels.Spread(Palette.Teal),
+Decor.Mirror(), Decor.Slippers(Palette.Pink), Building.Partition(2, 1.2f, Palette.Blush), Building.Slats(1, 1.5f),
+Pools.Pool(Pools.Bean(4, 2.5f)), Pools.Tub(), Pools.Ladder(), Pools.Float(Palette.Coral),
         ];
 }

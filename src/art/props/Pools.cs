@@ -13,13 +13,29 @@ public static class Pools
 
     /// <summary>The outline of a pool shaped like a bean.</summary>
     public static Vector2[] Bean(float width, float depth) =>
-        [.. Outlines.Polar(40, a => 0.46f - 0.05f * Maths.Cos(2 * a) + 0.03f * Maths.Cos(3 * a + 200)).Select(p => p * new Vector2(width, depth * 1.15f))];
+        [
+            .. Outlines
+                .Polar(40, a => 0.46f - 0.05f * Maths.Cos(2 * a) + 0.03f * Maths.Cos(3 * a + 200))
+                .Select(p => p * new Vector2(width, depth * 1.15f)),
+        ];
 
     /// <summary>A level surface of water with a pale edge. All of its outline must be in sight of the origin.</summary>
     public static Shape Water(IReadOnlyList<Vector2> outline, float rippleSize = 0.4f, float opacity = 1)
     {
-        (float Share, Color Color)[] rings = [(1, Color.Hex(0xE4FFFC)), (0.94f, Shallows), (0.75f, Color.Lerp(Shallows, Depths, 0.6f)), (0.45f, Depths), (0, Depths)];
-        var mesh = Lattice.Of(outline.Count, rings.Length, (i, ring) => (outline[i] * rings[ring].Share).Level(), wraps: true);
+        (float Share, Color Color)[] rings =
+        [
+            (1, Color.Hex(0xE4FFFC)),
+            (0.94f, Shallows),
+            (0.75f, Color.Lerp(Shallows, Depths, 0.6f)),
+            (0.45f, Depths),
+            (0, Depths),
+        ];
+        var mesh = Lattice.Of(
+            outline.Count,
+            rings.Length,
+            (i, ring) => (outline[i] * rings[ring].Share).Level(),
+            wraps: true
+        );
         return new Shape(mesh.With(colors: [.. mesh.Positions.Select((_, i) => rings[i / outline.Count].Color)]))
             .Of(Materials.Water(rippleSize, opacity))
             .Shadowless();
@@ -28,15 +44,18 @@ public static class Pools
     /// <summary>A pool that lies on an unbroken floor, edged with one block for each side of its outline. Landmark: "Top", on the water.</summary>
     public static SceneObject Pool(IReadOnlyList<Vector2> outline, float kerb = 0.16f)
     {
-        var blocks = Shape.Many(outline.Count, i =>
-        {
-            var (from, to) = (outline[i].Level(), outline[(i + 1) % outline.Count].Level());
-            return Box(kerb * 1.5f, kerb, Vector3.Distance(from, to) * 1.12f, MathF.Min(kerb / 4, 0.034f))
-                .Turned(Rotations.Facing(to - from))
-                .At((from + to) / 2)
-                .Up(i % 2 * 0.003f)
-                .Painted(i % 2 == 0 ? Palette.Ivory : Palette.Cream);
-        });
+        var blocks = Shape.Many(
+            outline.Count,
+            i =>
+            {
+                var (from, to) = (outline[i].Level(), outline[(i + 1) % outline.Count].Level());
+                return Box(kerb * 1.5f, kerb, Vector3.Distance(from, to) * 1.12f, MathF.Min(kerb / 4, 0.034f))
+                    .Turned(Rotations.Facing(to - from))
+                    .At((from + to) / 2)
+                    .Up(i % 2 * 0.003f)
+                    .Painted(i % 2 == 0 ? Palette.Ivory : Palette.Cream);
+            }
+        );
         return (blocks + Water(outline).Up(kerb / 2)).ToProp("Pool").Marked("Top", 0, kerb / 2, 0);
     }
 
@@ -47,10 +66,15 @@ public static class Pools
         float inner = radius - 0.05f;
         float level = height - 0.07f;
         return (
-            Box(MathF.Tau * radius / Staves, height - 0.01f, 0.04f, 0.012f).At(0, 0, radius - 0.02f).Wooden(Palette.Birch).Around(Staves)
+            Box(MathF.Tau * radius / Staves, height - 0.01f, 0.04f, 0.012f)
+                .At(0, 0, radius - 0.02f)
+                .Wooden(Palette.Birch)
+                .Around(Staves)
             + Torus(radius - 0.025f, 0.038f).Up(height - 0.01f).Glossy(Palette.Ivory)
             + Lathe([(radius + 0.006f, height * 0.25f), (radius + 0.006f, height * 0.35f)]).Glossy(Palette.Gold)
-            + Lathe([(inner, height), (inner, 0.03f), (0, 0.03f)], 0.05f).Painted(Palette.Aqua).Of(Materials.Tiles(0.1f))
+            + Lathe([(inner, height), (inner, 0.03f), (0, 0.03f)], 0.05f)
+                .Painted(Palette.Aqua)
+                .Of(Materials.Tiles(0.1f))
             + Water(Outlines.Oval(2 * inner, 2 * inner), radius / 2.5f, opacity).Up(level)
         )
             .ToProp("Tub")
@@ -68,8 +92,17 @@ public static class Pools
     /// <summary>A striped swimming ring, afloat at its origin.</summary>
     public static SceneObject Float(Color color, float radius = 0.3f)
     {
-        var stripe = Sheet(4, 10, (u, v) =>
-            Rotations.FromEuler(0, 45 * u, 0).Rotate(new Vector3(0, 0.35f * Maths.Sin(360 * v), 1 - 0.35f * Maths.Cos(360 * v))) * radius);
-        return (stripe.Glossy(color) + stripe.Turned(y: 45).Glossy(Palette.Ivory)).Around(4).Up(radius / 8).ToProp("Float");
+        var stripe = Sheet(
+            4,
+            10,
+            (u, v) =>
+                Rotations
+                    .FromEuler(0, 45 * u, 0)
+                    .Rotate(new Vector3(0, 0.35f * Maths.Sin(360 * v), 1 - 0.35f * Maths.Cos(360 * v))) * radius
+        );
+        return (stripe.Glossy(color) + stripe.Turned(y: 45).Glossy(Palette.Ivory))
+            .Around(4)
+            .Up(radius / 8)
+            .ToProp("Float");
     }
 }

@@ -23,15 +23,21 @@ public static class Towels
         const int Steps = 26;
         Vector3[] spiral =
         [
-            .. Enumerable.Range(0, Steps + 1).Select(i =>
-                new Vector3(Maths.Sin(i * 30), 0, Maths.Cos(i * 30)) * radius * (0.1f + 0.7f * i / Steps)),
+            .. Enumerable
+                .Range(0, Steps + 1)
+                .Select(i => new Vector3(Maths.Sin(i * 30), 0, Maths.Cos(i * 30)) * radius * (0.1f + 0.7f * i / Steps)),
         ];
-        var core = Cylinder(radius, length, radius / 5).Painted(p => p.Y < 0.002f && p.XZ.Length() < radius * 0.85f ? color * Color.Hex(0xD2BCD0) : color);
-        return (core + Tube(spiral, _ => radius * 0.155f, sides: 5).Painted(color)).Of(Materials.Cloth).Turned(x: 90).At(0, radius, -length / 2);
+        var core = Cylinder(radius, length, radius / 5)
+            .Painted(p => p.Y < 0.002f && p.XZ.Length() < radius * 0.85f ? color * Color.Hex(0xD2BCD0) : color);
+        return (core + Tube(spiral, _ => radius * 0.155f, sides: 5).Painted(color))
+            .Of(Materials.Cloth)
+            .Turned(x: 90)
+            .At(0, radius, -length / 2);
     }
 
     /// <summary>One folded towel, 5.5 cm thick.</summary>
-    public static Shape Fold(Color color) => Box(0.3f, 0.03f, 0.24f, 0.014f).Repeated(2, new(0, 0.026f, 0)).Up(0.013f).Cloth(color);
+    public static Shape Fold(Color color) =>
+        Box(0.3f, 0.03f, 0.24f, 0.014f).Repeated(2, new(0, 0.026f, 0)).Up(0.013f).Cloth(color);
 
     /// <summary>One rolled towel.</summary>
     public static SceneObject Rolled(Color color) => Roll(color).ToProp("Towel");
@@ -42,32 +48,53 @@ public static class Towels
 
     /// <summary>Folded towels, from the bottom up. Landmark: "Top".</summary>
     public static SceneObject Stack(params Color[] colors) =>
-        Shape.Many(colors.Length, i => Fold(colors[i]).Turned(y: i % 2 * 7 - 3).Up(0.055f * i))
+        Shape
+            .Many(colors.Length, i => Fold(colors[i]).Turned(y: i % 2 * 7 - 3).Up(0.055f * i))
             .ToProp("Towels")
             .Marked("Top", 0, 0.055f * colors.Length, 0);
 
     /// <summary>A towel over a gold rail, for a wall just behind its origin.</summary>
     public static SceneObject OnRail(Color color)
     {
-        var hang = Outlines.Rounded([new Vector2(-0.085f, -0.55f), new(-0.08f, 0.022f), new(-0.04f, 0.022f), new(-0.035f, -0.4f)], 0.02f);
-        var towel = Sheet(8, hang.Length - 1, (u, v) =>
-        {
-            var point = hang[(int)MathF.Round(v * (hang.Length - 1))];
-            return new((u - 0.5f) * 0.36f, point.Y, point.X + 0.02f * point.Y * Maths.Sin(720 * u));
-        });
-        var rail = Tube([new(-0.25f, 0, 0), new(-0.25f, 0, -0.06f), new(0.25f, 0, -0.06f), new(0.25f, 0, 0)], 0.009f, 0.03f);
+        var hang = Outlines.Rounded(
+            [new Vector2(-0.085f, -0.55f), new(-0.08f, 0.022f), new(-0.04f, 0.022f), new(-0.035f, -0.4f)],
+            0.02f
+        );
+        var towel = Sheet(
+            8,
+            hang.Length - 1,
+            (u, v) =>
+            {
+                var point = hang[(int)MathF.Round(v * (hang.Length - 1))];
+                return new((u - 0.5f) * 0.36f, point.Y, point.X + 0.02f * point.Y * Maths.Sin(720 * u));
+            }
+        );
+        var rail = Tube(
+            [new(-0.25f, 0, 0), new(-0.25f, 0, -0.06f), new(0.25f, 0, -0.06f), new(0.25f, 0, 0)],
+            0.009f,
+            0.03f
+        );
         return (towel.Painted(color).Of(Striped(3)) + rail.Glossy(Palette.Gold)).ToProp("Towel rail");
     }
 
     /// <summary>A striped towel spread flat, long along z.</summary>
     public static SceneObject Spread(Color color, float width = 0.6f, float length = 1.1f) =>
-        (Plane(width - 0.01f, length - 0.01f).Up(0.0125f).Painted(color).Of(Striped(length)) + Box(width, 0.012f, length, 0.005f).Cloth(color)).ToProp("Towel");
+        (
+            Plane(width - 0.01f, length - 0.01f).Up(0.0125f).Painted(color).Of(Striped(length))
+            + Box(width, 0.012f, length, 0.005f).Cloth(color)
+        ).ToProp("Towel");
 
     /// <summary>
     /// A towel over someone who lies on a couch, from one z to another, with the arms left out. Its origin is the
     /// person's: the couch's "Top".
     /// </summary>
-    public static SceneObject OverLying(HumanLooks looks, bool isFaceUp, Color color, float from = -0.5f, float to = 0.1f)
+    public static SceneObject OverLying(
+        HumanLooks looks,
+        bool isFaceUp,
+        Color color,
+        float from = -0.5f,
+        float to = 0.1f
+    )
     {
         var human = Human.AddTo(new SceneObject(), looks);
         var pose = new BodyPose(human.Skeleton.Anatomy);
@@ -87,7 +114,12 @@ public static class Towels
         var cloth = Sheet(Across, along, (u, v) => PointAt(u, Maths.Lerp(from, to, v)));
         return (cloth.Painted(color).Of(Striped(to - from)) + (Hem(from) + Hem(to)).Cloth(color)).ToProp("Towel");
 
-        Shape Hem(float z) => Tube([.. Enumerable.Range(0, Across + 1).Select(i => PointAt((float)i / Across, z))], _ => 0.008f, sides: 5);
+        Shape Hem(float z) =>
+            Tube(
+                [.. Enumerable.Range(0, Across + 1).Select(i => PointAt((float)i / Across, z))],
+                _ => 0.008f,
+                sides: 5
+            );
 
         Vector3 PointAt(float u, float z)
         {
@@ -97,7 +129,10 @@ public static class Towels
             float beyond = MathF.Max(run - (tableWidth / 2 - Bend + 0.012f), 0);
             float angle = MathF.Min(beyond / Bend, MathF.PI / 2);
             float drop = beyond - angle * Bend;
-            float x = MathF.CopySign(run - beyond + Bend * MathF.Sin(angle) + drop * 0.08f * (1 + MathF.Sin(24 * z)), side);
+            float x = MathF.CopySign(
+                run - beyond + Bend * MathF.Sin(angle) + drop * 0.08f * (1 + MathF.Sin(24 * z)),
+                side
+            );
             return new(x, HeightOver(near, x, z) - Bend * (1 - MathF.Cos(angle)) - drop, z);
         }
     }
@@ -111,12 +146,23 @@ public static class Towels
         foreach (var point in points)
         {
             float steepness = MathF.Abs(x) > MathF.Abs(point.X) ? Slack : Slack / 6;
-            height = MathF.Max(height, point.Y - steepness * (x - point.X) * (x - point.X) - Slack / 3 * (z - point.Z) * (z - point.Z));
+            height = MathF.Max(
+                height,
+                point.Y - steepness * (x - point.X) * (x - point.X) - Slack / 3 * (z - point.Z) * (z - point.Z)
+            );
         }
-        float folds = 0.004f * (1 + MathF.Sin(30 * z + 14 * MathF.Abs(x) + 2 * MathF.Sin(9 * z))) * Maths.SmoothStep(0.05f, 0.2f, MathF.Abs(x));
+        float folds =
+            0.004f
+            * (1 + MathF.Sin(30 * z + 14 * MathF.Abs(x) + 2 * MathF.Sin(9 * z)))
+            * Maths.SmoothStep(0.05f, 0.2f, MathF.Abs(x));
         return folds - Distance.Union(-height - Clearance, -0.004f, 0.06f);
     }
 
     private static Material Striped(float length) =>
-        new Material { Finish = Finish.Cloth, Shader = Hemmed, IsTwoSided = true }.Set("uLength", length);
+        new Material
+        {
+            Finish = Finish.Cloth,
+            Shader = Hemmed,
+            IsTwoSided = true,
+        }.Set("uLength", length);
 }

@@ -21,12 +21,22 @@ public static class Building
         Plane(width, depth).Painted(color).Of(material).Shadowless().ToProp("Floor");
 
     /// <summary>A wall along x that is seen only from -z, with a skirting board and, given a colour for it, a wainscot.</summary>
-    public static SceneObject Wall(float width, Color color, Color? wainscot = null, float height = 3, Material? surface = null, Material? panelling = null)
+    public static SceneObject Wall(
+        float width,
+        Color color,
+        Color? wainscot = null,
+        float height = 3,
+        Material? surface = null,
+        Material? panelling = null
+    )
     {
         float foot = wainscot is null ? 0 : WainscotHeight;
-        var wall = Face(width, foot, height).Painted(color).Of(surface ?? Materials.Plain) + Moulding(width, 0, 0.12f, 0.022f);
+        var wall =
+            Face(width, foot, height).Painted(color).Of(surface ?? Materials.Plain) + Moulding(width, 0, 0.12f, 0.022f);
         if (wainscot is { } panels)
-            wall += Face(width, 0, foot).Painted(panels).Of(panelling ?? Materials.Planks(0.14f, 100)) + Moulding(width, foot - 0.03f, 0.06f, 0.035f);
+            wall +=
+                Face(width, 0, foot).Painted(panels).Of(panelling ?? Materials.Planks(0.14f, 100))
+                + Moulding(width, foot - 0.03f, 0.06f, 0.035f);
         return wall.Shadowless().ToProp("Wall");
     }
 
@@ -34,7 +44,10 @@ public static class Building
     public static SceneObject Partition(float width, float height, Color color, float thickness = 0.16f) =>
         (
             Box(width, height, thickness, 0.01f).Painted(color)
-            + (Box(width + 0.04f, 0.07f, thickness + 0.06f, 0.025f).Up(height - 0.03f) + Box(width + 0.03f, 0.14f, thickness + 0.04f)).Painted(Palette.Ivory)
+            + (
+                Box(width + 0.04f, 0.07f, thickness + 0.06f, 0.025f).Up(height - 0.03f)
+                + Box(width + 0.03f, 0.14f, thickness + 0.04f)
+            ).Painted(Palette.Ivory)
         )
             .Shadowless()
             .ToProp("Partition");
@@ -42,7 +55,9 @@ public static class Building
     /// <summary>A window onto a garden, with its sill on the origin and the wall just behind. Landmark: "Top", on the sill.</summary>
     public static SceneObject Window(float width = 0.9f, float height = 1.2f, bool isArched = true)
     {
-        Vector2[] outline = isArched ? Outlines.Arch(width, height) : [new(-width / 2, 0), new(-width / 2, height), new(width / 2, height), new(width / 2, 0)];
+        Vector2[] outline = isArched
+            ? Outlines.Arch(width, height)
+            : [new(-width / 2, 0), new(-width / 2, height), new(width / 2, height), new(width / 2, 0)];
         var view =
             Patch(outline).Up(0.004f).Painted(p => Color.Lerp(Color.Hex(0xE2F8FF), Color.Hex(0x7CCBF7), p.Z / height))
             + Hedge(0.3f, 1).Up(0.006f).Painted(Color.Hex(0xB4E8A8))
@@ -58,7 +73,11 @@ public static class Building
             .Marked("Top", 0, 0.01f, -0.085f);
 
         Shape Hedge(float share, float phase) =>
-            Sheet(20, 1, (u, v) => new((u - 0.5f) * width, 0, v * height * (share + 0.07f * MathF.Abs(MathF.Sin(9 * u + phase)))));
+            Sheet(
+                20,
+                1,
+                (u, v) => new((u - 0.5f) * width, 0, v * height * (share + 0.07f * MathF.Abs(MathF.Sin(9 * u + phase))))
+            );
     }
 
     /// <summary>A closed, arched door with the wall just behind.</summary>
@@ -66,7 +85,8 @@ public static class Building
         (
             Slab(Outlines.Arch(0.9f, 2.1f), 0.05f).Painted(color)
             + Slab(Outlines.Arch(0.6f, 1.7f), 0.062f).At(0, 0, 0.22f).Painted(Color.Lerp(color, Palette.Ivory, 0.25f))
-            + Tube([.. Outlines.Arch(0.96f, 2.13f).Select(p => p.Level(0.025f))], _ => 0.045f, sides: 8).Painted(Palette.Ivory)
+            + Tube([.. Outlines.Arch(0.96f, 2.13f).Select(p => p.Level(0.025f))], _ => 0.045f, sides: 8)
+                .Painted(Palette.Ivory)
             + Ball(0.03f).At(0.37f, 0.08f, 1).Glossy(Palette.Gold)
         )
             .Upright()
@@ -81,17 +101,32 @@ public static class Building
             .ToProp("Slats");
 
     private static Shape Face(float width, float bottom, float top) =>
-        Sheet((int)MathF.Ceiling(width / 0.45f), (int)MathF.Ceiling((top - bottom) / 0.45f), (u, v) => new((u - 0.5f) * width, Maths.Lerp(bottom, top, v), 0));
+        Sheet(
+            (int)MathF.Ceiling(width / 0.45f),
+            (int)MathF.Ceiling((top - bottom) / 0.45f),
+            (u, v) => new((u - 0.5f) * width, Maths.Lerp(bottom, top, v), 0)
+        );
 
     // It has no back, so that a camera behind the wall sees through it as well.
     private static Shape Moulding(float width, float bottom, float height, float depth)
     {
-        Vector2[] profile = [new(0, 0), new(-depth, 0.008f), new(-depth, height - 0.012f), new(-depth * 0.7f, height), new(0, height)];
-        return Sheet((int)MathF.Ceiling(width / 0.45f), profile.Length - 1, (u, v) =>
-            {
-                var point = profile[(int)MathF.Round(v * (profile.Length - 1))];
-                return new((u - 0.5f) * width, bottom + point.Y, point.X);
-            })
+        Vector2[] profile =
+        [
+            new(0, 0),
+            new(-depth, 0.008f),
+            new(-depth, height - 0.012f),
+            new(-depth * 0.7f, height),
+            new(0, height),
+        ];
+        return Sheet(
+                (int)MathF.Ceiling(width / 0.45f),
+                profile.Length - 1,
+                (u, v) =>
+                {
+                    var point = profile[(int)MathF.Round(v * (profile.Length - 1))];
+                    return new((u - 0.5f) * width, bottom + point.Y, point.X);
+                }
+            )
             .Painted(Palette.Ivory);
     }
 }

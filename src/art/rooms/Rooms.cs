@@ -15,14 +15,29 @@ public static class Rooms
     /// A floor and four walls. A wall is an object whose x runs along it and whose -z points into the room, to put
     /// things against: "Back wall" (at +z), "Right wall", "Front wall", "Left wall".
     /// </summary>
-    public static SceneObject Empty(RoomTheme theme, float width = Width, float depth = Depth, float backWallZ = BackWallZ)
+    public static SceneObject Empty(
+        RoomTheme theme,
+        float width = Width,
+        float depth = Depth,
+        float backWallZ = BackWallZ
+    )
     {
         var room = new SceneObject("Room");
-        room.Add("Sun").Add(new Sun { Towards = new(0.62f, 1, -0.3f), ShadowBox = new(new(-0.7f, 0, -1.2f), new(0.7f, 1.7f, 1.1f)) });
+        room.Add("Sun")
+            .Add(
+                new Sun { Towards = new(0.62f, 1, -0.3f), ShadowBox = new(new(-0.7f, 0, -1.2f), new(0.7f, 1.7f, 1.1f)) }
+            );
 
         // The floor runs on under the walls, for a camera that stands outside them.
         float middle = backWallZ - depth / 2;
-        room.Put(theme.IsTiled ? Building.TileFloor(width + 1, depth + 1, theme.Floor, 0.4f) : Building.PlankFloor(width + 1, depth + 1, theme.Floor), 0, 0, middle);
+        room.Put(
+            theme.IsTiled
+                ? Building.TileFloor(width + 1, depth + 1, theme.Floor, 0.4f)
+                : Building.PlankFloor(width + 1, depth + 1, theme.Floor),
+            0,
+            0,
+            middle
+        );
         room.Add("Back wall", Wall(width), at: new(0, 0, backWallZ));
         room.Add("Right wall", Wall(depth), at: new(width / 2, 0, middle), turn: new(0, 90, 0));
         room.Add("Front wall", Wall(width), at: new(0, 0, backWallZ - depth), turn: new(0, 180, 0));
@@ -30,14 +45,25 @@ public static class Rooms
         return room;
 
         SceneObject Wall(float length) =>
-            Building.Wall(length, theme.Wall, theme.Wainscot, height: 3.6f, panelling: theme.IsTiled ? Materials.Tiles(0.16f, 0.05f) : null);
+            Building.Wall(
+                length,
+                theme.Wall,
+                theme.Wainscot,
+                height: 3.6f,
+                panelling: theme.IsTiled ? Materials.Tiles(0.16f, 0.05f) : null
+            );
     }
 
     /// <summary>A room furnished along its walls, with a rug and 2 by 2.5 metres left free in the middle.</summary>
     public static SceneObject Furnished(RoomTheme theme)
     {
         var room = Empty(theme);
-        room.Put(theme.IsTiled ? Decor.Rug(theme.Soft, 1.9f, 2.5f) : Decor.RoundRug(theme.Soft, 2.3f, 2.8f), 0, 0, -0.2f);
+        room.Put(
+            theme.IsTiled ? Decor.Rug(theme.Soft, 1.9f, 2.5f) : Decor.RoundRug(theme.Soft, 2.3f, 2.8f),
+            0,
+            0,
+            -0.2f
+        );
         DressBack(room.Landmark("Back wall"), theme);
         DressLeft(room.Landmark("Left wall"), theme);
         DressRight(room.Landmark("Right wall"), theme);
@@ -79,7 +105,13 @@ public static class Rooms
             .Bearing(Props.Diffuser(theme.Soft), 0.02f, 0.06f)
             .Bearing(Props.Candles(theme.Accent), 0.28f, -0.04f)
             .Bearing(theme.IsTiled ? Plants.Vase(theme.Main) : Plants.Aloe(theme.Accent), 0.64f);
-        wall.Put(theme == RoomTheme.Garden ? Plants.Bamboo(1.9f, Palette.Ivory) : Plants.Leafy(), -1.25f, 0, -0.42f, scale: 1.15f);
+        wall.Put(
+            theme == RoomTheme.Garden ? Plants.Bamboo(1.9f, Palette.Ivory) : Plants.Leafy(),
+            -1.25f,
+            0,
+            -0.42f,
+            scale: 1.15f
+        );
         wall.Put(theme.IsTiled ? Plants.Palm(1.5f, theme.Main) : Plants.Leafy(theme.Accent), 1.3f, 0, -0.45f, 160);
 
         if (theme == RoomTheme.Twilight)
@@ -128,7 +160,12 @@ public static class Rooms
     {
         const float RailHeight = 2.45f;
         wall.Put(Building.Window(1, 1.15f, isArched: theme != RoomTheme.Garden), x, OverWainscot, 0);
-        wall.Put(Shapes.Rod(new(-0.85f, 0, 0), new(0.85f, 0, 0), 0.014f).Glossy(Palette.Gold).ToProp("Curtain rail"), x, RailHeight, -0.08f);
+        wall.Put(
+            Shapes.Rod(new(-0.85f, 0, 0), new(0.85f, 0, 0), 0.014f).Glossy(Palette.Gold).ToProp("Curtain rail"),
+            x,
+            RailHeight,
+            -0.08f
+        );
         wall.Put(Decor.Curtain(theme.Soft, 0.32f, 1.38f), x - 0.66f, RailHeight, 0);
         wall.Put(Decor.Curtain(theme.Soft, 0.32f, 1.38f), x + 0.66f, RailHeight, 0);
     }

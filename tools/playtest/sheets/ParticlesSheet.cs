@@ -9,8 +9,18 @@ public sealed class ParticlesSheet : Sheet
     {
         ParticleEmitter[] emitters =
         [
-            Particles.Steam(), Particles.Smoke(), Particles.Sparkle(), Particles.Splash(), Particles.Drops(), Particles.Bubbles(),
-            Particles.Confetti(), Particles.Poof(), Particles.Hearts(), Particles.Stars(), Particles.Pulse(), Particles.Petals(0.6f),
+            Particles.Steam(),
+            Particles.Smoke(),
+            Particles.Sparkle(),
+            Particles.Splash(),
+            Particles.Drops(),
+            Particles.Bubbles(),
+            Particles.Confetti(),
+            Particles.Poof(),
+            Particles.Hearts(),
+            Particles.Stars(),
+            Particles.Pulse(),
+            Particles.Petals(0.6f),
         ];
         foreach (var emitter in emitters)
         {

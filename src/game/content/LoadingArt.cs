@@ -3,23 +3,34 @@ namespace KivoGames;
 /// <summary>What the player sees while waiting.</summary>
 public static class LoadingArt
 {
-    /// <summary>Mint falling to dawn pink.</summary>
+    private const float EmblemSide = 190;
+
+    /// <summary>Mint, through cream, to dawn pink.</summary>
     public static Sprite Backdrop =>
         Drawing.Sprite(
             "loading backdrop",
             16,
             512,
-            sheet => sheet.Fill(Form.Slab(-8, -8, 32, 528, 0), (0x7FDDD6, 0xFFC2D2))
+            sheet =>
+                sheet
+                    .Fill(Form.Slab(-8, -8, 32, 340, 0), (0x5FD3CC, 0xE4F8E8))
+                    .Fill(Form.Slab(-8, 330, 32, 190, 0), (0xE4F8E8, 0xFFBBD0))
         );
 
-    /// <summary>The cover over a change of scenes.</summary>
+    /// <summary>The cover over a change of scenes: blossom wallpaper, which closes round a lotus.</summary>
     public static LoadingSpotlight Cover()
     {
         var cover = new LoadingSpotlight
         {
-            loadingImage = new Image().Sized(128).With(new Mask { IsInverted = true, ShowsImage = false }),
-            bgImage = new Image { Color = Palette.Teal }.Sized(Screen.Width, Screen.Height),
-            bgMask = new Image { Color = Palette.Ivory }.Sized(128),
+            loadingImage = new Image().Sized(EmblemSide).With(new Mask { IsInverted = true, ShowsImage = false }),
+            bgImage = new Image { Color = Palette.Teal }
+                .Sized(Screen.Width, Screen.Height)
+                .With(new CanvasGroup())
+                .Holding([.. Wallpaper()]),
+            bgMask = new Image { Color = Palette.Ivory }
+                .Sized(EmblemSide + 4)
+                .With(new CanvasGroup())
+                .Holding(Widgets.Icon(Icons.Lotus, 125).At(0, 2)),
             Shield = new Image { Color = Color.Clear }.Stretched(),
         };
         return cover
@@ -27,4 +38,13 @@ public static class LoadingArt
             .With(new Canvas { SortOrder = SortOrders.Cover })
             .Holding(cover.Shield, cover.loadingImage.Holding(cover.bgImage), cover.bgMask);
     }
+
+    private static IEnumerable<Image> Wallpaper() =>
+        from row in Enumerable.Range(-4, 9)
+        from column in Enumerable.Range(-2, 5)
+        where (row + column) % 2 == 0
+        select new Image { Sprite = Skin.Spotlight, Alpha = 0.16f }
+            .Sized(70)
+            .At(column * 125, row * 125)
+            .Turned(row * 20);
 }

@@ -26,8 +26,8 @@ public static class LoadingScene
     private static Slider Bar()
     {
         var bar = Widgets.Bar(BarWidth, 72, Hue.Pink);
-        var shine = new Image { Sprite = Skin.Glow, Alpha = 0.55f }
-            .Sized(190, 64)
+        var shine = new Image { Sprite = Skin.Capsule, Alpha = 0.22f }
+            .Sized(90, 36)
             .With(new ProgressBarShineEffect { start = -290, end = 290 });
         return bar.With(new ProgressBar { filler = bar.Object.Landmark("Fill").Get<Image>() }).Holding(shine);
     }

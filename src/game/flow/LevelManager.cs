@@ -12,6 +12,7 @@ public sealed class LevelManager : KGSingleton<LevelManager>
     private DataHandler dataHandler = new();
     private LevelAsset? forcedLevel;
     private string? loadedScene;
+    private string? arrivingScene;
 
     /// <summary>Raised when a level's controller has been set up.</summary>
     public event Action? OnInitializationComplete;
@@ -117,11 +118,12 @@ public sealed class LevelManager : KGSingleton<LevelManager>
 
     public void UnloadScene()
     {
-        if (loadedScene is null)
+        StopRoutines();
+        if ((loadedScene ?? arrivingScene) is not { } scene)
             return;
         ObjectPooler.CallAllPooledObjects(worldPosStays: true);
-        Scenes.Unload(loadedScene);
-        (loadedScene, levelController) = (null, null);
+        Scenes.Unload(scene);
+        (loadedScene, arrivingScene, levelController) = (null, null, null);
     }
 
     /// <summary>Sets a level's controller up with the level's data, and starts the level a moment later.</summary>
@@ -156,7 +158,11 @@ public sealed class LevelManager : KGSingleton<LevelManager>
     private static void Report(List<string> problems) =>
         problems.ForEach(problem => Log.Error(problem, isEssential: true));
 
-    private static void LevelFailed() => GameManager.Instance.GameOver();
+    private void LevelFailed()
+    {
+        GameManager.Instance.GameOver();
+        PrepareNextScene();
+    }
 
     private void LevelStarted()
     {
@@ -175,8 +181,10 @@ public sealed class LevelManager : KGSingleton<LevelManager>
     private void LevelCompleted(bool isSkipped)
     {
         dataHandler.EventCompleted(GameDataType.IsSkipped, isSkipped);
-        if (!isSkipped)
-            GameManager.Instance.LevelCompleted();
+        if (isSkipped)
+            return;
+        GameManager.Instance.LevelCompleted();
+        PrepareNextScene();
     }
 
     private IEnumerator<Wait> StartAfterDelay()
@@ -195,13 +203,23 @@ public sealed class LevelManager : KGSingleton<LevelManager>
         bool isSalon = scene == SceneNames.Salon;
         Scenes.Prepare(scene);
         yield return Wait.For(isSalon ? BakeQueue() : BakeCurrentCustomer());
+        arrivingScene = scene;
         yield return Wait.For(Scenes.Load(scene));
 
         Scenes.Active = Scenes.Named(scene) ?? Scenes.Active;
-        UIManager.HideLoading();
-        loadedScene = scene;
+        (loadedScene, arrivingScene) = (scene, null);
+        // A cover that is closing belongs to somebody who waits for it.
+        if (UIManager.Instance.spotlight.state != LoadingSpotlight.LoadingState.ScalingOut)
+            UIManager.HideLoading();
         if (isSalon)
             PrepareCurrentLevel();
+    }
+
+    /// <summary>Uses the player's time on a result screen to build what most likely follows it.</summary>
+    private void PrepareNextScene()
+    {
+        var next = Level.Parse(currentSetup.PlaceOf(UserDataManager.CurrentLevel).Asset);
+        Scenes.Prepare(GetSceneNameByType(IsFastPlay && !UserDataManager.WillShowDayComplete ? next.type : SalonType));
     }
 
     /// <summary>Uses the player's time in the salon to build what the next customer needs.</summary>

@@ -34,8 +34,7 @@ public sealed class BootTests
         File.WriteAllText(folder["saved.json"], "{ torn");
         using var game = Drill.Boot(new() { DataDirectory = folder.Path });
 
-        game.Session.RunUntil(() => Device.Current.Dialogs.Showing?.Title == "Save damaged");
-        game.Session.TakeErrors();
+        Assert.True(game.GoOn(() => Device.Current.Dialogs.Showing?.Title == "Save damaged"));
     }
 
     [Fact]

@@ -17,6 +17,7 @@ public sealed class LevelFlowTests
 
         for (int i = 0; i < 4; i++)
         {
+            Assert.True(game.ReachLevel());
             game.Session.Do(game.Pointer.Tap(Drill.Pass));
             cameras.Add(LiveCamera);
         }
@@ -111,6 +112,25 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_reload_is_not_lost_when_it_is_asked_for_while_a_scene_is_on_its_way()
+    {
+        using var game = Drill.Start();
+        var first = GameManager.Instance;
+        first.ReloadLevel();
+        game.Session.RunUntil(() => !first.IsAlive());
+
+        var second = GameManager.Instance;
+        second.ReloadLevel();
+        game.Session.RunFor(4);
+
+        Assert.False(second.IsAlive());
+        Assert.Equal(
+            [SceneNames.Permanent, SceneNames.Game, SceneNames.Salon],
+            Scenes.Loaded.Select(scene => scene.Name)
+        );
+    }
+
+    [Fact]
     public void A_forced_level_is_loaded_once()
     {
         using var game = Drill.Start();
@@ -153,7 +173,7 @@ public sealed class LevelFlowTests
     private static void Reload(Playthrough game)
     {
         GameManager.Instance.ReloadLevel();
-        game.Session.RunUntil(() => UIManager.Instance.spotlight.IsOpen);
+        game.Session.RunUntil(() => Assert.IsType<UIManager>(UIManager.InstanceIfAny).spotlight.IsOpen);
     }
 
     private static string? NameOf(string line) => JsonDocument.Parse(line).RootElement.GetProperty("name").GetString();

@@ -67,7 +67,7 @@ public sealed class ScreenSwitchingTests : IDisposable
         world.RunFor(2);
 
         Assert.True(isCovered && !cover.IsOpen);
-        Assert.Equal(1, cover.bgImage.Alpha);
+        Assert.Equal(1, cover.bgImage.Object.Get<CanvasGroup>().Alpha);
     }
 
     private sealed class Page : BaseUIHandler

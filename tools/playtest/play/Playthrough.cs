@@ -1,3 +1,5 @@
+using Velmora.Platform;
+
 namespace Velmora.Playtest;
 
 /// <summary>Plays a session as a person would: through its screens with the guides, and through its levels with their players.</summary>
@@ -35,9 +37,13 @@ public sealed class Playthrough : IDisposable
     /// <summary>Whether the level has been won or lost.</summary>
     public bool IsOver => State is GameStates.LevelCompleted or GameStates.GameOver;
 
-    /// <summary>Whether the loading screen and the cover are out of the way.</summary>
+    /// <summary>Whether the loading screen, the cover and every dialog are out of the way.</summary>
     public bool IsUncovered =>
-        UIManager.InstanceIfAny is { spotlight.IsOpen: true } && !LoadingManager.IsSceneOpen(SceneNames.Loading);
+        UIManager.InstanceIfAny is { spotlight.IsOpen: true }
+        && !LoadingManager.IsSceneOpen(SceneNames.Loading)
+        && !HasDialog;
+
+    private static bool HasDialog => Device.Current.Dialogs.Showing is not null;
 
     private static ILevelControllerBase<LevelBaseData>? Controller =>
         LevelManager.InstanceIfAny?.levelController.IfAlive();
@@ -142,13 +148,13 @@ public sealed class Playthrough : IDisposable
         {
             if (Advice(duringPlay: true) is { } interruption)
                 yield return interruption;
-            else if (Step is { } step)
+            else if (Step is { } step && !HasDialog)
             {
                 int run = stepsStarted;
                 foreach (var tick in player.Play(Pointer, step, toLose).Ticks())
                 {
                     yield return tick;
-                    if (Step != step || stepsStarted != run)
+                    if (Step != step || stepsStarted != run || HasDialog)
                         break;
                 }
                 yield return Pointer.Release();

@@ -7,7 +7,7 @@ public sealed class FlowSheet : Sheet
     {
         using var game = new Playthrough();
         var session = game.Session;
-        session.RunUntil(() => GameManager.InstanceIfAny is not null);
+        game.GoOn(() => GameManager.InstanceIfAny is not null);
         session.Tick(6);
         studio.Capture("loading");
 
@@ -17,6 +17,10 @@ public sealed class FlowSheet : Sheet
         PopupManager.Show<PopupNoInternet>();
         CaptureAfter(1.5f, "no internet");
 
+        PopupManager.Hide<PopupNoInternet>();
+        // The first request brings up the rate prompt, which would hide the cover.
+        Interstitial.Request("ReloadLevel");
+        game.ReachLevel();
         GameManager.Instance.ReloadLevel();
         CaptureAfter(0.63f, "closing");
         CaptureAfter(0.2f, "covered");

@@ -21,6 +21,7 @@ public sealed class LoadingSpotlight : Component
     /// <summary>The shape of the hole in the background. It is not drawn.</summary>
     public required Image loadingImage { get; init; }
 
+    /// <summary>The background. Like the emblem, it fades with all that it holds, by a canvas group.</summary>
     public required Image bgImage { get; init; }
 
     /// <summary>The emblem that fills the hole at the last moment.</summary>
@@ -71,7 +72,7 @@ public sealed class LoadingSpotlight : Component
     }
 
     private void Fade(Image image, float to, float seconds, float delay) =>
-        image.TweenAlpha(to, seconds).Delayed(delay).WithId(Object);
+        image.Object.Get<CanvasGroup>().TweenAlpha(to, seconds).Delayed(delay).WithId(Object);
 
     private void Scale(float to, float seconds, Action? onComplete)
     {

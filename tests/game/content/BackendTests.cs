@@ -34,7 +34,17 @@ public sealed class BackendTests : IDisposable
         using var elsewhere = new TempFolder();
         File.WriteAllText(elsewhere["config.json"], """{"IsFastPlay":true}""");
         using var server = BuiltInServer.TryStart(elsewhere.Path, TimeProvider.System, Log.Warning)!;
-        File.WriteAllText(folder["settings.json"], JsonSerializer.Serialize(new { tovranServerUrl = server.Url, server.ClientId, server.ClientSecret }));
+        File.WriteAllText(
+            folder["settings.json"],
+            JsonSerializer.Serialize(
+                new
+                {
+                    tovranServerUrl = server.Url,
+                    server.ClientId,
+                    server.ClientSecret,
+                }
+            )
+        );
 
         Assert.Equal((IsOnline: true, Dialogs: 1, IsFastPlay: true), Start());
         Assert.False(Directory.Exists(folder["server"]));

@@ -41,6 +41,14 @@ public sealed class TestWorld : IDisposable
 
     public void RunFor(float seconds) => Tick((int)MathF.Round(seconds * Time.TicksPerSecond));
 
+    /// <summary>Presses and releases the pointer on a pixel.</summary>
+    public void Tap(Vector2 pixel)
+    {
+        Input.Queue.Press(pixel);
+        Input.Queue.Release(pixel);
+        Tick(2);
+    }
+
     /// <summary>Ticks until a condition holds, and says how many ticks that took.</summary>
     public int RunUntil(Func<bool> condition, int maxTicks = 3600)
     {

@@ -76,7 +76,8 @@ public sealed class KivoFrameworkHandler : Component
         foreach (var scene in Scenes.Loaded.Reverse())
             Scenes.Unload(scene.Name);
         Scenes.Load(Scenes.Names[0]);
-        Object.Destroy();
+        // At once, or the first scene might find this root still there and make no other.
+        Object.DestroyNow();
     }
 
     internal AdService InstallAds()

@@ -30,7 +30,10 @@ public sealed class ServiceContainerTests
         Assert.Contains("Part", Assert.Throws<InvalidOperationException>(container.Resolve<Machine>).Message);
 
         container.Single(services => services.Resolve<Machine>().Part);
-        Assert.Contains("Machine depends on itself", Assert.Throws<InvalidOperationException>(container.Resolve<Machine>).Message);
+        Assert.Contains(
+            "Machine depends on itself",
+            Assert.Throws<InvalidOperationException>(container.Resolve<Machine>).Message
+        );
     }
 
     private sealed class Part;

@@ -55,7 +55,8 @@ public sealed class HouseAd : Component
     internal event Action? Closed;
 
     /// <summary>The cross, which closes the ad at any time.</summary>
-    public Button CloseButton { get; } = RoundButton(Icons.Close, Hue.Red).Named("Close").At(Anchor.TopRight, -96, -96);
+    public Button CloseButton { get; } =
+        RoundButton(Icons.Close, Hue.Red).Named("Close ad").At(Anchor.TopRight, -96, -96);
 
     /// <summary>The large button that appears with the reward, and closes the ad too.</summary>
     public Button CollectButton { get; } = MainButton("COLLECT", width: 600).At(Anchor.Bottom, 0, 185).Hidden();

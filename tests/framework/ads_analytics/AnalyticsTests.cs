@@ -13,15 +13,29 @@ public sealed class AnalyticsTests
         run.World.RunFor(2.5f);
         run.World.World.SetPaused(true);
         run.World.RunFor(9);
-        KivoFramework.OnGamePlayed(3, "Sauna", EndType.Fail, new() { ["Stars"] = 3, ["none"] = 0, ["mood"] = "Sad" });
+        KivoFramework.OnGamePlayed(
+            3,
+            "Sauna",
+            EndType.Fail,
+            new()
+            {
+                ["Stars"] = 3,
+                ["none"] = 0,
+                ["mood"] = "Sad",
+            }
+        );
 
-        Assert.Equal("""[{"key":"first_attempt","value":1.0}]""", run.Named("custom_level_start")[0]["progression_value"]);
+        Assert.Equal(
+            """[{"key":"first_attempt","value":1.0}]""",
+            run.Named("custom_level_start")[0]["progression_value"]
+        );
         Assert.Equal(
             new Dictionary<string, object?>
             {
                 ["progression01"] = "level",
                 ["progression02"] = "sauna_3",
-                ["progression_value"] = """[{"key":"fail_duration","value":1.25},{"key":"fail_attempt","value":1.0},{"key":"fail_stars","value":3.0}]""",
+                ["progression_value"] =
+                    """[{"key":"fail_duration","value":1.25},{"key":"fail_attempt","value":1.0},{"key":"fail_stars","value":3.0}]""",
                 ["mood"] = "Sad",
             },
             Assert.Single(run.Named("custom_level_end"))
@@ -33,12 +47,17 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_day_is_reported_once_and_only_if_the_game_starts_on_it()
     {
-        using var run = new FrameworkRun(() => new() { ReachDayEvents = [new(0, new("", "a")), new(1, new("", "b")), new(2, new("", "c"))] }).Started();
+        using var run = new FrameworkRun(() =>
+            new() { ReachDayEvents = [new(0, new("", "a")), new(1, new("", "b")), new(2, new("", "c"))] }
+        ).Started();
         run.Restart();
         run.World.Clock.Advance(TimeSpan.FromHours(60));
         run.Restart();
 
-        Assert.Equal(["reach_day_0", "reach_day_2"], run.Progression.Select(entry => entry.Name).Where(name => name.Contains("reach")));
+        Assert.Equal(
+            ["reach_day_0", "reach_day_2"],
+            run.Progression.Select(entry => entry.Name).Where(name => name.Contains("reach"))
+        );
         Assert.Equal(2, KivoFramework.GetDayIndexAfterFirstOpen());
         foreach (string damaged in (string[])["soon", "999999999999999999"])
         {
@@ -93,7 +112,9 @@ public sealed class AnalyticsTests
         run.Host.Reachability = Reachability.NotReachable;
         KivoFramework.TrackEvent("probe");
 
-        string sent = run.World.Entries.Single(entry => entry.Message.Contains("Tracking Tovran Event : probe")).Message;
+        string sent = run
+            .World.Entries.Single(entry => entry.Message.Contains("Tracking Tovran Event : probe"))
+            .Message;
         Assert.Contains("tovran_analytics 1", run.Steps);
         Assert.Contains($"up.vip : {vip}  *****", sent);
         Assert.Contains("up.internet_status : NotReachable", sent);

@@ -22,7 +22,10 @@ public sealed class RewardedAdTests
         run.World.Tap((pays ? ad.CollectButton : ad.CloseButton).Box.ScreenCenter);
         run.World.RunFor(10);
 
-        Assert.Equal(["available False", "shown True", $"shown {pays}", $"paid {pays}", "shown False", "available True"], heard);
+        Assert.Equal(
+            ["available False", "shown True", $"shown {pays}", $"paid {pays}", "shown False", "available True"],
+            heard
+        );
         Assert.False(Mixer.Current.IsHushed);
         Assert.Equal("day_end_rewarded", Assert.Single(run.Named("rewarded_trigger"))["placement"]);
         Assert.Equal("rewarded", run.Mobile.Single(entry => entry.Name == "ad_impression").Parameters["ad_format"]);
@@ -75,7 +78,10 @@ public sealed class RewardedAdTests
         Mediator.FailsToLoad = false;
         run.WithAdLoaded();
 
-        Assert.Equal([1, 2, 5], failures.Skip(1).Zip(failures, (later, earlier) => MathF.Round(later - earlier - AdMediator.LoadSeconds)));
+        Assert.Equal(
+            [1, 2, 5],
+            failures.Skip(1).Zip(failures, (later, earlier) => MathF.Round(later - earlier - AdMediator.LoadSeconds))
+        );
     }
 
     [Fact]

@@ -8,9 +8,16 @@ public sealed class RatingTests
     [InlineData("FirstRatingThreshold", 3, "hhhhhhhh", "..#....#")]
     [InlineData("AppRaterMinimumNumberOfGamesPlayed", 0, "hhhhhhh", "#......")]
     [InlineData("IsAppRaterEnabled", false, "hhh", "...")]
-    public void The_prompt_is_offered_at_the_first_happy_moment_and_then_at_intervals(string key, object value, string moments, string offers)
+    public void The_prompt_is_offered_at_the_first_happy_moment_and_then_at_intervals(
+        string key,
+        object value,
+        string moments,
+        string offers
+    )
     {
-        using var run = new FrameworkRun(FrameworkRun.With((key, value), ("AppRaterPostponeCooldownInSeconds", 0))).Started();
+        using var run = new FrameworkRun(
+            FrameworkRun.With((key, value), ("AppRaterPostponeCooldownInSeconds", 0))
+        ).Started();
 
         Assert.Equal(offers, string.Concat(moments.Select(moment => Offer(moment == 'h', "Later") ? '#' : '.')));
     }

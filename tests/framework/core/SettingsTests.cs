@@ -49,10 +49,15 @@ public sealed class SettingsTests
         using (new FrameworkRun(folder: folder.Path).WithAdLoaded())
         {
             var settings = KivoFramework.Settings;
-            Assert.Equal((true, KivoLogLevel.NONE, "s3cret"), (settings.IsFastPlay, settings.LogLevel, settings.MediationSdkKey));
+            Assert.Equal(
+                (true, KivoLogLevel.NONE, "s3cret"),
+                (settings.IsFastPlay, settings.LogLevel, settings.MediationSdkKey)
+            );
         }
 
-        var written = Directory.GetFiles(folder.Path, "*", SearchOption.AllDirectories).Except([folder["settings.json"]]);
+        var written = Directory
+            .GetFiles(folder.Path, "*", SearchOption.AllDirectories)
+            .Except([folder["settings.json"]]);
         Assert.All(written, path => Assert.DoesNotContain("s3cret", File.ReadAllText(path)));
     }
 

@@ -66,7 +66,10 @@ public sealed class StartUpTests
         var popup = Scenes.Find<UpdatePopup>()!;
         Assert.Contains("Velmora 1.10", popup.content.Text);
         run.World.Tap(popup.Object.FindBelow<Button>()!.Box.ScreenCenter);
-        Assert.Equal([new Uri("https://store.example/store/apps/details?id=com.kivogames.velmora")], run.Host.OpenedPages);
+        Assert.Equal(
+            [new Uri("https://store.example/store/apps/details?id=com.kivogames.velmora")],
+            run.Host.OpenedPages
+        );
     }
 
     [Fact]
@@ -100,7 +103,12 @@ public sealed class StartUpTests
         Assert.Contains("Broken listener.", (string)crash["message"]!);
         Assert.Equal("7", ((IDictionary<string, string>)crash["keys"]!)["early"]);
 
-        List<bool> answers = [KivoFramework.HasRewardedVideo("a"), KivoFramework.HasInterstitial("a"), KivoFramework.HasPortfolio("a")];
+        List<bool> answers =
+        [
+            KivoFramework.HasRewardedVideo("a"),
+            KivoFramework.HasInterstitial("a"),
+            KivoFramework.HasPortfolio("a"),
+        ];
         KivoFramework.ShowRewardedVideo("a", answers.Add);
         KivoFramework.ShowInterstitial("a", answers.Add);
         KivoFramework.ForceToShowInterstitial(answers.Add);
@@ -144,7 +152,9 @@ public sealed class StartUpTests
         AdMediator.Current.Showing!.Close();
 
         Assert.Equal([false, true], outcomes);
-        foreach (string name in (string[])["deep_link_activate", "rewarded_trigger", "custom_ad_impression", "impression"])
+        foreach (
+            string name in (string[])["deep_link_activate", "rewarded_trigger", "custom_ad_impression", "impression"]
+        )
             Assert.Single(run.Named(name));
     }
 }

@@ -51,14 +51,16 @@ public sealed class UtilityTests
     [InlineData("2.0_internal", "2", 0)]
     [InlineData("1.x", "1.0", 0)]
     [InlineData("", "5", 0)]
-    public void Versions_compare_by_their_numbers(string a, string b, int order) => Assert.Equal(order, KivoVersionUtils.CompareVersions(a, b));
+    public void Versions_compare_by_their_numbers(string a, string b, int order) =>
+        Assert.Equal(order, KivoVersionUtils.CompareVersions(a, b));
 
     [Theory]
     [InlineData(0, 320)]
     [InlineData(240, 640)]
     [InlineData(400, 640)]
     [InlineData(420, 960)]
-    public void Points_scale_by_a_whole_number(float dpi, float pixels) => Assert.Equal(pixels, PixelPointUtils.GetPixelsFromPoints(320, 50, dpi).X);
+    public void Points_scale_by_a_whole_number(float dpi, float pixels) =>
+        Assert.Equal(pixels, PixelPointUtils.GetPixelsFromPoints(320, 50, dpi).X);
 
     [Theory]
     [InlineData("https://spa.example/terms", true)]
@@ -67,7 +69,9 @@ public sealed class UtilityTests
     public void A_link_in_a_text_opens_only_if_it_is_a_web_address(string link, bool opens)
     {
         using var world = new TestWorld();
-        var label = new Label { Text = $"<link={link}>the terms</link>" }.Sized(600, 100).With(new CustomLinkHandler());
+        var label = new Label { Text = $"<link={link}>the terms</link>" }
+            .Sized(600, 100)
+            .With(new CustomLinkHandler());
         Scenes.Active.Add(new Canvas().Holding(label).Object);
 
         world.Tap(label.Box.ScreenCenter);

@@ -1,6 +1,6 @@
 namespace Velmora.Playtest;
 
-/// <summary>Presses the cross of whatever has one: a popup, a panel, an ad that has run its time.</summary>
+/// <summary>Presses the cross of whatever has one: a popup, a panel.</summary>
 public sealed class CloseGuide : Guide
 {
     public override bool Interrupts => true;

@@ -20,24 +20,17 @@ public sealed class Drawing
 
     /// <summary>A sprite painted in canvas units and cached under a key. The painting may reach beyond its size by the bleed.</summary>
     public static Sprite Sprite(string key, int width, int height, Action<Drawing> paint, int bleed = 0) =>
-        Bakery.Keep(
-            key,
-            () =>
-                new Sprite(Bakery.Get($"sprite {key}", () => Render(width, height, bleed, paint)))
-                {
-                    Size = new(width, height),
-                    Bleed = bleed,
-                }
-        );
+        Cached(key, width, height, paint, bleed, recipe: paint);
 
     /// <summary>A square sprite painted in a space of 100 by 100, with a little bleed for lines and shadows.</summary>
     public static Sprite Icon(string key, Action<Drawing> paint, int side = 192) =>
-        Sprite(
+        Cached(
             key,
             side,
             side,
             sheet => sheet.Group(0, 0, side / IconUnits, 0, paint),
-            bleed: (side / 12 + SideMultiple - 1) / SideMultiple * SideMultiple
+            bleed: (side / 12 + SideMultiple - 1) / SideMultiple * SideMultiple,
+            recipe: paint
         );
 
     /// <summary>Fills a shape.</summary>
@@ -160,6 +153,24 @@ public sealed class Drawing
             StrokeCap = SKStrokeCap.Round,
             StrokeJoin = SKStrokeJoin.Round,
         };
+
+    private static Sprite Cached(
+        string key,
+        int width,
+        int height,
+        Action<Drawing> paint,
+        int bleed,
+        Delegate recipe
+    ) =>
+        Bakery.Keep(
+            key,
+            () =>
+                new Sprite(Bakery.Get($"sprite {key}", () => Render(width, height, bleed, paint), recipe))
+                {
+                    Size = new(width, height),
+                    Bleed = bleed,
+                }
+        );
 
     private static SKColorF ToSkia(Color color) => new(color.R, color.G, color.B, color.A);
 

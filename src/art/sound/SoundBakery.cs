@@ -8,15 +8,11 @@ public static class SoundBakery
 
     /// <summary>A sound that plays once. <paramref name="decibels"/> sets it above or below the other effects.</summary>
     public static SoundClip Effect(string name, Func<Signal> make, float decibels = 0) =>
-        Bake(
-            name,
-            Loudness.Effect + decibels,
-            () => WithoutDeadTail(make().HighPass(RumbleHertz)).Fade(0.0005f, 0.01f)
-        );
+        BakeEffect(name, make, decibels, recipe: make);
 
     /// <summary>Several takes of a sound, so that repeats do not tire. The function gets the take's number, from 0.</summary>
     public static SoundClip[] Takes(string name, int count, Func<int, Signal> make, float decibels = 0) =>
-        [.. Enumerable.Range(0, count).Select(take => Effect($"{name}{take}", () => make(take), decibels))];
+        [.. Enumerable.Range(0, count).Select(take => BakeEffect($"{name}{take}", () => make(take), decibels, make))];
 
     /// <summary>
     /// A sound that loops with no seam. The function gets the length to make, a little more than the loop's: the rest
@@ -26,17 +22,28 @@ public static class SoundBakery
         Bake(
             name,
             Loudness.Loop + decibels,
-            () => Joined(make(seconds + OverlapSeconds).Resize(seconds + OverlapSeconds).HighPass(RumbleHertz), seconds)
+            () =>
+                Joined(make(seconds + OverlapSeconds).Resize(seconds + OverlapSeconds).HighPass(RumbleHertz), seconds),
+            make
         );
 
-    private static SoundClip Bake(string name, float decibels, Func<Signal> make) =>
+    private static SoundClip BakeEffect(string name, Func<Signal> make, float decibels, Delegate recipe) =>
+        Bake(
+            name,
+            Loudness.Effect + decibels,
+            () => WithoutDeadTail(make().HighPass(RumbleHertz)).Fade(0.0005f, 0.01f),
+            recipe
+        );
+
+    private static SoundClip Bake(string name, float decibels, Func<Signal> make, Delegate recipe) =>
         Bakery.Get(
             $"sound-{name}",
             () =>
             {
                 var signal = make();
                 return new SoundClip(name, signal.Gain(Loudness.GainTo(decibels, signal)).Samples);
-            }
+            },
+            recipe
         );
 
     private static Signal WithoutDeadTail(Signal signal)

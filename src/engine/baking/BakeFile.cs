@@ -9,10 +9,10 @@ internal static class BakeFile
     private static readonly TimeSpan KeepUnusedBuildsFor = TimeSpan.FromMinutes(30);
     private static readonly HashSet<string> TidiedFolders = [];
 
-    public static T ReadOrBake<T>(string cacheDirectory, string key, Func<T> bake)
+    public static T ReadOrBake<T>(string cacheDirectory, string key, Func<T> bake, Delegate recipe)
         where T : class, IBaked<T>
     {
-        string folder = FolderOfBuild(cacheDirectory, bake);
+        string folder = FolderOfBuild(cacheDirectory, recipe);
         string name = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes($"{typeof(T)} {key}")), 0, 12);
         string path = Path.Combine(folder, name);
         if (Read<T>(path) is { } cached)
@@ -23,9 +23,9 @@ internal static class BakeFile
     }
 
     // A bake belongs to the build of the assembly whose code makes it, and of all our assemblies below that one.
-    private static string FolderOfBuild(string cacheDirectory, Delegate bake)
+    private static string FolderOfBuild(string cacheDirectory, Delegate recipe)
     {
-        var assembly = bake.Method.Module.Assembly;
+        var assembly = recipe.Method.Module.Assembly;
         string parent = Path.Combine(cacheDirectory, assembly.GetName().Name!);
         string folder = Path.Combine(parent, BuildId.Of(assembly));
         lock (TidiedFolders)

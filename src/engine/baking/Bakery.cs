@@ -16,9 +16,10 @@ public static class Bakery
     public static string? CacheDirectory { get; set; }
 
     /// <summary>The thing of a key, from memory, from disk, or baked now. The key must tell all that it depends on.</summary>
-    public static T Get<T>(string key, Func<T> bake)
+    /// <remarks>A bake is stale once its function is built anew. Where that only wraps a caller's, give that as the recipe.</remarks>
+    public static T Get<T>(string key, Func<T> bake, Delegate? recipe = null)
         where T : class, IBaked<T> =>
-        Keep(key, () => CacheDirectory is { } folder ? BakeFile.ReadOrBake(folder, key, bake) : bake());
+        Keep(key, () => CacheDirectory is { } folder ? BakeFile.ReadOrBake(folder, key, bake, recipe ?? bake) : bake());
 
     /// <summary>The thing of a key, kept in memory only: for what is made faster than it is read.</summary>
     public static T Keep<T>(string key, Func<T> make)

@@ -30,7 +30,7 @@ public static class LoadingArt
             bgMask = new Image { Color = Palette.Ivory }
                 .Sized(EmblemSide + 4)
                 .With(new CanvasGroup())
-                .Holding(Widgets.Icon(Icons.Lotus, 125).At(0, 2)),
+                .Holding(Widgets.Icon(Icons.Lotus, 125).At(0, 2).With(new Breathing())),
             Shield = new Image { Color = Color.Clear }.Stretched(),
         };
         return cover
@@ -47,4 +47,13 @@ public static class LoadingArt
             .Sized(70)
             .At(column * 125, row * 125)
             .Turned(row * 20);
+
+    /// <summary>Shows that the game is alive during a long wait.</summary>
+    private sealed class Breathing : Component
+    {
+        private const float DegreesPerSecond = 220;
+
+        protected override void OnUpdate() =>
+            Object.LocalScale = new(1 + 0.07f * Maths.Sin(Time.RealNow * DegreesPerSecond));
+    }
 }

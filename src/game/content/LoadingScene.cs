@@ -5,8 +5,9 @@ public static class LoadingScene
 {
     private const float BarWidth = 720;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, Catalogue catalogue)
     {
+        scene.Add("Head start").Add(new HeadStart { Catalogue = catalogue });
         KivoFrameworkScene.AddTo(scene, ShippedSettings.Create);
         scene.Add(
             "Loading screen",

@@ -12,7 +12,7 @@ public static class VelmoraGame
     {
         catalogue ??= Catalogue;
         Scenes.Register([
-            new(SceneNames.Loading, LoadingScene.Build),
+            new(SceneNames.Loading, scene => LoadingScene.Build(scene, catalogue)),
             new(SceneNames.Permanent, scene => PermanentScene.Build(scene, catalogue)),
             new(SceneNames.Game, scene => GameScene.Build(scene, catalogue)),
             new(SceneNames.Salon, LobbyScene.Build),

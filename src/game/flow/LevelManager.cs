@@ -230,7 +230,7 @@ public sealed class LevelManager : KGSingleton<LevelManager>
     }
 
     private Task BakeCurrentCustomer() =>
-        currentLevel.asset.customerVariant.Bake(DayManager.Instance.customerIndex - 1);
+        currentLevel.asset.customerVariant.Bake(DayManager.Instance.day, DayManager.Instance.customerIndex - 1);
 
     private static Task BakeQueue() =>
         Task.WhenAll(
@@ -238,7 +238,10 @@ public sealed class LevelManager : KGSingleton<LevelManager>
                 .Instance.dayAsset.levelAssets.Index()
                 .Skip(DayManager.Instance.customerIndex - 1)
                 .Select(waiting =>
-                    (waiting.Item.customerVariant with { Detail = HumanDetail.Salon }).Bake(waiting.Index)
+                    (waiting.Item.customerVariant with { Detail = HumanDetail.Salon }).Bake(
+                        DayManager.Instance.day,
+                        waiting.Index
+                    )
                 )
         );
 

@@ -71,10 +71,5 @@ public sealed class CustomerTests
         Assert.Equal(left, customer.Human.TopLayer);
     }
 
-    private static Customer Spawn(int seed)
-    {
-        var customer = LevelManager.Instance.currentLevel.asset.customerVariant.Spawn();
-        customer.Init(seed);
-        return customer;
-    }
+    private static Customer Spawn(int seed) => LevelManager.Instance.currentLevel.asset.customerVariant.SpawnAs(seed);
 }

@@ -63,8 +63,7 @@ public sealed class Customer : Component
     /// <summary>Makes the current level's customer under a parent, set up and tagged as the one being treated.</summary>
     public static Customer SpawnCurrent(SceneObject parent)
     {
-        var customer = LevelManager.Instance.currentLevel.asset.customerVariant.Spawn(parent);
-        customer.Init(Current);
+        var customer = LevelManager.Instance.currentLevel.asset.customerVariant.SpawnAs(Current, parent);
         customer.SetPrimaryTag();
         return customer;
     }
@@ -72,8 +71,8 @@ public sealed class Customer : Component
     /// <summary>Becomes the day's customer at an index, from 0, or the <see cref="Current"/> one.</summary>
     public void Init(int seed)
     {
-        this.seed = seed == Current ? DayManager.Instance.customerIndex - 1 : seed;
-        data = CustomerData.Draw(this.seed + DayManager.Instance.day, ForcedIsMale);
+        this.seed = IndexOf(seed);
+        data = CustomerData.Draw(DayManager.Instance.day, this.seed, ForcedIsMale);
         Human.Looks = data.AppliedTo(Human.Looks);
         customerSoundHandler.isMale = data.isMale;
         OpenEyes();
@@ -202,6 +201,8 @@ public sealed class Customer : Component
 
     /// <summary>Takes off whatever a treatment draws over the figure, such as cream or dirt.</summary>
     public void SetMaterialCountToOne() => Human.Renderers.ForEach(renderer => renderer.Overlays.Clear());
+
+    internal static int IndexOf(int seed) => seed == Current ? DayManager.Instance.customerIndex - 1 : seed;
 
     private static Expression ExpressionOf(FaceState state) =>
         state switch

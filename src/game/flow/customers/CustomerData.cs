@@ -14,8 +14,9 @@ public readonly record struct CustomerData(
 )
 {
     /// <summary>Draws from a generator of its own, so that one seed is one person everywhere and on every replay.</summary>
-    public static CustomerData Draw(int seed, bool? forcedIsMale)
+    public static CustomerData Draw(int day, int customerIndex, bool? forcedIsMale)
     {
+        int seed = day + customerIndex;
         var random = new RandomGenerator(seed);
         bool isMale = random.Value() > 0.5f;
         return new(

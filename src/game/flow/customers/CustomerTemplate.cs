@@ -35,39 +35,27 @@ public sealed record CustomerTemplate : ITemplate<Customer>
             _ => Velmora.Art.Costume.Casual,
         };
 
-    public Customer Build()
+    public Customer Build() => Build(default(CustomerData) with { isMale = IsMale ?? false });
+
+    /// <summary>Builds a copy under a parent, for a caller that has more to do before its <see cref="Customer.Init"/>.</summary>
+    public Customer Spawn(SceneObject? parent = null) => SpawnWith(LooksOf(Customer.Current), parent);
+
+    /// <summary>Makes today's customer at an index, from 0, under a parent, and sets them up.</summary>
+    public Customer SpawnAs(int customerIndex, SceneObject? parent = null)
     {
-        var root = new SceneObject(nameof(Customer));
-        var looks = new HumanLooks { IsMale = IsMale ?? false, Costume = Costume ?? CostumeOfType };
-        var customer = root.Add(
-            new Customer
-            {
-                Human = Human.AddTo(root, looks, Detail),
-                animator = root.Add(new Animator { Graph = Motion() }),
-                customerSoundHandler = CustomerSoundHandler.AddTo(root.Add("Voice")),
-                shadowSprite = root.Add("Shadow", FlatShadow(), at: new(0, 0.01f, 0), turn: new(90, 0, 0)),
-                vipParticles = root.Add("Sparkles", at: new(0, 1.1f, 0)).Add(Sparkles()),
-                ForcedIsMale = IsMale,
-            }
-        );
-        Extend?.Invoke(customer);
+        var customer = SpawnWith(LooksOf(customerIndex), parent);
+        customer.Init(customerIndex);
         return customer;
     }
 
-    /// <summary>Builds a copy under a parent. It is nobody in particular until its <see cref="Customer.Init"/>.</summary>
-    public Customer Spawn(SceneObject? parent = null) => new Template<Customer>(nameof(Customer), Build).Spawn(parent);
-
-    /// <summary>Bakes in the background what today's customer at an index, from 0, will need.</summary>
-    public Task Bake(int customerIndex)
-    {
-        var data = CustomerData.Draw(customerIndex + DayManager.Instance.day, IsMale);
-        return Outside.Compute(() =>
+    /// <summary>Bakes in the background what a day's customer at an index, from 0, will need.</summary>
+    public Task Bake(int day, int customerIndex) =>
+        Outside.Compute(() =>
         {
-            var human = Build().Human;
-            Human.Bake(human.Looks = data.AppliedTo(human.Looks), Detail);
+            var human = Build(CustomerData.Draw(day, customerIndex, IsMale)).Human;
+            Human.Bake(human.Looks, Detail);
             return human;
         });
-    }
 
     private static SceneObject FlatShadow() =>
         new("Shadow", new SpriteRenderer(Skin.Glow) { Color = Palette.Plum with { A = 0.3f }, Width = 0.95f });
@@ -89,4 +77,29 @@ public sealed record CustomerTemplate : ITemplate<Customer>
             Size = (0.08f, 0.2f),
             Lifetime = (0.6f, 1.1f),
         };
+
+    private CustomerData LooksOf(int seed) =>
+        CustomerData.Draw(DayManager.Instance.day, Customer.IndexOf(seed), IsMale);
+
+    private Customer SpawnWith(CustomerData data, SceneObject? parent) =>
+        new Template<Customer>(nameof(Customer), () => Build(data)).Spawn(parent);
+
+    // Built with the looks that it is about to get, so that nobody else's meshes are baked on the way.
+    private Customer Build(CustomerData data)
+    {
+        var root = new SceneObject(nameof(Customer));
+        var customer = root.Add(
+            new Customer
+            {
+                Human = Human.AddTo(root, data.AppliedTo(new() { Costume = Costume ?? CostumeOfType }), Detail),
+                animator = root.Add(new Animator { Graph = Motion() }),
+                customerSoundHandler = CustomerSoundHandler.AddTo(root.Add("Voice")),
+                shadowSprite = root.Add("Shadow", FlatShadow(), at: new(0, 0.01f, 0), turn: new(90, 0, 0)),
+                vipParticles = root.Add("Sparkles", at: new(0, 1.1f, 0)).Add(Sparkles()),
+                ForcedIsMale = IsMale,
+            }
+        );
+        Extend?.Invoke(customer);
+        return customer;
+    }
 }

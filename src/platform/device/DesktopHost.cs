@@ -4,14 +4,14 @@ using System.Net.NetworkInformation;
 
 namespace Velmora.Platform;
 
-/// <summary>The player's own machine. Helpers get their arguments one by one, never through a shell.</summary>
+/// <summary>The player's own machine. Other programs get their arguments one by one, never through a shell.</summary>
 public sealed class DesktopHost : IDeviceHost
 {
-    // Listing the network's interfaces takes milliseconds, and the game may ask every tick.
+    // Listing the network's interfaces is slow, and the game may ask every tick.
     private const long NetworkCheckMilliseconds = 1000;
 
     private long nextNetworkCheck;
-    private volatile bool hasNetwork = HasNetwork();
+    private bool hasNetwork;
 
     /// <inheritdoc />
     public Reachability Reachability
@@ -21,7 +21,7 @@ public sealed class DesktopHost : IDeviceHost
             if (Environment.TickCount64 >= nextNetworkCheck)
             {
                 nextNetworkCheck = Environment.TickCount64 + NetworkCheckMilliseconds;
-                Task.Run(() => hasNetwork = HasNetwork());
+                hasNetwork = HasNetwork();
             }
             return hasNetwork ? Reachability.ReachableViaLocalAreaNetwork : Reachability.NotReachable;
         }

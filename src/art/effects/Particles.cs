@@ -152,7 +152,7 @@ public static class Particles
                 Shape = EmitterShapes.Cone(25, radius),
                 Lifetime = (1, 2),
                 Speed = (0.1f, 0.28f),
-                Size = (0.025f, 0.075f),
+                Size = (0.04f, 0.1f),
                 Sway = 0.06f,
                 SizeOverLife = new((0, 0), (0.15f, 0.9f), (0.95f, 1), (1, 1.3f)),
                 AlphaOverLife = FadeLate,

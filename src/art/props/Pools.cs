@@ -15,8 +15,8 @@ public static class Pools
     public static Vector2[] Bean(float width, float depth) =>
         [
             .. Outlines
-                .Polar(40, a => 0.46f - 0.05f * Maths.Cos(2 * a) + 0.03f * Maths.Cos(3 * a + 200))
-                .Select(p => p * new Vector2(width, depth * 1.15f)),
+                .Polar(40, a => 0.42f - 0.08f * Maths.Cos(2 * a) - 0.035f * Maths.Cos(3 * a + 20))
+                .Select(p => p * new Vector2(width, depth * 1.35f)),
         ];
 
     /// <summary>A level surface of water with a pale edge. All of its outline must be in sight of the origin.</summary>

@@ -97,11 +97,13 @@ public static class Towels
     )
     {
         var human = Human.AddTo(new SceneObject(), looks);
+        (human.TopLayer, human.WearsBottom) = (TopLayer.Swimwear, false);
         var pose = new BodyPose(human.Skeleton.Anatomy);
         human.Skeleton.Strike(isFaceUp ? pose.LieFaceUp(default) : pose.LieFaceDown(default));
         float flank = looks.IsMale ? 0.205f : 0.19f;
-        var skin = human.Body.Posed!.Transformed(human.Body.MeshToWorld);
-        return Over([.. skin.Positions.Where(p => MathF.Abs(p.X) < flank)], color, from, to, Furniture.CouchWidth);
+        var body = human.Snapshot().Transformed(human.Body.Object.LocalToWorld);
+        var middles = Enumerable.Range(0, body.TriangleCount).Select(body.Corners).Select(t => (t.A + t.B + t.C) / 3);
+        return Over([.. body.Positions.Concat(middles).Where(p => MathF.Abs(p.X) < flank)], color, from, to, Furniture.CouchWidth);
     }
 
     /// <summary>A towel over some points above a table at y = 0, from one z to another, hanging down both its sides.</summary>
@@ -110,7 +112,10 @@ public static class Towels
         const int Across = 56;
         const float Overhang = 0.2f;
         int along = (int)MathF.Ceiling((to - from) / 0.035f);
-        Vector3[] near = [.. points.Where(p => p.Z > from - 0.1f && p.Z < to + 0.1f)];
+        Vector3[] near =
+        [
+            .. points.Where(p => p.Z > from - 0.1f && p.Z < to + 0.1f).GroupBy(p => Vector2.Round(p.XZ / 0.015f), (_, column) => column.MaxBy(p => p.Y)),
+        ];
         var cloth = Sheet(Across, along, (u, v) => PointAt(u, Maths.Lerp(from, to, v)));
         return (cloth.Painted(color).Of(Striped(to - from)) + (Hem(from) + Hem(to)).Cloth(color)).ToProp("Towel");
 
@@ -140,22 +145,22 @@ public static class Towels
     // Cloth falls away from each point as a parabola, and the highest of them carries it.
     private static float HeightOver(Vector3[] points, float x, float z)
     {
-        const float Clearance = 0.016f;
-        const float Slack = 22;
+        const float Clearance = 0.02f;
+        const float Slack = 36;
         float height = -1;
         foreach (var point in points)
         {
-            float steepness = MathF.Abs(x) > MathF.Abs(point.X) ? Slack : Slack / 6;
+            float steepness = MathF.Abs(x) > MathF.Abs(point.X) ? Slack : Slack / 12;
             height = MathF.Max(
                 height,
-                point.Y - steepness * (x - point.X) * (x - point.X) - Slack / 3 * (z - point.Z) * (z - point.Z)
+                point.Y - steepness * (x - point.X) * (x - point.X) - Slack / 6 * (z - point.Z) * (z - point.Z)
             );
         }
         float folds =
             0.004f
             * (1 + MathF.Sin(30 * z + 14 * MathF.Abs(x) + 2 * MathF.Sin(9 * z)))
-            * Maths.SmoothStep(0.05f, 0.2f, MathF.Abs(x));
-        return folds - Distance.Union(-height - Clearance, -0.004f, 0.06f);
+            * Distance.Bump(MathF.Abs(x) - 0.15f, 0, 0.1f, 1);
+        return folds - Distance.Union(-height - Clearance, -0.003f, 0.04f);
     }
 
     private static Material Striped(float length) =>

@@ -6,8 +6,8 @@ namespace Velmora.Art;
 /// </summary>
 public static class Rooms
 {
-    private const float Width = 4;
-    private const float BackWallZ = 1.75f;
+    private const float Width = 4.4f;
+    private const float BackWallZ = 1.65f;
     private const float Depth = 4.4f;
     private const float OverWainscot = Building.WainscotHeight + 0.15f;
 
@@ -25,7 +25,7 @@ public static class Rooms
         var room = new SceneObject("Room");
         room.Add("Sun")
             .Add(
-                new Sun { Towards = new(0.62f, 1, -0.3f), ShadowBox = new(new(-0.7f, 0, -1.2f), new(0.7f, 1.7f, 1.1f)) }
+                new Sun { Towards = new(0.85f, 1, -0.22f), ShadowBox = new(new(-0.7f, 0, -1.2f), new(0.7f, 1.7f, 1.1f)) }
             );
 
         // The floor runs on under the walls, for a camera that stands outside them.
@@ -77,7 +77,7 @@ public static class Rooms
         var room = Furnished(theme).Marked("Customer", 0, Furniture.CouchHeight, 0);
         room.Add(Furniture.Couch(theme.Main, theme.Soft, headRest));
         room.Put(Plants.Flower(theme.Accent), 0.31f, Furniture.CouchHeight, 0.82f);
-        room.Put(Plants.Flower(Palette.Ivory, 0.04f), -0.32f, Furniture.CouchHeight, 0.5f);
+        room.Put(Plants.Flower(Palette.Yellow, 0.045f), -0.3f, Furniture.CouchHeight, 0.74f);
 
         float side = theme.IsTiled ? -1 : 1;
         room.Put(Furniture.SideTable(), -0.76f * side, 0, 0.68f)
@@ -144,7 +144,7 @@ public static class Rooms
     private static void DressRight(SceneObject wall, RoomTheme theme)
     {
         HangWindow(wall, theme, -0.6f);
-        wall.Put(Furniture.Pouf(theme.Accent), -0.5f, 0, -0.45f);
+        wall.Put(Furniture.Pouf(theme.Accent), -0.5f, 0, -0.35f);
         wall.Put(Towels.OnRail(theme.Accent), 0.65f, 1.4f, -0.01f);
         wall.Put(Decor.FloorLamp(), 1.4f, 0, -0.35f);
     }

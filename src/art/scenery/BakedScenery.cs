@@ -37,7 +37,7 @@ internal sealed record BakedScenery(Mesh[] Meshes) : IBaked<BakedScenery>
         var casters = new Occluders(
             layers.Where(layer => layer.CastsShadows).Select(layer => (layer.Mesh, layer.Material.IsTwoSided))
         );
-        var probe = new LightProbe(solids, casters, toSun, shading.Reach);
+        var probe = new LightProbe(solids, casters, toSun, shading);
         ShadedSurface[] surfaces =
         [
             .. layers.Select(layer => new ShadedSurface(SeenPart(layer, shading), probe, shading)),

@@ -3,6 +3,9 @@ namespace Velmora.Art;
 /// <summary>Turns a tree of props into finished scenery, and readies the props that will move.</summary>
 public static class Scenery
 {
+    /// <summary>In focus radii.</summary>
+    private const float ZoneWidth = 1.7f;
+
     /// <summary>
     /// Merges everything still in a set by material and bakes its occlusion and the shadows of the set's own
     /// <see cref="Sun"/>. Every object stays, so landmarks and colliders do. Left as they are: blended materials, and
@@ -11,11 +14,12 @@ public static class Scenery
     public static SceneObject Baked(this SceneObject set, Shading? shading = null)
     {
         var toSun = Quaternion.Conjugate(set.Rotation).Rotate((set.FindBelow<Sun>() ?? new Sun()).Towards.Normalized());
+        shading ??= new();
         MeshRenderer[] still = [.. StillRenderers(set)];
         BakedScenery.Layer[] layers =
         [
             .. still
-                .GroupBy(renderer => (Look.Of(renderer.Material), renderer.CastsShadows))
+                .GroupBy(renderer => (Look.Of(renderer.Material), renderer.CastsShadows, ZoneOf(set, renderer, shading)))
                 .Select(alike => new BakedScenery.Layer(
                     MeshSurgery.Join([.. alike.Select(renderer => MeshIn(set, renderer))]),
                     alike.First().Material,
@@ -27,7 +31,7 @@ public static class Scenery
 
         var merged = set.Add("Scenery");
         merged.Add(new KeptApart());
-        foreach (var (layer, mesh) in layers.Zip(BakedScenery.Of(layers, toSun, shading ?? new())))
+        foreach (var (layer, mesh) in layers.Zip(BakedScenery.Of(layers, toSun, shading)))
             merged.Add(
                 new MeshRenderer
                 {
@@ -47,9 +51,8 @@ public static class Scenery
         [
             .. own.Select(part => new BakedScenery.Layer(MeshIn(prop, part), part.Material, false)),
         ];
-        var shading = new Shading
-        {
-            Reach = Math.Clamp(BoundsOf(prop).Size.Length() / 5, 0.01f, 0.4f),
+        float reach = Math.Clamp(BoundsOf(prop).Size.Length() / 5, 0.01f, 0.4f);
+ var shading = new Shading { Reach = reach, Finest = reach / 12,
             ExtraTriangles = 0,
             LowestEye = float.MinValue,
         };
@@ -126,6 +129,10 @@ public static class Scenery
 
     private static bool IsStill(SceneObject subject) =>
         subject.Active && subject.Components.All(part => part is MeshRenderer or Collider or Sun or NavigationObstacle);
+
+    // What stands far from the middle is merged apart from it, so that a camera that looks elsewhere can skip it.
+    private static Vector2 ZoneOf(SceneObject set, MeshRenderer renderer, Shading shading) =>
+        Vector2.Round(Vector3.Transform(renderer.Mesh!.Bounds.Center, PlaceIn(set, renderer.Object)).XZ / (ZoneWidth * shading.FocusRadius), MidpointRounding.AwayFromZero);
 
     private static Mesh MeshIn(SceneObject root, MeshRenderer renderer) =>
         renderer

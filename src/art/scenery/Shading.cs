@@ -15,11 +15,11 @@ public sealed record Shading
     /// <summary>How near a thing must be to darken another, in metres.</summary>
     public float Reach { get; init; } = 0.4f;
 
-    /// <summary>The shortest edge that is still cut in two to draw a shadow, in metres.</summary>
+    /// <summary>The size of the finest shade that is drawn, in metres.</summary>
     public float Finest { get; init; } = 0.035f;
 
     /// <summary>About how many triangles may be added to draw shadows with.</summary>
-    public int ExtraTriangles { get; init; } = 12_000;
+    public int ExtraTriangles { get; init; } = 10_000;
 
     /// <summary>The distance from the origin beyond which shadows get ever fewer of those triangles.</summary>
     public float FocusRadius { get; init; } = 2;

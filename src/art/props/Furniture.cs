@@ -18,7 +18,9 @@ public static class Furniture
         const float HeadAt = 0.68f;
         var bed =
             Box(CouchWidth, 0.13f, Length, 0.055f).Up(CouchHeight - 0.14f).Painted(color)
-            + Box(CouchWidth - 0.13f, 0.03f, Length - 0.13f, 0.014f).Up(CouchHeight - 0.03f).Cloth(Color.Lerp(color, Palette.Ivory, 0.74f));
+            + Box(CouchWidth - 0.13f, 0.03f, Length - 0.13f, 0.014f)
+                .Up(CouchHeight - 0.03f)
+                .Cloth(Color.Lerp(color, Palette.Ivory, 0.74f));
         var frame =
             Box(CouchWidth - 0.1f, 0.08f, Length - 0.14f).Up(CouchHeight - 0.21f)
             + Leg(CouchHeight - 0.2f, 0.04f).AtCorners(0.35f, 0.88f)
@@ -46,7 +48,10 @@ public static class Furniture
         float pitch = (width - 0.05f) / count;
         var door =
             Box(pitch - 0.03f, height - 0.22f, 0.03f, 0.012f).Up(0.14f).Painted(doors)
-            + Patch(Outlines.Rectangle(pitch - 0.13f, height - 0.38f, 0.05f)).Upright().At(0, height / 2, -0.017f).Painted(Color.Lerp(doors, Palette.Ivory, 0.3f))
+            + Patch(Outlines.Rectangle(pitch - 0.13f, height - 0.38f, 0.05f))
+                .Upright()
+                .At(0, height / 2, -0.017f)
+                .Painted(Color.Lerp(doors, Palette.Ivory, 0.3f))
             + Ball(0.018f).At(0, height - 0.145f, -0.03f).Glossy(Palette.Gold);
         return (
             (

@@ -103,7 +103,13 @@ public static class Towels
         float flank = looks.IsMale ? 0.205f : 0.19f;
         var body = human.Snapshot().Transformed(human.Body.Object.LocalToWorld);
         var middles = Enumerable.Range(0, body.TriangleCount).Select(body.Corners).Select(t => (t.A + t.B + t.C) / 3);
-        return Over([.. body.Positions.Concat(middles).Where(p => MathF.Abs(p.X) < flank)], color, from, to, Furniture.CouchWidth);
+        return Over(
+            [.. body.Positions.Concat(middles).Where(p => MathF.Abs(p.X) < flank)],
+            color,
+            from,
+            to,
+            Furniture.CouchWidth
+        );
     }
 
     /// <summary>A towel over some points above a table at y = 0, from one z to another, hanging down both its sides.</summary>
@@ -114,7 +120,9 @@ public static class Towels
         int along = (int)MathF.Ceiling((to - from) / 0.035f);
         Vector3[] near =
         [
-            .. points.Where(p => p.Z > from - 0.1f && p.Z < to + 0.1f).GroupBy(p => Vector2.Round(p.XZ / 0.015f), (_, column) => column.MaxBy(p => p.Y)),
+            .. points
+                .Where(p => p.Z > from - 0.1f && p.Z < to + 0.1f)
+                .GroupBy(p => Vector2.Round(p.XZ / 0.015f), (_, column) => column.MaxBy(p => p.Y)),
         ];
         var cloth = Sheet(Across, along, (u, v) => PointAt(u, Maths.Lerp(from, to, v)));
         return (cloth.Painted(color).Of(Striped(to - from)) + (Hem(from) + Hem(to)).Cloth(color)).ToProp("Towel");

@@ -25,7 +25,7 @@ public sealed record RoomTheme(
     /// <summary>Sea-green tiles with coral and yellow.</summary>
     public static RoomTheme Lagoon { get; } =
         new(
-            Palette.Mist,
+            Palette.Aqua,
             Color.Hex(0x6FD0CE),
             Color.Hex(0xFBE6CE),
             Palette.Coral,

@@ -25,7 +25,7 @@ public static class Rooms
         var room = new SceneObject("Room");
         room.Add("Sun")
             .Add(
-                new Sun { Towards = new(0.85f, 1, -0.22f), ShadowBox = new(new(-0.7f, 0, -1.2f), new(0.7f, 1.7f, 1.1f)) }
+                new Sun { Towards = new(0.8f, 1, -0.5f), ShadowBox = new(new(-0.7f, 0, -1.2f), new(0.7f, 1.7f, 1.1f)) }
             );
 
         // The floor runs on under the walls, for a camera that stands outside them.

@@ -10,7 +10,10 @@ internal sealed class LightProbe(Occluders solids, Occluders casters, Vector3 to
     private const float SunRadius = 0.1f;
     private const float ShadowLength = 12;
 
-    private static readonly (Vector3 Start, Vector3 Way)[] SkyRays = Fan(24, p => new(p, MathF.Sqrt(1 - p.LengthSquared())));
+    private static readonly (Vector3 Start, Vector3 Way)[] SkyRays = Fan(
+        24,
+        p => new(p, MathF.Sqrt(1 - p.LengthSquared()))
+    );
 
     private readonly (Vector3 Start, Vector3 Way)[] sunRays = Fan(
         13,
@@ -38,7 +41,11 @@ internal sealed class LightProbe(Occluders solids, Occluders casters, Vector3 to
 
     // Starts are dealt out of order, so that where a ray starts says nothing about its way.
     private static (Vector3, Vector3)[] Fan(int count, Func<Vector2, Vector3> wayThrough) =>
-        [.. Enumerable.Range(0, count).Select(i => (new Vector3(InDisc(i * 7 % count, count), 0), wayThrough(InDisc(i, count))))];
+        [
+            .. Enumerable
+                .Range(0, count)
+                .Select(i => (new Vector3(InDisc(i * 7 % count, count), 0), wayThrough(InDisc(i, count)))),
+        ];
 
     private static Vector2 InDisc(int index, int count) =>
         new Vector2(Maths.Cos(137.5f * index), Maths.Sin(137.5f * index)) * MathF.Sqrt((index + 0.5f) / count);

@@ -19,7 +19,9 @@ public static class Scenery
         BakedScenery.Layer[] layers =
         [
             .. still
-                .GroupBy(renderer => (Look.Of(renderer.Material), renderer.CastsShadows, ZoneOf(set, renderer, shading)))
+                .GroupBy(renderer =>
+                    (Look.Of(renderer.Material), renderer.CastsShadows, ZoneOf(set, renderer, shading))
+                )
                 .Select(alike => new BakedScenery.Layer(
                     MeshSurgery.Join([.. alike.Select(renderer => MeshIn(set, renderer))]),
                     alike.First().Material,
@@ -52,7 +54,10 @@ public static class Scenery
             .. own.Select(part => new BakedScenery.Layer(MeshIn(prop, part), part.Material, false)),
         ];
         float reach = Math.Clamp(BoundsOf(prop).Size.Length() / 5, 0.01f, 0.4f);
- var shading = new Shading { Reach = reach, Finest = reach / 12,
+        var shading = new Shading
+        {
+            Reach = reach,
+            Finest = reach / 12,
             ExtraTriangles = 0,
             LowestEye = float.MinValue,
         };
@@ -132,7 +137,11 @@ public static class Scenery
 
     // What stands far from the middle is merged apart from it, so that a camera that looks elsewhere can skip it.
     private static Vector2 ZoneOf(SceneObject set, MeshRenderer renderer, Shading shading) =>
-        Vector2.Round(Vector3.Transform(renderer.Mesh!.Bounds.Center, PlaceIn(set, renderer.Object)).XZ / (ZoneWidth * shading.FocusRadius), MidpointRounding.AwayFromZero);
+        Vector2.Round(
+            Vector3.Transform(renderer.Mesh!.Bounds.Center, PlaceIn(set, renderer.Object)).XZ
+                / (ZoneWidth * shading.FocusRadius),
+            MidpointRounding.AwayFromZero
+        );
 
     private static Mesh MeshIn(SceneObject root, MeshRenderer renderer) =>
         renderer

@@ -40,7 +40,7 @@ public static class FaceLayout
 
     /// <summary>A point on the middle line of the left (-1) or right (1) brow at rest, from 0 at the nose to 1.</summary>
     public static Vector2 AlongBrow(int side, float t) =>
-        new(side * (0.19f + 0.49f * t), 0.29f + 0.055f * Maths.Sin(180 * MathF.Pow(t, 1.25f)) - 0.055f * t * t);
+        new(side * (0.19f + 0.49f * t), 0.285f + 0.06f * Maths.Sin(166 * t) - 0.055f * t);
 
     /// <summary>How far a face point lies outside the area of a face mask; negative within it.</summary>
     public static float DistanceToMask(Vector2 facePoint)

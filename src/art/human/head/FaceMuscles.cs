@@ -7,7 +7,7 @@ namespace Velmora.Art;
 internal readonly record struct FaceMuscles(Vector3 Lids, Vector2 Brows, Vector4 Mouth)
 {
     /// <summary>A face at rest is already a friendly one.</summary>
-    public static FaceMuscles Resting => new(new(0.9f, 0, 0.1f), new(0.012f, 0.035f), new(0.066f, 0, 0.262f, 0.4f));
+    public static FaceMuscles Resting => new(new(0.9f, 0, 0.1f), new(0.01f, 0.02f), new(0.066f, 0, 0.262f, 0.4f));
 
     /// <summary>How far the cheeks lift, and how far the mouth opens: what moves the mesh as well as the drawing.</summary>
     public Vector2 Flesh => new(Mouth.W, Mouth.Y);
@@ -34,9 +34,9 @@ internal readonly record struct FaceMuscles(Vector3 Lids, Vector2 Brows, Vector4
         expression switch
         {
             Expression.Angry => new(new(0.68f, 0.11f, 0.3f), new(-0.04f, -0.13f), new(-0.06f, 0.06f, 0.23f, 0)),
-            Expression.Smile => new(new(0.88f, -0.01f, 0.34f), new(0.04f, 0.05f), new(0.09f, 0.115f, 0.305f, 1.2f)),
+            Expression.Smile => new(new(0.88f, -0.01f, 0.34f), new(0.04f, 0.025f), new(0.09f, 0.115f, 0.305f, 1.2f)),
             Expression.Sad => new(new(0.78f, -0.09f, 0.1f), new(-0.03f, 0.16f), new(-0.07f, 0, 0.225f, -0.5f)),
-            Expression.Relaxed => new(new(0, 0, 0.1f), new(0.005f, 0.065f), new(0.085f, 0, 0.27f, 0.8f)),
+            Expression.Relaxed => new(new(0, 0, 0.1f), new(0.005f, 0.055f), new(0.085f, 0, 0.27f, 0.8f)),
             _ => Resting with { Brows = new(0.03f, 0.05f), Mouth = new(0.04f, 0.14f, 0.215f, 0.3f) },
         };
 }

@@ -103,8 +103,8 @@ internal static class FaceShader
 
         void brow(inout Surface s, vec2 q) {
             float t = clamp((q.x - .19) / .49, 0., 1.);
-            float middle = .255 + uBrows.x + uBrows.w * .075 * sin(pow(t, 1.25) * 3.14) - .02 * t * t;
-            middle += uBrows.y * (1. - 2. * t + .7 * t * t);
+            float middle = .255 + uBrows.x + uBrows.w * (.072 - 1.8 * uBrows.y * uBrows.y) * sin(t * 2.9) - .03 * t * t;
+            middle += uBrows.y * (1. - 1.6 * t + .35 * t * t);
             float radius = .034 * uBrows.z * pow(1. - t * t * .96, .8);
             float shape = length(vec2(q.x - .19 - t * .49, q.y - middle)) - radius;
             float hair = within(shape) * uSkin.w;

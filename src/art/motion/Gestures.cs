@@ -65,8 +65,8 @@ internal static class Gestures
             .Both(side =>
                 pose.Arm(
                         side,
-                        Vector3.Lerp(new(0.8f, -0.5f, 0.45f), new(0.7f, 0.62f, 0.3f), pump),
-                        new(0.3f * pump, 1, 0.25f),
+                        Vector3.Lerp(new(0.55f, -0.65f, 0.55f), new(0.55f, 0.7f, 0.45f), pump),
+                        new(0.2f * pump - 0.05f, 1, 0.25f),
                         new(-0.6f, 0, 1)
                     )
                     .Hand(side, HandShape.Fist)
@@ -87,17 +87,13 @@ internal static class Gestures
             pose.Arm(
                     side,
                     new(0.5f, -0.8f, 0.1f - 0.35f * swing),
-                    new(0.1f + 0.3f * swing, 0.45f - 0.5f * swing, 1),
-                    Vector3.Left
-                )
-                .Hand(side, HandShape.Grip)
+                    new(-0.15f - 0.1f * swing, 0.55f - 0.5f * swing, 1), Vector3.Left).Hand(side, HandShape.Fist)
                 .Toward(
                     handsUp,
                     () =>
                         pose.Arm(
                                 side,
-                                new(0.8f, 0.25f + 0.25f * swing, 0.4f),
-                                new(0.45f * swing, 1, 0.15f),
+                                new(0.65f, 0.35f + 0.25f * swing, 0.55f), new(0.45f * swing - 0.15f, 1, 0.15f),
                                 new(-0.3f, 0, 1)
                             )
                             .Hand(side, HandShape.Open)
@@ -116,8 +112,8 @@ internal static class Gestures
         float asking = beat.During(0, 0.46f, 0.17f);
         float slump = beat.During(0.27f, 1, 0.2f);
         pose.Stand(beat, weight: -0.6f * slump)
-            .Back(bow: 15 * slump - 4 * asking)
-            .Look(nod: 17 * slump - 5 * asking, tilt: 8 * asking, turn: 17 * beat.During(0.4f, 0.9f) * beat.Wave(5))
+            .Back(bow: 13 * slump - 4 * asking)
+            .Look(nod: 11 * slump - 5 * asking, tilt: 8 * asking, turn: 17 * beat.During(0.4f, 0.9f) * beat.Wave(5))
             .Both(side => pose.Hang(side, swing: 15 * slump, bend: 16 - 5 * slump))
             .Toward(
                 asking,
@@ -139,11 +135,11 @@ internal static class Gestures
     /// <summary>Kneading or wiping something in front, on a top of a height.</summary>
     public static void Work(BodyPose pose, Beat beat, float height)
     {
-        float stoop = Maths.InverseLerp(1.05f, 0.55f, height);
-        pose.Hips(new(0.018f * beat.Wave(3), -0.012f - 0.15f * stoop, -0.02f - 0.1f * stoop), bow: 6 + 28 * stoop)
+        float stoop = Maths.InverseLerp(1, 0.55f, height);
+        pose.Hips(new(0.018f * beat.Wave(3), -0.002f - 0.13f * stoop, -0.02f - 0.1f * stoop), bow: 6 + 28 * stoop)
             .Back(bow: 9 + 12 * stoop + 2 * beat.Wave(6), turn: 6 * beat.Wave(3))
-            .Look(nod: 12 - 28 * stoop, turn: -4 * beat.Wave(3), tilt: 4 * beat.Sway())
-            .Feet(apart: 0.14f);
+            .Look(nod: 8 - 28 * stoop, turn: -4 * beat.Wave(3), tilt: 4 * beat.Sway())
+            .Feet(apart: 0.13f);
         foreach (var side in Sides.Both)
         {
             float lag = side == Side.Right ? 0.5f : 0;

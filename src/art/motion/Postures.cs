@@ -9,8 +9,8 @@ public static class Postures
     private const float PelvisHeight = 0.92f;
 
     // How far the pelvis's joint lies from what carries it.
-    private const float AboveSeat = 0.118f;
-    private const float AboveBelly = 0.095f;
+    private const float AboveSeat = 0.13f;
+    private const float AboveBelly = 0.1f;
     private const float AboveBack = 0.097f;
 
     extension(BodyPose pose)
@@ -34,8 +34,8 @@ public static class Postures
                 .Back(bow: 11, lean: 1.5f * beat.Sway())
                 .Look(nod: -3, turn: 7 * beat.Sway(lag: 0.1f), tilt: -2 * beat.Sway())
                 .Breathe(beat)
-                .Step(Side.Right, new(apart, 0, 0.45f))
-                .Step(Side.Left, new(apart, 0, 0.4f))
+                .Step(Side.Right, new(apart, 0, 0.42f))
+                .Step(Side.Left, new(apart, 0, 0.38f))
                 .HandsOnThighs();
         }
 
@@ -61,8 +61,8 @@ public static class Postures
             pose.Hips(new(0, AboveSeat - PelvisHeight, 0), bow: -10)
                 .Back(bow: 10, lean: 0.8f * beat.Wave())
                 .Breathe(beat, depth: 1.5f)
-                .Plant(Side.Right, new(-0.07f, 0.06f, 0.37f), Rotations.FromEuler(10, -62, 62), new(1, 0.3f, 0.4f))
-                .Plant(Side.Left, new(0.06f, 0.055f, 0.25f), Rotations.FromEuler(10, 72, -62), new(-1, 0.3f, 0.4f))
+                .Plant(Side.Right, new(-0.07f, 0.068f, 0.37f), Rotations.FromEuler(-2, -62, 62), new(1, 0.3f, 0.4f))
+                .Plant(Side.Left, new(0.06f, 0.068f, 0.25f), Rotations.FromEuler(-2, 72, -62), new(-1, 0.3f, 0.4f))
                 .Both(side =>
                 {
                     var wrist = pose.PositionOf(Bone.Shin(side)) + side.Mirror(new Vector3(-0.03f, 0.085f, -0.03f));
@@ -81,31 +81,24 @@ public static class Postures
         public BodyPose LieFaceDown(Beat beat) =>
             pose.Hips(new(0, AboveBelly - PelvisHeight + 0.002f * beat.Breath, 0), bow: 88)
                 .Back(bow: -1 - 0.6f * beat.Breath)
-                .Look(nod: -4 + 0.6f * beat.Breath)
+                .Look(nod: -9 + 0.6f * beat.Breath)
                 .Both(side =>
-                    pose.Leg(side, thigh: new(0.06f, -1, 0.06f), shin: new(0.06f, -1, -0.06f))
+                    pose.Leg(side, thigh: new(0.06f, -1, 0.03f), shin: new(0.06f, -1, -0.06f))
                         .Ankle(side, point: 58 + 3 * beat.Wave(lag: 0.2f * side.Sign()))
-                        .Arm(
-                            side,
-                            upper: new(0.33f, -1, 0.26f),
-                            forearm: new(0.14f, -1, 0.27f),
-                            palm: new(-0.4f, 0, -1),
-                            fingers: new(0.1f, -1, 0)
-                        )
+                        .RestBeside(side, palm: new(-0.4f, 1, 0))
                 );
 
         /// <summary>Face down like <see cref="LieFaceDown"/>, but up on the forearms, so that the face is seen from +z.</summary>
         public BodyPose LieOnForearms(Beat beat) =>
             pose.LieFaceDown(beat)
-                .Back(bow: -30)
-                .Look(nod: -42, tilt: 4 * beat.Sway())
+                .Back(bow: -38).Look(nod: -38, tilt: 4 * beat.Sway())
                 .Both(side =>
                     pose.Reach(
                             side,
-                            side.Mirror(new Vector3(0.085f, 0.03f, 0.66f)),
-                            side.Mirror(new Vector3(0.5f, -1, -0.5f)),
+                            side.Mirror(new Vector3(0.06f, 0.03f, 0.63f)),
+                            side.Mirror(new Vector3(1, -0.15f, -0.6f)),
                             Vector3.Down,
-                            side.Mirror(new Vector3(-0.35f, 0, 1))
+                            side.Mirror(new Vector3(-0.2f, 0, 1))
                         )
                         .Hand(side, HandShape.Flat)
                 );
@@ -116,15 +109,19 @@ public static class Postures
                 .Back(bow: 1 + 0.7f * beat.Breath)
                 .Look(nod: 14 - 0.7f * beat.Breath, turn: 3 * beat.Sway())
                 .Both(side =>
-                    pose.Leg(side, thigh: new(0.05f, -1, -0.04f), shin: new(0.05f, -1, -0.1f), turnOut: 14)
+                    pose.Leg(side, thigh: new(0.05f, -1, -0.045f), shin: new(0.05f, -1, -0.045f), turnOut: 14)
                         .Ankle(side, point: 24 + 3 * beat.Wave(lag: 0.2f * side.Sign()))
-                        .Arm(
-                            side,
-                            upper: new(0.3f, -1, -0.22f),
-                            forearm: new(0.14f, -1, -0.02f),
-                            palm: new(-0.3f, 0, -1)
-                        )
-                );
+                        .RestBeside(side, palm: Vector3.Down).Hand(side, HandShape.Lerp(HandShape.Flat, HandShape.Relaxed, 0.4f)));
+
+/// <summary>Lays an arm on the couch along the body. The palm's +x is outwards.</summary>
+private BodyPose RestBeside(Side side, Vector3 palm)
+{
+    var shoulder = pose.PositionOf(Bone.UpperArm(side));
+    var outwards = Vector3.Right * MathF.Sign(shoulder.X);
+    var wrist = shoulder with { Y = 0.037f } + outwards * 0.1f + Vector3.Back * 0.475f;
+    var elbow = outwards + Vector3.Down * (palm.Y < 0 ? 0.4f : 0);
+    return pose.Reach(side, wrist, elbow, palm with { X = palm.X * outwards.X }, fingers: Vector3.Back);
+}
     }
 
     /// <summary>1 for the right and -1 for the left.</summary>

@@ -3,14 +3,13 @@ namespace Velmora.Playtest;
 /// <summary>What the sheets of motion share: a woman and a man playing a clip side by side.</summary>
 internal abstract class MotionSheet : Sheet
 {
-    /// <summary>Stages the pair on a floor, or on a block of some size that carries them.</summary>
-    protected static Animator[] Stage(Studio studio, Clip clip, float apart, Bounds? furniture = null)
+    /// <summary>Stages the pair on a floor, or on furniture.</summary>
+    protected static Animator[] Stage(Studio studio, Clip clip, float apart, Shape? furniture = null)
     {
         var stage = new SceneObject("Stage");
         Animator[] pair = [Person(isMale: false), Person(isMale: true)];
-        Block(new(new(-3, -0.1f, -3), new(3, 0, 3)), Palette.Mist).CastsShadows = false;
-        if (furniture is { } box)
-            Block(box, Palette.Birch);
+        var floor = Shapes.Box(30, 0.1f, 30).Up(-0.1f).Painted(Palette.Mist).Shadowless();
+stage.Add((floor + (furniture ?? Shape.None)).ToProp());
         studio.Stage(scene =>
         {
             scene.Add(stage);
@@ -35,32 +34,13 @@ internal abstract class MotionSheet : Sheet
             (human.TopLayer, human.WearsBottom) = isMale ? (TopLayer.Clothes, true) : (TopLayer.Swimwear, false);
             return person.Add(new Animator { Graph = AnimatorGraph.Of(clip), Speed = 0 });
         }
-
-        MeshRenderer Block(Bounds extent, Color color)
-        {
-            var block = new Sculpture(
-                p => Distance.Box(p, extent.Center, extent.Size / 2, 0.03f),
-                extent.Padded(0.1f),
-                0.03f
-            );
-            var mesh = Bakery.Keep($"block {extent}", (block with { Budget = new(600) }).ToMesh);
-            return stage
-                .Add("Block")
-                .Add(
-                    new MeshRenderer
-                    {
-                        Mesh = mesh,
-                        Material = new() { Color = color },
-                    }
-                );
-        }
     }
 
     /// <summary>Takes evenly spread frames of a standing clip, from a heading at which 0 is straight ahead of the pair.</summary>
-    protected static void Strip(Studio studio, string name, Clip clip, float turn = 20, int frames = 7)
-    {
+    protected static void Strip(Studio studio, string name, Clip clip, float turn = 20, int frames = 7, Expression mood = Expression.Smile, float strength = 0) {
         var pair = Stage(studio, clip, apart: 0.9f);
-        studio.Look(from: new(0, 1.5f, 6), at: new(0, 0.98f, 0), fieldOfView: 20.5f);
+        foreach (var animator in pair) animator.Object.Get<Human>().Head.Face.Show(mood, strength);
+studio.Look(from: new(0, 1.5f, 6), at: new(0, 1.04f, 0), fieldOfView: 21.5f);
         for (int frame = 0; frame < frames; frame++)
         {
             foreach (var animator in pair)

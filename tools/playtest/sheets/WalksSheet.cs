@@ -7,6 +7,6 @@ internal sealed class WalksSheet : MotionSheet
     {
         Strip(studio, "walk", Motions.Walk, turn: 90, frames: 14);
         Strip(studio, "from the front", Motions.Walk);
-        Strip(studio, "sad walk", Motions.SadWalk, turn: 60);
+        Strip(studio, "sad walk", Motions.SadWalk, turn: 60, mood: Expression.Sad, strength: 100);
     }
 }

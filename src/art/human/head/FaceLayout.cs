@@ -1,7 +1,7 @@
 namespace Velmora.Art;
 
 /// <summary>
-/// The face as a flat picture seen from the front. A face point is in head units, about 11 cm: x towards the person's
+/// The face as a flat picture seen from the front. A face point is in head units, about 12 cm: x towards the person's
 /// right and y up, from between the eyes. The face spans about -0.9 to 0.9 across and -1.05 to 0.75 up.
 /// </summary>
 public static class FaceLayout

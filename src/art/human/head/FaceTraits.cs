@@ -34,11 +34,11 @@ internal sealed record FaceTraits
         bool isStandard = look.Variety == 0;
         bool isFair = look.Skin.G > 0.65f;
         const int FirstBrownIris = 3;
-        int iris = random.Range(isFair ? 0 : FirstBrownIris, Complexions.IrisColors.Count);
+        int iris = isFair ? random.Range(0, FirstBrownIris + 1) : random.Range(FirstBrownIris, Complexions.IrisColors.Count);
         return new()
         {
             Iris = Complexions.IrisColors[isStandard ? 0 : iris],
-            EyeHeight = Around(isMale ? 0.8f : 0.93f, 0.06f),
+            EyeHeight = Around(isMale ? 0.77f : 0.87f, 0.05f),
             EyeSlant = Around(isMale ? 0.012f : 0.028f, 0.014f),
             BrowWeight = Around(isMale ? 1.5f : 1, 0.16f),
             BrowArch = Around(isMale ? 0.6f : 1, 0.25f),

@@ -56,7 +56,7 @@ internal sealed class HairMesher(bool isFine)
                 float t = (float)step / steps;
                 var middle = strand.At(t);
                 var along = (strand.At(MathF.Min(t + 0.02f, 1)) - strand.At(MathF.Max(t - 0.02f, 0))).Normalized();
-                var across = Vector3.Cross(along, middle - Skull.Centre).Normalized();
+                var across = Vector3.Cross(along, middle - (strand.Spine?.At(t) ?? Skull.Centre)).Normalized();
                 var outward = Vector3.Cross(across, along);
                 float angle = 360f * side / sides - 180;
                 var (x, y) = (Maths.Sin(angle), Maths.Cos(angle));

@@ -9,9 +9,9 @@ namespace Velmora.Art;
 internal static class Skull
 {
     /// <summary>The metres in a head unit.</summary>
-    public const float Unit = 0.119f;
+    public const float Unit = 0.124f;
 
-    private static readonly Vector3 OriginOnBone = new(0, 0.088f, 0.018f);
+    private static readonly Vector3 OriginOnBone = new(0, 0.093f, 0.018f);
     private static readonly Vector3 Radii = new(0.95f, 0.98f, 0.99f);
 
     private static readonly Curve HairlineByAzimuth = new(
@@ -71,10 +71,10 @@ internal static class Skull
     /// <summary>Takes a point in head units to metres on the head bone.</summary>
     public static Vector3 ToBone(Vector3 p)
     {
-        const float LongerFace = 0.015f;
+        const float LongerFace = 0.04f;
         const float LowerCrown = 0.12f;
         float y = p.Y - LongerFace * Beyond(-0.1f - p.Y) - LowerCrown * Beyond(p.Y - 0.3f);
-        return OriginOnBone + new Vector3(p.X * 0.91f, y, p.Z * 0.93f) * Unit;
+        return OriginOnBone + new Vector3(p.X * 0.895f, y, p.Z * 0.93f) * Unit;
 
         static float Beyond(float x) => (x + MathF.Sqrt(x * x + 0.04f)) / 2;
     }

@@ -87,13 +87,17 @@ internal static class Gestures
             pose.Arm(
                     side,
                     new(0.5f, -0.8f, 0.1f - 0.35f * swing),
-                    new(-0.15f - 0.1f * swing, 0.55f - 0.5f * swing, 1), Vector3.Left).Hand(side, HandShape.Fist)
+                    new(-0.15f - 0.1f * swing, 0.55f - 0.5f * swing, 1),
+                    Vector3.Left
+                )
+                .Hand(side, HandShape.Fist)
                 .Toward(
                     handsUp,
                     () =>
                         pose.Arm(
                                 side,
-                                new(0.65f, 0.35f + 0.25f * swing, 0.55f), new(0.45f * swing - 0.15f, 1, 0.15f),
+                                new(0.65f, 0.35f + 0.25f * swing, 0.55f),
+                                new(0.45f * swing - 0.15f, 1, 0.15f),
                                 new(-0.3f, 0, 1)
                             )
                             .Hand(side, HandShape.Open)

@@ -91,12 +91,13 @@ public static class Postures
         /// <summary>Face down like <see cref="LieFaceDown"/>, but up on the forearms, so that the face is seen from +z.</summary>
         public BodyPose LieOnForearms(Beat beat) =>
             pose.LieFaceDown(beat)
-                .Back(bow: -38).Look(nod: -38, tilt: 4 * beat.Sway())
+                .Back(bow: -38)
+                .Look(nod: -38, tilt: 4 * beat.Sway())
                 .Both(side =>
                     pose.Reach(
                             side,
-                            side.Mirror(new Vector3(0.06f, 0.03f, 0.63f)),
-                            side.Mirror(new Vector3(1, -0.15f, -0.6f)),
+                            side.Mirror(new Vector3(0.06f, 0.035f, 0.72f)),
+                            side.Mirror(new Vector3(1, -0.5f, -0.5f)),
                             Vector3.Down,
                             side.Mirror(new Vector3(-0.2f, 0, 1))
                         )
@@ -111,17 +112,19 @@ public static class Postures
                 .Both(side =>
                     pose.Leg(side, thigh: new(0.05f, -1, -0.045f), shin: new(0.05f, -1, -0.045f), turnOut: 14)
                         .Ankle(side, point: 24 + 3 * beat.Wave(lag: 0.2f * side.Sign()))
-                        .RestBeside(side, palm: Vector3.Down).Hand(side, HandShape.Lerp(HandShape.Flat, HandShape.Relaxed, 0.4f)));
+                        .RestBeside(side, palm: Vector3.Down)
+                        .Hand(side, HandShape.Lerp(HandShape.Flat, HandShape.Relaxed, 0.4f))
+                );
 
-/// <summary>Lays an arm on the couch along the body. The palm's +x is outwards.</summary>
-private BodyPose RestBeside(Side side, Vector3 palm)
-{
-    var shoulder = pose.PositionOf(Bone.UpperArm(side));
-    var outwards = Vector3.Right * MathF.Sign(shoulder.X);
-    var wrist = shoulder with { Y = 0.037f } + outwards * 0.1f + Vector3.Back * 0.475f;
-    var elbow = outwards + Vector3.Down * (palm.Y < 0 ? 0.4f : 0);
-    return pose.Reach(side, wrist, elbow, palm with { X = palm.X * outwards.X }, fingers: Vector3.Back);
-}
+        /// <summary>Lays an arm on the couch along the body. The palm's +x is outwards.</summary>
+        private BodyPose RestBeside(Side side, Vector3 palm)
+        {
+            var shoulder = pose.PositionOf(Bone.UpperArm(side));
+            var outwards = Vector3.Right * MathF.Sign(shoulder.X);
+            var wrist = shoulder with { Y = 0.037f } + outwards * 0.08f + Vector3.Back * 0.487f;
+            var elbow = outwards + Vector3.Down * (palm.Y < 0 ? 0.4f : 0);
+            return pose.Reach(side, wrist, elbow, palm with { X = palm.X * outwards.X }, fingers: Vector3.Back);
+        }
     }
 
     /// <summary>1 for the right and -1 for the left.</summary>

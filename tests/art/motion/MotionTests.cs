@@ -88,29 +88,30 @@ public sealed class MotionTests
     }
 
     [Theory]
-[InlineData("Sit", Postures.SeatHeight)]
-[InlineData("CrossLegged", 0)]
-[InlineData("LieFaceDown", 0)]
-[InlineData("LieOnForearms", 0)]
-[InlineData("LieFaceUp", 0)]
-public void APostureNeitherFloatsNorSinks(string name, float height)
-{
-    const float CushionDepth = 0.02f;
-    using var world = new TestWorld();
-    foreach (bool isMale in new[] { false, true })
+    [InlineData("Sit", Postures.SeatHeight)]
+    [InlineData("CrossLegged", 0)]
+    [InlineData("LieFaceDown", 0)]
+    [InlineData("LieOnForearms", 0)]
+    [InlineData("LieFaceUp", 0)]
+    public void APostureNeitherFloatsNorSinks(string name, float height)
     {
-        var human = Person(world, AnimatorGraph.Of(Clips[name]), isMale);
-        (human.TopLayer, human.WearsBottom) = (TopLayer.Swimwear, false);
-        var skin = human.Snapshot().Positions.Select(human.Body.Object.ToWorld).ToList();
+        const float CushionDepth = 0.02f;
+        using var world = new TestWorld();
+        foreach (bool isMale in new[] { false, true })
+        {
+            var human = Person(world, AnimatorGraph.Of(Clips[name]), isMale);
+            (human.TopLayer, human.WearsBottom) = (TopLayer.Swimwear, false);
+            var skin = human.Snapshot().Positions.Select(human.Body.Object.ToWorld).ToList();
 
-        float hips = skin.Where(p => p.XZ.Length() < 0.2f).Min(p => p.Y);
-        var lowest = skin.MinBy(p => p.Y);
-        Assert.InRange(hips - height, -CushionDepth, 0.004f);
-        Assert.True(lowest.Y > -CushionDepth, $"{lowest}");
+            float hips = skin.Where(p => p.XZ.Length() < 0.2f).Min(p => p.Y);
+            var lowest = skin.MinBy(p => p.Y);
+            Assert.InRange(hips - height, -CushionDepth, 0.004f);
+            Assert.True(lowest.Y > -CushionDepth, $"{lowest}");
+        }
     }
-}
 
-[Fact] public void AClipFitsWhoeverThePersonBecomes()
+    [Fact]
+    public void AClipFitsWhoeverThePersonBecomes()
     {
         using var world = new TestWorld();
         var goal = new Vector3(0.1f, 1.2f, 0.3f);

@@ -24,14 +24,18 @@ internal sealed class FacesSheet : HeadSheet
         Portrait(studio, head, "mask", turn: 14, CloseUpSize);
 
         foreach (bool isMale in Sexes)
-{
-    Human[] people = [.. Enumerable.Range(0, 3).Select(number => Fitting.Person(Fitting.Looks(isMale, number + 1)))];
-    Fitting.LineUp(studio, people, turn: 15, spacing: 0.44f);
-    studio.Look(from: new(0, 1.8f, -4), at: new(0, isMale ? 1.6f : 1.5f, 0), fieldOfView: 9);
-    studio.Capture("on their shoulders", 1084, 500);
-}
+        {
+            Human[] people =
+            [
+                .. Enumerable.Range(0, 3).Select(number => Fitting.Person(Fitting.Looks(isMale, number + 1))),
+            ];
+            Fitting.LineUp(studio, people, turn: 15, spacing: 0.44f);
+            studio.Look(from: new(0, 1.8f, -4), at: new(0, isMale ? 1.6f : 1.5f, 0), fieldOfView: 9);
+            studio.Capture("on their shoulders", 1084, 500);
+        }
 
-foreach (bool isMale in Sexes) {
+        foreach (bool isMale in Sexes)
+        {
             for (int number = 7; number < 13; number++)
                 Portrait(
                     studio,

@@ -9,7 +9,7 @@ internal abstract class MotionSheet : Sheet
         var stage = new SceneObject("Stage");
         Animator[] pair = [Person(isMale: false), Person(isMale: true)];
         var floor = Shapes.Box(30, 0.1f, 30).Up(-0.1f).Painted(Palette.Mist).Shadowless();
-stage.Add((floor + (furniture ?? Shape.None)).ToProp());
+        stage.Add((floor + (furniture ?? Shape.None)).ToProp());
         studio.Stage(scene =>
         {
             scene.Add(stage);
@@ -37,10 +37,20 @@ stage.Add((floor + (furniture ?? Shape.None)).ToProp());
     }
 
     /// <summary>Takes evenly spread frames of a standing clip, from a heading at which 0 is straight ahead of the pair.</summary>
-    protected static void Strip(Studio studio, string name, Clip clip, float turn = 20, int frames = 7, Expression mood = Expression.Smile, float strength = 0) {
+    protected static void Strip(
+        Studio studio,
+        string name,
+        Clip clip,
+        float turn = 20,
+        int frames = 7,
+        Expression mood = Expression.Smile,
+        float strength = 0
+    )
+    {
         var pair = Stage(studio, clip, apart: 0.9f);
-        foreach (var animator in pair) animator.Object.Get<Human>().Head.Face.Show(mood, strength);
-studio.Look(from: new(0, 1.5f, 6), at: new(0, 1.04f, 0), fieldOfView: 21.5f);
+        foreach (var animator in pair)
+            animator.Object.Get<Human>().Head.Face.Show(mood, strength);
+        studio.Look(from: new(0, 1.5f, 6), at: new(0, 1.04f, 0), fieldOfView: 21.5f);
         for (int frame = 0; frame < frames; frame++)
         {
             foreach (var animator in pair)

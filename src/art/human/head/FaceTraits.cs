@@ -34,7 +34,9 @@ internal sealed record FaceTraits
         bool isStandard = look.Variety == 0;
         bool isFair = look.Skin.G > 0.65f;
         const int FirstBrownIris = 3;
-        int iris = isFair ? random.Range(0, FirstBrownIris + 1) : random.Range(FirstBrownIris, Complexions.IrisColors.Count);
+        int iris = isFair
+            ? random.Range(0, FirstBrownIris + 1)
+            : random.Range(FirstBrownIris, Complexions.IrisColors.Count);
         return new()
         {
             Iris = Complexions.IrisColors[isStandard ? 0 : iris],

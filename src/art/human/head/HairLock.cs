@@ -8,8 +8,8 @@ internal sealed record HairLock(Vector3[] Points, float Width)
     /// <summary>Whether it is as thick as it is wide, as hair is that does not lie on the head.</summary>
     public bool IsRound => Spine is not null;
 
-/// <summary>The middle line of the bundle that it is twisted into, or none if it lies on the head.</summary>
-public HairLock? Spine { get; init; }
+    /// <summary>The middle line of the bundle that it is twisted into, or none if it lies on the head.</summary>
+    public HairLock? Spine { get; init; }
 
     /// <summary>The share of its width that is left at the tip.</summary>
     public float Tip { get; init; } = 0.05f;

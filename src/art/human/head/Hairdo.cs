@@ -31,8 +31,10 @@ internal sealed class Hairdo
     /// <param name="width">Half the width of each.</param>
     /// <param name="twist">The degrees that each winds from root to tip.</param>
     /// <param name="spine">The line, and at each of its points how far the locks lie from it.</param>
-    public void Twist(int count, float width, float twist, params (Vector3 At, float Spread)[] spine) { var middle = new HairLock([.. spine.Select(point => point.At)], 0);
- for (int i = 0; i < count; i++)
+    public void Twist(int count, float width, float twist, params (Vector3 At, float Spread)[] spine)
+    {
+        var middle = new HairLock([.. spine.Select(point => point.At)], 0);
+        for (int i = 0; i < count; i++)
         {
             var points = new Vector3[spine.Length];
             for (int k = 0; k < points.Length; k++)

@@ -7,7 +7,7 @@ namespace Velmora.Desktop.Tests;
 internal sealed class ChildProcess : IDisposable
 {
     /// <summary>Only there so that a broken test ends.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly BlockingCollection<string> lines = [];
     private readonly Task<string> complaints;

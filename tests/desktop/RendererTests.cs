@@ -79,6 +79,20 @@ public sealed class RendererTests : IDisposable
         Shows(Blue, new(1, -1, 0));
     }
 
+    [Theory]
+    [InlineData(512, 512)]
+    [InlineData(333, 1001)]
+    public void AFinePatternSeenFromAfarBlendsAndStaysInPlace(int width, int height)
+    {
+        var texture = new PixelTexture(width, height) { HasMipmaps = true };
+        for (int i = 0; i < texture.Texels.Length; i++)
+            texture.Texels[i] = Texel.From(i >= texture.Texels.Length / 2 ? Green : i % 2 == 0 ? Red : Blue);
+        Square(new() { Finish = Finish.Unlit, Texture = texture }).Object.LocalScale = new(2);
+
+        Shows(Green, new(0, 0.2f, 0));
+        Shows(new(0.5f, 0, 0.5f), new(0, -0.2f, 0));
+    }
+
     [Fact]
     public void APatternGetsItsOwnMaterialsValuesAndABrokenOneIsReported()
     {

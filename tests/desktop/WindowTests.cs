@@ -146,6 +146,19 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("link velmora://again", next.NextLine());
     }
 
+    [Fact]
+    public void TheGameItselfStartsAndClosesWithoutAnError()
+    {
+        string log = Path.Combine(desktop.DataDirectory, "logs", "game.log");
+        var game = desktop.Start("velmora");
+
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("first picture"), ChildProcess.Patience));
+        game.Terminate();
+
+        Assert.Equal((0, ""), (game.WaitForExitCode(), game.Complaints));
+        Assert.DoesNotContain(" Error: ", File.ReadAllText(log));
+    }
+
     [Theory]
     [InlineData("DISPLAY", "", "no display")]
     [InlineData("MESA_GL_VERSION_OVERRIDE", "2.1", "OpenGL 3.3")]

@@ -8,6 +8,7 @@ RootCommand verbs = new("Plays Velmora by itself, takes pictures of it and measu
     PlayVerb.Create(),
     MonkeyVerb.Create(),
     ShotsVerb.Create(),
+    BenchVerb.Create(),
     SettingsVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

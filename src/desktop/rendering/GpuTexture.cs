@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Velmora.Desktop;
@@ -13,17 +15,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         this.gl = gl;
         Handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        gl.TexImage2D(
-            TextureTarget.Texture2D,
-            0,
-            InternalFormat.Rgba8,
-            (uint)width,
-            (uint)height,
-            0,
-            PixelFormat.Rgba,
-            PixelType.UnsignedByte,
-            null
-        );
+        Define(level: 0, width, height, texels: 0);
         Set(TextureParameterName.TextureMinFilter, hasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
@@ -65,8 +57,53 @@ internal sealed unsafe class GpuTexture : IDisposable
         );
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         if (source.HasMipmaps)
-            gl.GenerateMipmap(TextureTarget.Texture2D);
+            SendMipmaps(source);
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);
+
+    /// <summary>Averages squares of four texels into the next mipmap, which may lie over the start of the source.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Halve(uint* source, int width, int height, uint* half, int halfWidth, int halfHeight)
+    {
+        const uint EverySecondByte = 0x00FF00FF;
+        const uint Rounding = 0x00020002;
+        int across = width > 1 ? 1 : 0, up = height > 1 ? width : 0;
+        for (int y = 0; y < halfHeight; y++)
+        {
+            // An odd side leaves out its middle texel, so that the picture does not creep towards one corner.
+            uint* row = source + (2 * y + (2 * y >= halfHeight ? height % 2 : 0)) * width;
+            for (int x = 0; x < halfWidth; x++)
+            {
+                uint* square = row + 2 * x + (2 * x >= halfWidth ? width % 2 : 0);
+                var (a, b, c, d) = (square[0], square[across], square[up], square[up + across]);
+                *half++ = Mean(a, b, c, d) | Mean(a >> 8, b >> 8, c >> 8, d >> 8) << 8;
+            }
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        static uint Mean(uint a, uint b, uint c, uint d) =>
+            ((a & EverySecondByte) + (b & EverySecondByte) + (c & EverySecondByte) + (d & EverySecondByte) + Rounding) >> 2 & EverySecondByte;
+    }
+
+    /// <summary>A software rasteriser takes a tenth of a second to make a large sprite's mipmaps itself.</summary>
+    private void SendMipmaps(PixelTexture source)
+    {
+        var (width, height) = (source.Width, source.Height);
+        uint[] scratch = ArrayPool<uint>.Shared.Rent((width / 2 + 1) * (height / 2 + 1));
+        fixed (void* whole = source.Texels, smaller = scratch)
+        {
+            for (int level = 1; width > 1 || height > 1; level++)
+            {
+                var (halfWidth, halfHeight) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+                Halve((uint*)(level == 1 ? whole : smaller), width, height, (uint*)smaller, halfWidth, halfHeight);
+                (width, height) = (halfWidth, halfHeight);
+                Define(level, width, height, (nint)smaller);
+            }
+        }
+        ArrayPool<uint>.Shared.Return(scratch);
+    }
+
+    private void Define(int level, int width, int height, nint texels) =>
+        gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)texels);
 }

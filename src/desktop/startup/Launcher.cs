@@ -1,5 +1,6 @@
 using System.Runtime;
 using System.Runtime.InteropServices;
+using Velmora.Art;
 using Velmora.Platform;
 
 namespace Velmora.Desktop;
@@ -33,7 +34,6 @@ public static class Launcher
     private static int Play(LaunchOptions options, SingleInstance instance, Action? boot)
     {
         UseCache(Path.Combine(options.DataDirectory, "cache"));
-        using var window = new GameWindow(new() { Size = options.Size });
         using var sound = new SoundDevice();
         using var game = new GameHost(
             new WorldOptions
@@ -49,7 +49,11 @@ public static class Launcher
         try
         {
             (boot ?? game.Boot)();
+
+            // The first scene is being built by now, while the graphics driver loads.
+            using var window = new GameWindow(new() { Size = options.Size });
             sound.Start();
+            ShowIconWhenDrawn(window);
             var loop = new GameLoop(window, game.World);
             AnswerLaterLaunches(instance, loop);
             using var logOut = CloseOn(PosixSignal.SIGTERM, loop);
@@ -58,7 +62,7 @@ public static class Launcher
             loop.Run();
             return 0;
         }
-        catch (Exception exception)
+        catch (Exception exception) when (exception is not StartupException)
         {
             Log.Exception(exception);
             Console.Error.WriteLine($"Velmora has stopped on an error. The log in {options.DataDirectory} tells more.");
@@ -85,6 +89,8 @@ public static class Launcher
                 loop.Close();
             }
         );
+
+    private static async void ShowIconWhenDrawn(GameWindow window) => window.SetIcon((PixelTexture)await Outside.Compute(() => Icons.Lotus.Texture));
 
     private static void AnswerLaterLaunches(SingleInstance instance, GameLoop loop)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -10,6 +11,7 @@ public sealed unsafe class GameLoop(GameWindow window, World world)
     private readonly TickPacer pacer = new();
     private volatile bool isCalledForward;
     private volatile bool isClosed;
+    private bool hasShownScene;
 
     private bool IsOver => isClosed || input.IsClosed || world.IsQuitRequested;
 
@@ -60,6 +62,15 @@ public sealed unsafe class GameLoop(GameWindow window, World world)
             world.Tick();
         }
         window.ShowPicture();
+        if (!hasShownScene && Scenes.Loaded.Count > 0)
+            NoteFirstPicture();
+    }
+
+    private void NoteFirstPicture()
+    {
+        hasShownScene = true;
+        using var process = Process.GetCurrentProcess();
+        Log.Info($"The first picture came {(int)(DateTime.Now - process.StartTime).TotalMilliseconds} ms after the start.");
     }
 
     private void Sleep()

@@ -77,6 +77,19 @@ public sealed unsafe class GameWindow : IDisposable
         return isClosed;
     }
 
+    public void SetIcon(PixelTexture icon)
+    {
+        fixed (Texel* texels = icon.Texels)
+        {
+            var borrowed = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)texels, icon.Width * sizeof(Texel));
+            var upright = SDL_DuplicateSurface(borrowed);
+            SDL_FlipSurface(upright, SDL_FlipMode.SDL_FLIP_VERTICAL);
+            SDL_SetWindowIcon(window, upright);
+            SDL_DestroySurface(upright);
+            SDL_DestroySurface(borrowed);
+        }
+    }
+
     /// <summary>Brings the window in front of the others.</summary>
     public void Raise()
     {

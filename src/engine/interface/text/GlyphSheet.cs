@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Velmora.Engine;
@@ -86,6 +87,8 @@ internal static class GlyphSheet
         return [.. edges];
     }
 
+    // The first text is drawn long before the runtime would get round to optimising this.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static float SignedDistance((Vector2 From, Vector2 To)[] edges, Vector2 point)
     {
         float nearest = float.MaxValue;

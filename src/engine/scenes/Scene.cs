@@ -1,8 +1,12 @@
+using System.Diagnostics;
+
 namespace Velmora.Engine;
 
 /// <summary>A named forest of objects that is loaded and unloaded as one.</summary>
 public sealed class Scene
 {
+    private readonly long begunAt = Stopwatch.GetTimestamp();
+
     internal Scene(string name) => Name = name;
 
     /// <summary>The name that it was loaded by.</summary>
@@ -14,8 +18,8 @@ public sealed class Scene
     /// <summary>The objects at the top, in order.</summary>
     public IReadOnlyList<SceneObject> Roots => RootList;
 
-    /// <summary>How long the machine took to build it and to run its first hooks. For benchmarks, never for rules.</summary>
-    public TimeSpan LoadTime { get; internal set; }
+    /// <summary>The wall-clock time since its building began. For benchmarks, never for rules.</summary>
+    public TimeSpan Age => Stopwatch.GetElapsedTime(begunAt);
 
     internal List<SceneObject> RootList { get; } = [];
 

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Velmora.Engine;
 
 /// <summary>A scene that can be loaded by name.</summary>
@@ -14,9 +12,7 @@ public sealed record SceneDefinition(string Name, Action<Scene> Build)
     public Scene Create()
     {
         var scene = new Scene(Name);
-        long start = Stopwatch.GetTimestamp();
         Build(scene);
-        scene.LoadTime = Stopwatch.GetElapsedTime(start);
         return scene;
     }
 }

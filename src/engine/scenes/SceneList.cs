@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Velmora.Engine;
 
 internal sealed class SceneList
@@ -73,9 +71,7 @@ internal sealed class SceneList
     public void Open(Scene scene)
     {
         Loaded.Add(scene);
-        long start = Stopwatch.GetTimestamp();
         scene.Load();
-        scene.LoadTime += Stopwatch.GetElapsedTime(start);
         Guard.Run(() => SceneLoaded?.Invoke(scene));
     }
 

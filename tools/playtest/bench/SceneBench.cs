@@ -1,0 +1,66 @@
+namespace Velmora.Playtest;
+
+/// <summary>Measures one scene: loads it with an empty cache, then again with a warm one, and stays to play.</summary>
+internal abstract class SceneBench(string scene, int startLevel)
+{
+    public string Scene => scene;
+
+    public void Run(GameWindow window, SessionOptions options)
+    {
+        var emptyCache = Directory.CreateTempSubdirectory("velmora-cache-");
+        Bakery.CacheDirectory = emptyCache.FullName;
+        try
+        {
+            double coldLoadMs;
+            using (var rehearsal = Boot(options))
+                coldLoadMs = Load(rehearsal, window);
+
+            using var game = Boot(options);
+            double loadMs = Load(game, window);
+            game.GoOn(() => game.IsUncovered);
+            using var meter = new FrameMeter(game.Session, window);
+            Play(game);
+            Verb.Report(
+                new
+                {
+                    scene,
+                    tickMsP99 = meter.Ticks.Percentile(99),
+                    bytesPerTick = meter.BytesPerTick,
+                    frameMsP50 = meter.Frames.Median,
+                    frameMsP99 = meter.Frames.Percentile(99),
+                    floorMs = meter.Floors.Median,
+                    loadMs,
+                    coldLoadMs,
+                    triangles = meter.MostTriangles,
+                    drawCalls = meter.MostDrawCalls,
+                }
+            );
+        }
+        finally
+        {
+            emptyCache.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Goes on until the scene is ready for its first picture. False if that leads nowhere.</summary>
+    protected abstract bool Reach(Playthrough game);
+
+    /// <summary>What is done in the scene while it is measured.</summary>
+    protected abstract void Play(Playthrough game);
+
+    private Playthrough Boot(SessionOptions options)
+    {
+        Bakery.Forget();
+        return new(options, startLevel);
+    }
+
+    /// <summary>The milliseconds from asking for the scene to its first picture. Ticks in between are not paced.</summary>
+    private double Load(Playthrough game, GameWindow window)
+    {
+        if (!Reach(game) || Scenes.Named(scene) is not { } loaded)
+            throw new TimeoutException($"{scene} was not reached.");
+        window.ShowPicture();
+        window.GL.Finish();
+        return Math.Round(loaded.Age.TotalMilliseconds);
+    }
+}

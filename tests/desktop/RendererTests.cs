@@ -86,7 +86,11 @@ public sealed class RendererTests : IDisposable
     {
         var texture = new PixelTexture(width, height) { HasMipmaps = true };
         for (int i = 0; i < texture.Texels.Length; i++)
-            texture.Texels[i] = Texel.From(i >= texture.Texels.Length / 2 ? Green : i % 2 == 0 ? Red : Blue);
+            texture.Texels[i] = Texel.From(
+                i >= texture.Texels.Length / 2 ? Green
+                : i % 2 == 0 ? Red
+                : Blue
+            );
         Square(new() { Finish = Finish.Unlit, Texture = texture }).Object.LocalScale = new(2);
 
         Shows(Green, new(0, 0.2f, 0));

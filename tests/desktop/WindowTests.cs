@@ -149,10 +149,16 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void TheGameItselfStartsAndClosesWithoutAnError()
     {
+        Assert.SkipWhen(KivoGames.Treatments.All.Count == 0, "A game with no levels cannot start.");
         string log = Path.Combine(desktop.DataDirectory, "logs", "game.log");
         var game = desktop.Start("velmora");
 
-        Assert.True(SpinWait.SpinUntil(() => File.Exists(log) && File.ReadAllText(log).Contains("first picture"), ChildProcess.Patience));
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => File.Exists(log) && File.ReadAllText(log).Contains("first picture"),
+                ChildProcess.Patience
+            )
+        );
         game.Terminate();
 
         Assert.Equal((0, ""), (game.WaitForExitCode(), game.Complaints));

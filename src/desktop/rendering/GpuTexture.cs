@@ -68,7 +68,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         const uint EverySecondByte = 0x00FF00FF;
         const uint Rounding = 0x00020002;
-        int across = width > 1 ? 1 : 0, up = height > 1 ? width : 0;
+        int across = width > 1 ? 1 : 0,
+            up = height > 1 ? width : 0;
         for (int y = 0; y < halfHeight; y++)
         {
             // An odd side leaves out its middle texel, so that the picture does not creep towards one corner.
@@ -83,7 +84,9 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         static uint Mean(uint a, uint b, uint c, uint d) =>
-            ((a & EverySecondByte) + (b & EverySecondByte) + (c & EverySecondByte) + (d & EverySecondByte) + Rounding) >> 2 & EverySecondByte;
+            ((a & EverySecondByte) + (b & EverySecondByte) + (c & EverySecondByte) + (d & EverySecondByte) + Rounding)
+                >> 2
+            & EverySecondByte;
     }
 
     /// <summary>A software rasteriser takes a tenth of a second to make a large sprite's mipmaps itself.</summary>
@@ -91,7 +94,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var (width, height) = (source.Width, source.Height);
         uint[] scratch = ArrayPool<uint>.Shared.Rent((width / 2 + 1) * (height / 2 + 1));
-        fixed (void* whole = source.Texels, smaller = scratch)
+        fixed (
+            void* whole = source.Texels,
+                smaller = scratch
+        )
         {
             for (int level = 1; width > 1 || height > 1; level++)
             {
@@ -105,5 +111,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     private void Define(int level, int width, int height, nint texels) =>
-        gl.TexImage2D(TextureTarget.Texture2D, level, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, (void*)texels);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            level,
+            InternalFormat.Rgba8,
+            (uint)width,
+            (uint)height,
+            0,
+            PixelFormat.Rgba,
+            PixelType.UnsignedByte,
+            (void*)texels
+        );
 }

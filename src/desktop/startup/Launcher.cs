@@ -90,7 +90,8 @@ public static class Launcher
             }
         );
 
-    private static async void ShowIconWhenDrawn(GameWindow window) => window.SetIcon((PixelTexture)await Outside.Compute(() => Icons.Lotus.Texture));
+    private static async void ShowIconWhenDrawn(GameWindow window) =>
+        window.SetIcon((PixelTexture)await Outside.Compute(() => Icons.Lotus.Texture));
 
     private static void AnswerLaterLaunches(SingleInstance instance, GameLoop loop)
     {

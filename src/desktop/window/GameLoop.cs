@@ -70,7 +70,9 @@ public sealed unsafe class GameLoop(GameWindow window, World world)
     {
         hasShownScene = true;
         using var process = Process.GetCurrentProcess();
-        Log.Info($"The first picture came {(int)(DateTime.Now - process.StartTime).TotalMilliseconds} ms after the start.");
+        Log.Info(
+            $"The first picture came {(int)(DateTime.Now - process.StartTime).TotalMilliseconds} ms after the start."
+        );
     }
 
     private void Sleep()

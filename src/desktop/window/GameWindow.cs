@@ -81,7 +81,13 @@ public sealed unsafe class GameWindow : IDisposable
     {
         fixed (Texel* texels = icon.Texels)
         {
-            var borrowed = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888, (nint)texels, icon.Width * sizeof(Texel));
+            var borrowed = SDL_CreateSurfaceFrom(
+                icon.Width,
+                icon.Height,
+                SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+                (nint)texels,
+                icon.Width * sizeof(Texel)
+            );
             var upright = SDL_DuplicateSurface(borrowed);
             SDL_FlipSurface(upright, SDL_FlipMode.SDL_FLIP_VERTICAL);
             SDL_SetWindowIcon(window, upright);

@@ -5,12 +5,17 @@ namespace Velmora.Playtest;
 /// <summary>Plays the first level of each scene in a window with no frame cap, and reports what it costs.</summary>
 internal static class BenchVerb
 {
-    public static Command Create() => Verb.Create("bench", "Measures ticks, pictures and loading in every scene, and the engine by itself.", Run);
+    public static Command Create() =>
+        Verb.Create("bench", "Measures ticks, pictures and loading in every scene, and the engine by itself.", Run);
 
     private static void Run(ParseResult line)
     {
         string? only = line.GetValue(Verb.Scene);
-        SceneBench[] scenes = [new SalonBench(), .. CatalogueEntry.All().DistinctBy(entry => entry.Scene).Select(entry => new TreatmentBench(entry))];
+        SceneBench[] scenes =
+        [
+            new SalonBench(),
+            .. CatalogueEntry.All().DistinctBy(entry => entry.Scene).Select(entry => new TreatmentBench(entry)),
+        ];
         scenes = [.. scenes.Where(bench => IsWanted(bench.Scene))];
         if (IsWanted(EngineBench.Name))
             EngineBench.Run();

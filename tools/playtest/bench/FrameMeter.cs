@@ -18,6 +18,9 @@ internal sealed class FrameMeter : IDisposable
     public FrameMeter(Session session, GameWindow window)
     {
         (this.session, this.window, floor) = (session, window, new(window));
+
+        // Its first showing compiles its shader.
+        floor.Show();
         session.Ticking += BeforeTick;
         session.Ticked += AfterTick;
     }
@@ -55,7 +58,7 @@ internal sealed class FrameMeter : IDisposable
         Ticks.Add(tick + window.Renderer.MeshTime);
         MostTriangles = Math.Max(MostTriangles, window.Renderer.Triangles);
         MostDrawCalls = Math.Max(MostDrawCalls, window.Renderer.DrawCalls);
-        if (Frames.Count % FramesPerFloor == 0)
+        if (Frames.Count % FramesPerFloor == 1)
             Floors.Add(floor.Show());
     }
 }

@@ -58,7 +58,9 @@ internal abstract class SceneBench(string scene, int startLevel)
     private double Load(Playthrough game, GameWindow window)
     {
         if (!Reach(game) || Scenes.Named(scene) is not { } loaded)
-            throw new TimeoutException($"{scene} was not reached: the game is in {Scenes.Active}, in the state {game.State}.");
+            throw new TimeoutException(
+                $"{scene} was not reached: the game is in {Scenes.Active}, in the state {game.State}."
+            );
         window.ShowPicture();
         window.GL.Finish();
         return Math.Round(loaded.Age.TotalMilliseconds);

@@ -6,7 +6,7 @@ public static class Treatments
     // csharpier-ignore
     public static IReadOnlyList<Treatment> All { get; } =
     [
-        // Sauna
+        Minigame.Sauna.SaunaTreatment.Definition,
         // Bone cracking
         // Massage
         // Face care

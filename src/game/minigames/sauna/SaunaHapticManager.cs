@@ -1,0 +1,9 @@
+namespace Minigame.Sauna;
+
+/// <summary>Plays the sauna's haptics, at once or at a steady rate.</summary>
+public sealed class SaunaHapticManager : SaunaBase
+{
+    private readonly HapticPulse pulse = new();
+
+    public void ManageHaptics(HapticPreset types, bool isLoop = false, float topTime = 0.3f) => pulse.Play(types, isLoop, topTime);
+}

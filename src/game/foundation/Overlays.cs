@@ -4,7 +4,7 @@ namespace KivoGames;
 public static class Overlays
 {
     private const string Container = "Container";
-    private const float MessageBelowTop = 350;
+    private const float MessageAboveBottom = 130;
 
     private static readonly Clip FigureOfEight = new(
         1,
@@ -81,7 +81,7 @@ public static class Overlays
 
     private static SceneObject Messages()
     {
-        var place = new Box().At(Anchor.Top, 0, -MessageBelowTop).Named("Place");
+        var place = new Box().At(Anchor.Bottom, 0, MessageAboveBottom).Named("Place");
         return new Canvas { SortOrder = SortOrders.Overlays }
             .With(
                 new TutorialVisualManager

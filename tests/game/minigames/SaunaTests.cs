@@ -15,7 +15,9 @@ public sealed class SaunaTests() : TreatmentTests(SaunaTreatment.Definition)
     [InlineData(0.43, 0.43, "secondZone")]
     public void Targets_are_on_the_scale_and_rise(double first, double second, string field)
     {
-        string data = FormattableString.Invariant($$"""{"miniGameOrder":[0],"firstZone":{{first}},"secondZone":{{second}}}""");
+        string data = FormattableString.Invariant(
+            $$"""{"miniGameOrder":[0],"firstZone":{{first}},"secondZone":{{second}}}"""
+        );
         Assert.Contains(field, Assert.Single(ProblemsOf(data)));
     }
 
@@ -68,7 +70,8 @@ public sealed class SaunaTests() : TreatmentTests(SaunaTreatment.Definition)
         Assert.Equal(0, Sauna.saunaUIManager.touchingTimer);
     }
 
-    private static void HeatTo(Playthrough game, float fill) => game.Session.Do(game.Pointer.HoldUntil(Stove, () => Fill >= fill));
+    private static void HeatTo(Playthrough game, float fill) =>
+        game.Session.Do(game.Pointer.HoldUntil(Stove, () => Fill >= fill));
 
     private static void HoldTarget(Playthrough game, Func<bool> until)
     {

@@ -8,7 +8,16 @@ public sealed class HapticPulse
     /// <summary>Only the two outcomes and the three plain impacts play; other presets do nothing.</summary>
     public void Play(HapticPreset preset, bool isLoop, float everySeconds)
     {
-        if (preset is not (HapticPreset.Success or HapticPreset.Failure or HapticPreset.LightImpact or HapticPreset.MediumImpact or HapticPreset.HeavyImpact))
+        if (
+            preset
+            is not (
+                HapticPreset.Success
+                or HapticPreset.Failure
+                or HapticPreset.LightImpact
+                or HapticPreset.MediumImpact
+                or HapticPreset.HeavyImpact
+            )
+        )
             return;
         if (isLoop)
         {

@@ -7,8 +7,10 @@ public abstract class SaunaBase : Component
 
     protected SaunaSoundManager saunaSoundManager => field = field.IfAlive() ?? Object.Get<SaunaSoundManager>();
     protected SaunaHapticManager saunaHapticManager => field = field.IfAlive() ?? Object.Get<SaunaHapticManager>();
-    protected SaunaTutorialManager saunaTutorialManager => field = field.IfAlive() ?? Object.Get<SaunaTutorialManager>();
-    protected SaunaParticleManager saunaParticleManager => field = field.IfAlive() ?? Object.Get<SaunaParticleManager>();
+    protected SaunaTutorialManager saunaTutorialManager =>
+        field = field.IfAlive() ?? Object.Get<SaunaTutorialManager>();
+    protected SaunaParticleManager saunaParticleManager =>
+        field = field.IfAlive() ?? Object.Get<SaunaParticleManager>();
 
     protected SaunaLevelController saunaLevelController => field = InScene(field);
     protected SaunaInputManager saunaInputManager => field = InScene(field);

@@ -10,7 +10,12 @@ public sealed class SaunaFeedbackManager : SaunaBase
     {
         if (isSad || FeedbackManager.Prepare<TextFeedback>() is not { } praise)
             return;
-        (praise.text, praise.rotationAngle, praise.rotationRepeat, praise.scale) = (World.Random.Pick(Praises), 10, 2, 1.5f);
+        (praise.text, praise.rotationAngle, praise.rotationRepeat, praise.scale) = (
+            World.Random.Pick(Praises),
+            10,
+            2,
+            1.5f
+        );
         praise.pointToShow = FeedbackManager.GetUIPositionOfObject(feedback) + BesideSpeaker;
         praise.Show();
     }

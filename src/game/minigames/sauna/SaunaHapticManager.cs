@@ -5,5 +5,6 @@ public sealed class SaunaHapticManager : SaunaBase
 {
     private readonly HapticPulse pulse = new();
 
-    public void ManageHaptics(HapticPreset types, bool isLoop = false, float topTime = 0.3f) => pulse.Play(types, isLoop, topTime);
+    public void ManageHaptics(HapticPreset types, bool isLoop = false, float topTime = 0.3f) =>
+        pulse.Play(types, isLoop, topTime);
 }

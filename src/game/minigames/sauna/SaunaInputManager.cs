@@ -23,8 +23,14 @@ public sealed class SaunaInputManager : SaunaBase
     private const float CalmSmoke = 1.3f;
     private const float ThickestSmoke = 3;
 
-    private static readonly TweenProperty<SaunaInputManager> Tilt = TweenProperty<SaunaInputManager>.Of(input => input.blendValue, (input, value) => input.saunaAnimationManager.BlendingValue(input.blendValue = value));
-    private static readonly TweenProperty<SaunaInputManager> Glow = TweenProperty<SaunaInputManager>.Of(input => input.rimAmountValue, (input, value) => input.rimAmountValue = value);
+    private static readonly TweenProperty<SaunaInputManager> Tilt = TweenProperty<SaunaInputManager>.Of(
+        input => input.blendValue,
+        (input, value) => input.saunaAnimationManager.BlendingValue(input.blendValue = value)
+    );
+    private static readonly TweenProperty<SaunaInputManager> Glow = TweenProperty<SaunaInputManager>.Of(
+        input => input.rimAmountValue,
+        (input, value) => input.rimAmountValue = value
+    );
 
     private float blendValue;
     private float currentShaderValue = maxShaderValue;
@@ -126,8 +132,7 @@ public sealed class SaunaInputManager : SaunaBase
     }
 
     private void BlendSpoon(float tilt) =>
-        Tilt.To(this, this, tilt, saunaLevelController.data.spoonBlendingTime)
-            .Eased(Ease.Linear);
+        Tilt.To(this, this, tilt, saunaLevelController.data.spoonBlendingTime).Eased(Ease.Linear);
 
     private void RunWater()
     {

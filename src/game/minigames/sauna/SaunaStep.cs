@@ -53,7 +53,10 @@ public sealed class SaunaStep : StepBase
     public void SetParticlePosition(float data)
     {
         var burst = saunaParticleManager.changParticle.Spawn();
-        burst.Object.Position = burst.Object.Position with { Y = SaunaTarget.At(data)?.SteamHeight ?? changParticleHolder.Position.Y };
+        burst.Object.Position = burst.Object.Position with
+        {
+            Y = SaunaTarget.At(data)?.SteamHeight ?? changParticleHolder.Position.Y,
+        };
         burst.Play();
     }
 
@@ -70,7 +73,9 @@ public sealed class SaunaStep : StepBase
     protected override void StepStarted()
     {
         isStepEnd = false;
-        maxValueOffset = saunaSettings.distanceBetweenZone - (SaunaLevelData.secondZone == SaunaTarget.Hottest.Fill ? HottestLimitCut : 0);
+        maxValueOffset =
+            saunaSettings.distanceBetweenZone
+            - (SaunaLevelData.secondZone == SaunaTarget.Hottest.Fill ? HottestLimitCut : 0);
         saunaUIManager.MoveToNextPosition(SaunaLevelData.secondZone);
         saunaTutorialManager.ShowTapAndHoldTutorial();
         saunaInputManager.OnSetHappiness += RandomizeHappiness;

@@ -10,7 +10,13 @@ public sealed record SaunaTarget(float Fill, string Label, float SteamHeight)
     public const float BandHeight = 0.13f;
 
     public static IReadOnlyList<SaunaTarget> All { get; } =
-    [new(0.18f, "30°", 2.293f), new(0.31f, "40°", 2.397f), new(0.43f, "50°", 2.484f), new(0.56f, "60°", 2.621f), new(0.69f, "70°", 2.72f)];
+    [
+        new(0.18f, "30°", 2.293f),
+        new(0.31f, "40°", 2.397f),
+        new(0.43f, "50°", 2.484f),
+        new(0.56f, "60°", 2.621f),
+        new(0.69f, "70°", 2.72f),
+    ];
 
     /// <summary>The one that leaves less room above it than the others.</summary>
     public static SaunaTarget Hottest => All[^1];

@@ -174,7 +174,11 @@ public sealed class SaunaUIManager : SaunaBase
             $" Let's heat it up, {label}",
         ];
 
-    private Vector2 PlaceOf(Box marker, float fill) => marker.AnchoredPosition with { Y = fill * thermometerRect.Height };
+    private Vector2 PlaceOf(Box marker, float fill) =>
+        marker.AnchoredPosition with
+        {
+            Y = fill * thermometerRect.Height,
+        };
 
     private void IncreaseSliderValue()
     {
@@ -182,7 +186,10 @@ public sealed class SaunaUIManager : SaunaBase
         if (isLocking)
             return;
         isLocking = true;
-        increase = thermometer.TweenFill(1, saunaSettings.increaseAmount).SpeedBased().Eased(saunaSettings.increaseEase);
+        increase = thermometer
+            .TweenFill(1, saunaSettings.increaseAmount)
+            .SpeedBased()
+            .Eased(saunaSettings.increaseEase);
     }
 
     private void DecreaseSliderValue()
@@ -193,7 +200,11 @@ public sealed class SaunaUIManager : SaunaBase
         decrease = thermometer.TweenFill(thermometer.FillAmount + coast, saunaSettings.waitAmount).OnComplete(Cool);
     }
 
-    private void Cool() => decrease = thermometer.TweenFill(minValue, saunaSettings.decreaseAmount).SpeedBased().Eased(saunaSettings.decreaseEase);
+    private void Cool() =>
+        decrease = thermometer
+            .TweenFill(minValue, saunaSettings.decreaseAmount)
+            .SpeedBased()
+            .Eased(saunaSettings.decreaseEase);
 
     private void StableSliderValue()
     {

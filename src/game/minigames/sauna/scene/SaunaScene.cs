@@ -26,14 +26,19 @@ internal static class SaunaScene
         scene.AddCameras(
             gameplay: Shot(from: new(0, 1.72f, -2.75f), at: new(0, 0.92f, 0.5f)),
             mainMenu: Shot(from: new(-0.3f, 1.9f, -3.2f), at: new(0, 0.95f, 0.5f)),
-            endGame: Shot(from: new(-0.3f, 1.4f, -1.7f), at: new(0, 1, 0.5f)));
+            endGame: Shot(from: new(-0.3f, 1.4f, -1.7f), at: new(0, 1, 0.5f))
+        );
 
         var (step, crew) = Step(scene, cabin);
-        scene.AddLevel(new SaunaLevelController()).AddMinigame(0, new SaunaMinigame(), header: "Hold to pour water!").AddStep(step);
+        scene
+            .AddLevel(new SaunaLevelController())
+            .AddMinigame(0, new SaunaMinigame(), header: "Hold to pour water!")
+            .AddStep(step);
         step.Object.Add(crew);
     }
 
-    private static VirtualCamera Shot(Vector3 from, Vector3 at) => VirtualCamera.Aimed(Floor + from, Floor + at, fieldOfView: 44);
+    private static VirtualCamera Shot(Vector3 from, Vector3 at) =>
+        VirtualCamera.Aimed(Floor + from, Floor + at, fieldOfView: 44);
 
     /// <summary>The step, and the object with the managers that belong under it.</summary>
     private static (SaunaStep Step, SceneObject Crew) Step(Scene scene, SceneObject cabin)
@@ -41,27 +46,42 @@ internal static class SaunaScene
         var thermometerSpot = scene.Add("Thermometer spot", at: new(-0.44f, SaunaGauges.ZeroHeight, -0.3f));
         var guest = SeatGuest(cabin.Landmark("Right seat"), SaunaSet.Regular, isBasking: false);
         SeatGuest(cabin.Landmark("Left seat"), SaunaSet.Dozer, isBasking: true);
-        guest.Object.Add(new SaunaNPCController { myPos = guest.Object.Add("Praise", at: new(0.5f, 1.35f, 0)) });
+        guest.Object.Add(new SaunaNPCController { myPos = guest.Object.Add("Praise", at: new(0.55f, 0.55f, 0)) });
 
         var spoon = cabin.Landmark("Spoon");
-        var crew = new SceneObject("Managers", new SaunaFeedbackManager(), new SaunaAnimationManager { spoonAnimator = spoon.Get<Animator>(), characterAnimator = guest });
+        var crew = new SceneObject(
+            "Managers",
+            new SaunaFeedbackManager(),
+            new SaunaAnimationManager { spoonAnimator = spoon.Get<Animator>(), characterAnimator = guest }
+        );
         var gauges = crew.Add(SaunaGauges.AddTo(Settings, thermometerSpot, cabin.Landmark("Speech"), out var bubble));
         var step = new SaunaStep
         {
-            charactersSpawnPositions = [cabin.Landmark("Left seat"), cabin.Landmark("Customer seat"), cabin.Landmark("Right seat")],
+            charactersSpawnPositions =
+            [
+                cabin.Landmark("Left seat"),
+                cabin.Landmark("Customer seat"),
+                cabin.Landmark("Right seat"),
+            ],
             changParticleHolder = thermometerSpot,
             saunaSettings = Settings,
             speechBubble = bubble,
             saunaUIManager = gauges,
             saunaHapticManager = crew.Add(new SaunaHapticManager()),
-            saunaTutorialManager = crew.Add(new SaunaTutorialManager { tutorialHandPosition = cabin.Landmark("Coals") }),
-            saunaParticleManager = crew.Add(SaunaSteam.AddTo(cabin.Landmark("Coals"), spoon.Landmark("Lip"), thermometerSpot.Position)),
-            saunaInputManager = crew.Add(new SaunaInputManager
-            {
-                spoonMesh = spoon.Landmark("Water"),
-                saunaSliderCheck = gauges.slider.Get<SaunaSliderCheck>(),
-                coalMaterial = cabin.Landmark("Stones").FindBelow<Renderer>()!.Material,
-            }),
+            saunaTutorialManager = crew.Add(
+                new SaunaTutorialManager { tutorialHandPosition = cabin.Landmark("Coals") }
+            ),
+            saunaParticleManager = crew.Add(
+                SaunaSteam.AddTo(cabin.Landmark("Coals"), spoon.Landmark("Lip"), thermometerSpot.Position)
+            ),
+            saunaInputManager = crew.Add(
+                new SaunaInputManager
+                {
+                    spoonMesh = spoon.Landmark("Water"),
+                    saunaSliderCheck = gauges.slider.Get<SaunaSliderCheck>(),
+                    coalMaterial = cabin.Landmark("Stones").FindBelow<Renderer>()!.Material,
+                }
+            ),
         };
         return (step, crew);
     }
@@ -69,7 +89,9 @@ internal static class SaunaScene
     private static Animator SeatGuest(SceneObject seat, HumanLooks looks, bool isBasking)
     {
         var guest = seat.Add("Guest");
-        var face = Human.AddTo(guest, looks, HumanDetail.Salon).Head.Face;
+        var human = Human.AddTo(guest, looks, HumanDetail.Salon);
+        (human.TopLayer, human.WearsBottom, human.IsBarefoot) = (TopLayer.Swimwear, false, true);
+        var face = human.Head.Face;
         face.Show(isBasking ? Expression.Relaxed : Expression.Smile);
         face.EyesOpen = !isBasking;
         return guest.Add(new Animator { Graph = SaunaMotions.Guest(isBasking), Speed = 0.8f });

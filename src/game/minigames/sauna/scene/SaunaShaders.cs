@@ -11,7 +11,7 @@ internal static class SaunaShaders
             uniform float _RimAmount;
 
             void paint(inout Surface s) {
-                float heat = clamp(ramp(.75, -.25, s.normal.y) + 1.2 * (1. - s.occlusion), 0., 1.);
+                float heat = clamp(ramp(1.05, .1, s.normal.y) + 1.2 * (1. - s.occlusion), 0., 1.);
                 heat *= _RimAmount * (.85 + .15 * sin(uTime * 3. + vRest.x * 40. + vRest.z * 31.));
                 s.color = mix(s.color, hex(0xFF6A30), heat * .8);
                 s.emission += vec3(.75, .22, .02) * heat * heat;

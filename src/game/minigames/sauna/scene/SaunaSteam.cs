@@ -30,7 +30,12 @@ internal static class SaunaSteam
     private static ParticleEmitter Sparks()
     {
         var sparks = Particles.Sparkle().Streaming(rate: 5).Playing();
-        (sparks.Shape, sparks.Speed, sparks.Size, sparks.Colors) = (EmitterShapes.Cone(20, 0.18f), (0.15f, 0.35f), (0.025f, 0.05f), [Palette.Yellow]);
+        (sparks.Shape, sparks.Speed, sparks.Size, sparks.Colors) = (
+            EmitterShapes.Cone(20, 0.18f),
+            (0.15f, 0.35f),
+            (0.025f, 0.05f),
+            [Palette.Yellow]
+        );
         return sparks;
     }
 

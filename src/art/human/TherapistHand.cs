@@ -147,7 +147,11 @@ public sealed class TherapistHand : Component
         };
         return new Sculpture(sleeve, Bounds.Of([UpArm(0), UpArm(ArmLength)]).Padded(0.07f), cell: 0.005f)
         {
-            Budget = new(900),
+            Budget = new(1300)
+            {
+                Importance = p => Maths.Lerp(1, 30, Distance.Near(p, UpArm(0.12f), 0.15f)),
+                Evenness = _ => 0.01f,
+            },
             OcclusionRadius = 0.02f,
         }.ToMesh();
     }
@@ -164,7 +168,10 @@ public sealed class TherapistHand : Component
                 halfHeight: 0.019f,
                 rounding: 0.009f
             );
-        return new Sculpture(cuff, Bounds.Around(middle, new(0.11f)), cell: 0.003f) { Budget = new(400) }.ToMesh();
+        return new Sculpture(cuff, Bounds.Around(middle, new(0.11f)), cell: 0.003f)
+        {
+            Budget = new(600) { Evenness = _ => 0.01f },
+        }.ToMesh();
     }
 
     private static Mesh Reflected(Mesh right) =>

@@ -4,14 +4,14 @@ namespace Velmora.Engine;
 public sealed class Armature
 {
     private readonly SceneObject[] bones;
-    private readonly (Matrix4x4 Matrix, Quaternion Rotation)[] unbind;
+    private readonly (Matrix4x4 Matrix, Quaternion Rotation, Vector3 Joint)[] unbind;
 
     /// <summary>An armature whose bones now stand in their bind pose. Its meshes lie in the root's space.</summary>
     public Armature(SceneObject root, IEnumerable<SceneObject> bones)
     {
         Root = root;
         this.bones = [.. bones];
-        unbind = new (Matrix4x4, Quaternion)[this.bones.Length];
+        unbind = new (Matrix4x4, Quaternion, Vector3)[this.bones.Length];
         Moves = new BoneMove[this.bones.Length];
         Bind();
     }
@@ -45,7 +45,7 @@ public sealed class Armature
         {
             var (matrix, rotation) = WithinRoot(bones[i]);
             Matrix4x4.Invert(matrix, out var inverse);
-            unbind[i] = (inverse, Quaternion.Conjugate(rotation));
+            unbind[i] = (inverse, Quaternion.Conjugate(rotation), matrix.Translation);
         }
     }
 
@@ -61,7 +61,10 @@ public sealed class Armature
                 continue;
             hasMoved = true;
             var turn = unturn * bones[i].Rotation * unbind[i].Rotation;
-            Moves[i] = new(matrix, turn.AsVector4(), (new Quaternion(matrix.Translation / 2, 0) * turn).AsVector4());
+
+            // Measured at the joint, where a bone's scale moves nothing.
+            var shift = Vector3.Transform(unbind[i].Joint, matrix) - turn.Rotate(unbind[i].Joint);
+            Moves[i] = new(matrix, turn.AsVector4(), (new Quaternion(shift / 2, 0) * turn).AsVector4());
         }
         if (hasMoved)
             Version++;

@@ -85,7 +85,7 @@ internal sealed class BodyMeshes(Anatomy anatomy, HumanDetail detail)
     public float Openness(Vector3 p, Vector3 normal)
     {
         float shade = 1 - Occlusion.At(shape.Skin, p, normal, IsFine(p) ? 0.022f : 0.07f);
-        float underChin = 0.35f * SmoothStep(1.41f, 1.48f, p.Y) * SmoothStep(-0.05f, 0.02f, p.Z);
+        float underChin = SmoothStep(1.41f, 1.49f, p.Y) * Lerp(0.2f, 0.35f, SmoothStep(-0.05f, 0.02f, p.Z));
         return MathF.Max(0.3f, 1 - shade * (1 - 0.7f * Near(Mirror(p, 0), anatomy.Shoulder, 0.13f)) - underChin);
     }
 
@@ -96,7 +96,7 @@ internal sealed class BodyMeshes(Anatomy anatomy, HumanDetail detail)
     private Mesh Sculpt()
     {
         int triangles =
-            IsSalon ? 1500
+            IsSalon ? 1160
             : IsCloseUp ? 22000
             : 18000;
         var half = Simplifier.Simplify(
@@ -138,7 +138,7 @@ internal sealed class BodyMeshes(Anatomy anatomy, HumanDetail detail)
             ),
             SamplingGrid.Axis(
                 -0.011f,
-                1.59f,
+                1.61f,
                 y =>
                     y < 0.04f ? foot
                     : y > wrist.Y - 0.1f && y < wrist.Y + 0.01f ? hand

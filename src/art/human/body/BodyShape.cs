@@ -186,6 +186,17 @@ internal sealed class BodyShape
             ),
             0.025f
         );
+        trunk = Union(
+            trunk,
+            Capsule(
+                p,
+                new(0, 1.445f, -0.02f),
+                new(0, 1.53f, -0.022f),
+                isMale ? 0.04f : 0.031f,
+                isMale ? 0.064f : 0.057f
+            ),
+            0.012f
+        );
         if (!isMale)
             trunk = Union(
                 trunk,

@@ -18,10 +18,19 @@ internal enum Binding
 /// <summary>Which bones move a point. It depends only on the bind position, so skin and clothes of any detail agree.</summary>
 internal sealed class SkinWeights(Anatomy anatomy, Binding binding)
 {
-    private const float SkirtFollowsThighs = 0.94f;
-    private const float BustFollowsItsBone = 0.6f;
+    // The front of a skirt lags behind a lifted thigh, and so comes to lie on the lap and sag between the knees.
+    private const float SkirtFrontFollowsThighs = 0.88f;
+    private const float SkirtMiddleFollowsThighs = 0.72f;
+    private const float BustFollowsItsBone = 0.46f;
 
     private readonly BodyShape shape = BodyShape.Of(anatomy);
+
+    public static float BustShare(Anatomy anatomy, Vector3 p) =>
+        anatomy.IsMale
+            ? 0
+            : BustFollowsItsBone
+                * SmoothStep(0.125f, 0, Vector2.Distance(new(MathF.Abs(p.X), p.Y), new(0.055f, 1.232f)))
+                * SmoothStep(0.01f, 0.09f, p.Z);
 
     public SkinnedMesh Bind(Mesh mesh) => new(mesh, mesh.PerVertex(i => At(mesh.Positions[i])));
 
@@ -32,7 +41,7 @@ internal sealed class SkinWeights(Anatomy anatomy, Binding binding)
         var p = side.Mirror(point);
         float arm = ArmShare(p);
         float leg = p.Y > 1.1f ? 0 : LegShare(p);
-        float bust = anatomy.IsMale ? 0 : BustShare(p) * (1 - arm);
+        float bust = BustShare(anatomy, p) * (1 - arm);
 
         ShareTrunk(shares, side, p, MathF.Max(0, 1 - arm - leg - bust));
         ShareAcross(shares, Bone.Bust, point.X / 0.05f, bust);
@@ -53,11 +62,6 @@ internal sealed class SkinWeights(Anatomy anatomy, Binding binding)
 
     private static float Past(Vector3 p, Vector3 joint, Vector3 direction, float blend) =>
         SmoothStep(-blend, blend, Vector3.Dot(p - joint, Vector3.Normalize(direction)));
-
-    private static float BustShare(Vector3 p) =>
-        BustFollowsItsBone
-        * SmoothStep(0.105f, 0.02f, Vector2.Distance(p.XY, new(0.05f, 1.232f)))
-        * SmoothStep(0.02f, 0.08f, p.Z);
 
     // Hands a share down a chain: each bone keeps what does not pass on to the next.
     private static float Pass(Span<float> shares, float share, params ReadOnlySpan<(Bone Bone, float PassedOn)> chain)
@@ -105,7 +109,12 @@ internal sealed class SkinWeights(Anatomy anatomy, Binding binding)
             Past(p, Anatomy.Hip + Vector3.Down * 0.016f, new(0.5f, -1, 0), Lerp(0.125f, 0.05f, front))
             * SmoothStep(1.1f, 1, p.Y);
         return binding == Binding.Skirt
-            ? belowHip * SkirtFollowsThighs
+            ? belowHip
+                * Lerp(
+                    1,
+                    Lerp(SkirtMiddleFollowsThighs, SkirtFrontFollowsThighs, SmoothStep(0, 0.12f, p.X)),
+                    SmoothStep(-0.05f, 0.12f, p.Z)
+                )
             : belowHip * SmoothStep(0, 0.07f, p.X + 0.9f * MathF.Max(0, 0.83f - p.Y));
     }
 

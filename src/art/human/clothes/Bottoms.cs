@@ -46,7 +46,7 @@ internal static class Bottoms
             [new(0x5A5688, White, White), new(0x2F8F8F, White, White), new(0x8A4F7D, White, White)]
         ) with
         {
-            Panels = [(SideStripe(0.012f), Yarn.Trim)],
+            Panels = [Panel.SideStripe(0.012f, Yarn.Trim)],
         };
 
     private static Garment Shorts(Tailor tailor)
@@ -76,22 +76,20 @@ internal static class Bottoms
         )
         {
             SkirtHem = Hem,
-            Panels = [(All(Above(Hem + 0.03f), Below(Hem + 0.052f)), Yarn.Trim)],
-            Colorways = [new(0x4A66B8, White, White), new(0xF2789F, White, White), new(0x35A79C, White, White)],
+            Panels = [Panel.Band(Hem + 0.03f, Hem + 0.052f, Yarn.Trim)],
+            Colorways = [new(0x4A66B8, White, White), new(0x6F5AC2, White, White), new(0x35A79C, White, White)],
         };
     }
 
     private static Braid[] TurnUps(Field form, float at, float halfWidth) =>
-        new Braid(
-            Ring(form, Anatomy.Hip + Anatomy.AlongLeg * at, Anatomy.AlongLeg),
-            halfWidth,
-            0.004f,
-            Yarn.Trim
-        ).Paired();
+        new Braid(Ring(form, Anatomy.Hip + Anatomy.AlongLeg * at, Anatomy.AlongLeg), halfWidth, 0.004f, Yarn.Trim)
+        {
+            IsBold = false,
+        }.Paired();
 
     private static Braid[] Pockets(Field form) =>
         new Braid(
-            OnFront(form, new(0.075f, 0.96f), new(0.08f, 0.9f), new(0.14f, 0.895f)),
+            OnFront(form, new(0.075f, 0.95f), new(0.08f, 0.885f), new(0.14f, 0.88f)),
             0.002f,
             0.0015f,
             Yarn.Accent

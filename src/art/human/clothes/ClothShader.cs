@@ -17,7 +17,8 @@ internal static class ClothShader
             vec2 arm = p.xy - vec2(uShoulder, 1.332);
             if (arm.x > .005 && p.y > 1.08)
                 return vec2(atan(p.z + .014, dot(arm, vec2(.259, .966))) * .052, dot(arm, vec2(.966, -.259)));
-            return vec2(atan(p.x, p.z * 1.35) * .125, p.y);
+            float depth = abs(p.z + .015), yoke = ramp(1.3, 1.42, p.y);
+            return vec2(mix(atan(p.x, depth * 1.35) * .125, p.x, yoke), p.y + yoke * (.09 - depth) * .7);
         }
 
         // The offset from the nearest point of a staggered grid.
@@ -50,7 +51,7 @@ internal static class ClothShader
             }
             if (print == 6) {
                 vec2 cell = floor(at / .012);
-                float glint = sin(cell.x * 12.9 + cell.y * cell.x * 7.3 + cell.y * 4.1 + uTime * 1.5 + dot(s.normal, uEye - vWorld));
+                float glint = sin(fract(sin(dot(cell, vec2(12.9, 78.2))) * 437.5) * 6.28 + uTime * 1.5 + dot(s.normal, uEye - vWorld));
                 s.specular = .22;
                 return mix(color, vec3(1., .95, .8), ramp(.9, 1., glint) * inside(length(fract(at / .012) - .5) * .012 - .0028));
             }

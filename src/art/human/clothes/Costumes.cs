@@ -54,7 +54,7 @@ internal static class Costumes
             {
                 SkirtHem = Hem,
                 Print = Print.Sequins,
-                Panels = [(Below(Hem + 0.035f), Yarn.Trim)],
+                Panels = [Panel.Band(Hem + 0.006f, Hem + 0.04f, Yarn.Trim)],
                 Colorways = satins,
             },
             Footwear.Pumps(tailor, "gold pumps", [new(Gold, White, 0xD99A3D)])
@@ -66,10 +66,10 @@ internal static class Costumes
         Colorway[] velvets = [new(0x6A3FA8, Gold, White), new(0xA82F55, Gold, White), new(0x2F4A9E, Gold, White)];
         var form = tailor.Shirt(0.011f, flare: 0.003f);
         return new(
-            new("dinner jacket", form, All(Above(0.92f), tailor.Neckline(0.045f), tailor.Sleeves(0.475f)))
+            new("dinner jacket", form, All(Above(0.89f), tailor.Neckline(0.045f), tailor.Sleeves(0.475f)))
             {
                 Piping = Yarn.Main,
-                Panels = [(Wedge(1.11f, 0.3f), Yarn.Accent), (tailor.Cuffs(0.45f), Yarn.Accent)],
+                Panels = [Panel.Wedge(1.11f, 0.28f, Yarn.Accent), new(Yarn.Accent, tailor.Cuffs(0.45f))],
                 Braids =
                 [
                     .. new Braid(
@@ -88,7 +88,7 @@ internal static class Costumes
             Bottoms.Trousers(tailor, "dress trousers", 0.79f, [new(0x40365C, Gold, Gold)]) with
             {
                 Piping = Yarn.Main,
-                Panels = [(SideStripe(0.005f), Yarn.Trim)],
+                Panels = [Panel.SideStripe(0.005f, Yarn.Trim)],
             },
             Footwear.Pumps(tailor, "dress shoes", [new(0x4A2F40, Gold, 0x8A5A44)])
         );
@@ -98,7 +98,7 @@ internal static class Costumes
     {
         Colorway[] drills = [new(0xFFB84D, 0x4F86D9, Gold), new(0xFF8F8F, 0x35A79C, Gold)];
         var form = tailor.Shirt(0.008f);
-        Field bib = p => MathF.Min(MathF.Max(MathF.Abs(p.X) - 0.085f, p.Y - 1.27f), p.Y - 1.08f);
+        Panel bib = new(Yarn.Trim, Below(1.27f), p => p.X - 0.085f, p => -p.X - 0.085f);
         Func<float, Vector3> strap = t =>
             form.Project(
                 Strand.Bezier(
@@ -111,10 +111,10 @@ internal static class Costumes
                 0.004f
             );
         return new(
-            new("overalls' bib", form, All(Above(TopHem), tailor.Neckline(0.06f), tailor.Sleeves(0.17f)))
+            new("overalls' bib", form, All(Above(tailor.TopHem), tailor.Neckline(0.06f), tailor.Sleeves(0.17f)))
             {
                 Piping = Yarn.Trim,
-                Panels = [(bib, Yarn.Trim)],
+                Panels = [new(Yarn.Trim, Below(1.08f)), bib],
                 Braids =
                 [
                     .. new Braid(strap, 0.015f, 0.004f, Yarn.Trim).Paired(),
@@ -146,10 +146,10 @@ internal static class Costumes
             new(
                 "tunic",
                 form,
-                All(Above(0.93f), tailor.Neckline(0.045f), Not(Wedge(1.335f, 0.7f)), tailor.Sleeves(0.18f))
+                All(Above(0.91f), tailor.Neckline(0.045f), Not(Wedge(1.335f, 0.7f)), tailor.Sleeves(0.18f))
             )
             {
-                Panels = [(tailor.Cuffs(0.155f), Yarn.Trim)],
+                Panels = [new(Yarn.Trim, tailor.Cuffs(0.155f))],
                 Braids =
                 [
                     .. WrapCollar(tailor, form, _ => 0.01f, 0.004f),
@@ -180,7 +180,7 @@ internal static class Costumes
             {
                 SkirtHem = Hem,
                 Print = Print.Terry,
-                Panels = [(Below(Hem + 0.028f), Yarn.Trim)],
+                Panels = [Panel.Band(Hem + 0.006f, Hem + 0.034f, Yarn.Trim)],
                 Braids =
                 [
                     .. WrapCollar(tailor, form, t => 0.016f + 0.009f * Maths.Sin(180 * t), 0.011f),
@@ -213,8 +213,8 @@ internal static class Costumes
             Print = Print.Terry,
             Panels =
             [
-                (All(Above(hem + 0.04f), Below(hem + 0.07f)), Yarn.Trim),
-                (All(Above(hem + 0.085f), Below(hem + 0.098f)), Yarn.Trim),
+                Panel.Band(hem + 0.04f, hem + 0.07f, Yarn.Trim),
+                Panel.Band(hem + 0.085f, hem + 0.098f, Yarn.Trim),
             ],
             Braids =
             [

@@ -44,7 +44,7 @@ internal sealed record Garment(string Name, Field Form, Field Cover)
     public Yarn Piping { get; init; } = Yarn.Trim;
 
     /// <summary>Regions in another colour; an earlier one lies over a later one.</summary>
-    public IReadOnlyList<(Field Region, Yarn Yarn)> Panels { get; init; } = [];
+    public IReadOnlyList<Panel> Panels { get; init; } = [];
 
     /// <summary>Collars, belts, bows and buttons.</summary>
     public IReadOnlyList<Braid> Braids { get; init; } = [];

@@ -34,7 +34,7 @@ internal static class Swimwear
         )
         {
             Print = set == 0 ? Print.Plain : Print.Dots,
-            Panels = set == 0 ? [(Below(Underbust + 0.022f), Yarn.Trim)] : [],
+            Panels = set == 0 ? [new(Yarn.Trim, Below(Underbust + 0.022f))] : [],
             Braids = set == 0 ? [] : [.. Bow(form, new(0, 1.325f), 0.024f, tails: 0.03f, Yarn.Trim)],
             Set = "swimwear",
             Colorways = WomensSets[set],
@@ -45,7 +45,7 @@ internal static class Swimwear
     public static Garment Halter(Tailor tailor, int set)
     {
         var form = tailor.Fitted(Ease);
-        Field frontOnly = p => -0.018f - p.Z;
+        Field frontOnly = p => 0.018f - p.Z;
         Field narrowing = p => (MathF.Abs(p.X) - 0.152f + 0.75f * MathF.Max(0, p.Y - 1.245f)) * 0.8f;
         return new($"halter {set}", form, All(Above(Underbust), Below(1.362f), frontOnly, narrowing))
         {
@@ -64,7 +64,7 @@ internal static class Swimwear
     public static Garment Shorts(Tailor tailor, int set)
     {
         bool isMale = tailor.Anatomy.IsMale;
-        var form = isMale ? tailor.Trousers(thigh: 0.083f, ankle: 0.055f) : tailor.Fitted(Ease);
+        var form = isMale ? tailor.Trousers(thigh: 0.083f, ankle: 0.055f) : p => tailor.Seat(p) - Ease;
         Colorway[] trunks =
             set == 0
                 ? [new(0x3F8FE8, White, White), new(0xF2685E, White, White), new(0x2FAE9C, White, White)]
@@ -77,8 +77,8 @@ internal static class Swimwear
                 : Print.Dots,
             Panels =
                 set == 0
-                    ? [(Above(tailor.Waist - 0.022f), Yarn.Trim), (SideStripe(0.009f), Yarn.Trim)]
-                    : [(Above(tailor.Waist - 0.022f), Yarn.Trim)],
+                    ? [new(Yarn.Trim, Above(tailor.Waist - 0.022f)), Panel.SideStripe(0.009f, Yarn.Trim)]
+                    : [new(Yarn.Trim, Above(tailor.Waist - 0.022f))],
             Braids = isMale ? [.. Bow(form, new(0, 0.98f), 0.018f, tails: 0.04f, Yarn.Trim)] : [],
             Set = "swimwear",
             Colorways = isMale ? trunks : WomensSets[set],

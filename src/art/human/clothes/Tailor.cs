@@ -6,9 +6,6 @@ namespace Velmora.Art;
 /// <summary>The forms, hems and trimmings that garments are made of, measured on one sex.</summary>
 internal sealed class Tailor(Anatomy anatomy)
 {
-    /// <summary>Where tops end: over every waistband, and above where a skirt flares.</summary>
-    public const float TopHem = 0.965f;
-
     private const float NeckHeight = 1.435f;
 
     private readonly BodyShape body = BodyShape.Of(anatomy);
@@ -29,6 +26,9 @@ internal sealed class Tailor(Anatomy anatomy)
         );
 
     public Anatomy Anatomy => anatomy;
+
+    /// <summary>Where tops end: over every waistband, and above where a skirt flares.</summary>
+    public float TopHem => anatomy.IsMale ? 0.925f : 0.96f;
 
     /// <summary>The height of a waistband.</summary>
     public float Waist => anatomy.IsMale ? 1 : 1.025f;
@@ -121,12 +121,12 @@ internal sealed class Tailor(Anatomy anatomy)
     public static Field Wedge(float point, float slope) =>
         p => MathF.Max((MathF.Abs(p.X) - (p.Y - point) * slope) * 0.85f, -p.Z - 0.01f);
 
-    /// <summary>Negative in a stripe down the outside of each leg.</summary>
-    public static Field SideStripe(float halfWidth) =>
-        p => MathF.Max(MathF.Abs(p.Z + 0.006f) - halfWidth, Vector3.Dot(Anatomy.Hip - Mirror(p, 0), Anatomy.BesideLeg));
-
     /// <summary>Cloth that clings, some way off the skin.</summary>
     public Field Fitted(float ease) => p => body.Dummy(p) - ease;
+
+    /// <summary>The hips and legs, smoothed over where they meet as cloth would be.</summary>
+    public float Seat(Vector3 p) =>
+        Union(body.Dummy(p), Ellipsoid(p, new(0, 0.845f, -0.008f), new(0.09f, 0.06f, 0.074f)), 0.035f);
 
     /// <summary>A top that hangs from the chest, with sleeves that widen by some flare.</summary>
     public Field Shirt(float ease, float flare = 0.004f, float puff = 0) =>
@@ -153,7 +153,7 @@ internal sealed class Tailor(Anatomy anatomy)
                 thigh,
                 ankle
             );
-            return Union(body.Dummy(p) - 0.005f, leg, 0.012f);
+            return Union(Seat(p) - 0.005f, leg, 0.012f);
         };
 
     /// <summary>A form with a skirt hung from its waist, closed at a height, with some flare and some folds.</summary>
@@ -162,16 +162,19 @@ internal sealed class Tailor(Anatomy anatomy)
         float wider = anatomy.IsMale ? 8 : 0,
             mm = flare * 1000;
         Loft bell = new(
-            (450, 250 + mm, 150 + mm * 0.6f, -152 - mm * 0.6f),
-            (600, 228 + mm * 0.7f, 136 + mm * 0.4f, -143 - mm * 0.4f),
-            (750, 204 + mm * 0.3f, 120 + mm * 0.15f, -134 - mm * 0.15f),
+            (450, 252 + mm, 130 + mm * 0.45f, -118 - mm * 0.3f),
+            (600, 230 + mm * 0.7f, 122 + mm * 0.3f, -120 - mm * 0.2f),
+            (750, 206 + mm * 0.3f, 114 + mm * 0.1f, -124 - mm * 0.1f),
             (870, 176, 101 + wider, -123),
             (950, 148, 88 + wider, -104),
             (1040, 112, 70, -66)
         );
         return p =>
         {
-            float fold = 0.008f * SmoothStep(0.93f, 0.55f, p.Y) * MathF.Cos(MathF.Atan2(p.X, p.Z * 1.5f) * folds);
+            float fold =
+                (0.005f + flare * 0.09f)
+                * SmoothStep(0.93f, 0.55f, p.Y)
+                * MathF.Cos(MathF.Atan2(p.X, p.Z * 1.5f) * folds);
             float skirt = Intersect(bell.DistanceTo(p.Y, p.X, p.Z) * 0.9f + fold, p.Y - 1.04f, 0.02f);
             return Intersect(Union(form(p), skirt, 0.012f), hem - p.Y, 0.014f);
         };

@@ -24,7 +24,7 @@ internal static class Tops
         new(
             "striped tee",
             tailor.Shirt(0.007f),
-            All(Above(TopHem), tailor.Neckline(0.08f, wider: 0.008f), tailor.Sleeves(0.16f))
+            All(Above(tailor.TopHem), tailor.Neckline(0.08f, wider: 0.008f), tailor.Sleeves(0.16f))
         )
         {
             Print = Print.Stripes,
@@ -34,7 +34,7 @@ internal static class Tops
     private static Garment Blouse(Tailor tailor)
     {
         var form = tailor.Shirt(0.007f, puff: 0.014f);
-        return new("blouse", form, All(Above(TopHem), tailor.Neckline(0.06f), tailor.Sleeves(0.16f)))
+        return new("blouse", form, All(Above(tailor.TopHem), tailor.Neckline(0.06f), tailor.Sleeves(0.16f)))
         {
             Print = Print.Dots,
             Braids =
@@ -57,7 +57,7 @@ internal static class Tops
         return new(
             "camisole",
             form,
-            All(Above(TopHem), tailor.Neckline(0.105f, 0.07f, wider: 0.01f), tailor.Armholes())
+            All(Above(tailor.TopHem), tailor.Neckline(0.105f, 0.07f, wider: 0.01f), tailor.Armholes())
         )
         {
             Print = Print.Flowers,
@@ -74,19 +74,19 @@ internal static class Tops
     private static Garment Cardigan(Tailor tailor)
     {
         var form = tailor.Shirt(0.009f, flare: 0.003f);
-        return new("cardigan", form, All(Above(TopHem), tailor.Neckline(0.07f), tailor.Sleeves(0.46f)))
+        return new("cardigan", form, All(Above(tailor.TopHem), tailor.Neckline(0.07f), tailor.Sleeves(0.46f)))
         {
             Print = Print.Knit,
             Panels =
             [
-                (Wedge(1.2f, 0.42f), Yarn.Accent),
-                (Below(TopHem + 0.035f), Yarn.Trim),
-                (tailor.Cuffs(0.42f), Yarn.Trim),
+                Panel.Wedge(1.2f, 0.34f, Yarn.Accent),
+                new(Yarn.Trim, Below(tailor.TopHem + 0.035f)),
+                new(Yarn.Trim, tailor.Cuffs(0.42f)),
             ],
             Braids =
             [
                 .. new Braid(tailor.RoundNeck(form, new(0, 1.2f), wider: 0.004f), 0.011f, 0.004f, Yarn.Trim).Paired(),
-                new(OnFront(form, new(0, 1.2f), new(0, TopHem + 0.012f)), 0.011f, 0.003f, Yarn.Trim),
+                new(OnFront(form, new(0, 1.2f), new(0, tailor.TopHem + 0.012f)), 0.011f, 0.003f, Yarn.Trim),
                 .. Buttons(form, 1.185f, 1.01f, 4, Yarn.Accent),
             ],
             Colorways =
@@ -101,9 +101,9 @@ internal static class Tops
     private static Garment Polo(Tailor tailor)
     {
         var form = tailor.Shirt(0.008f);
-        return new("polo", form, All(Above(TopHem), tailor.Neckline(0.06f), tailor.Sleeves(0.17f)))
+        return new("polo", form, All(Above(tailor.TopHem), tailor.Neckline(0.06f), tailor.Sleeves(0.17f)))
         {
-            Panels = [(All(Above(1.17f), Below(1.2f)), Yarn.Trim), (All(Above(1.12f), Below(1.18f)), Yarn.Accent)],
+            Panels = [Panel.Band(1.17f, 1.2f, Yarn.Trim), Panel.Band(1.12f, 1.17f, Yarn.Accent)],
             Braids =
             [
                 .. Collar(tailor, form, Yarn.Trim),
@@ -125,7 +125,7 @@ internal static class Tops
         return new(
             "holiday shirt",
             form,
-            All(Above(TopHem - 0.01f), tailor.Neckline(0.05f), Not(Wedge(1.32f, 0.6f)), tailor.Sleeves(0.19f))
+            All(Above(tailor.TopHem), tailor.Neckline(0.05f), Not(Wedge(1.32f, 0.6f)), tailor.Sleeves(0.19f))
         )
         {
             Print = Print.Flowers,
@@ -152,9 +152,17 @@ internal static class Tops
     private static Garment Hoodie(Tailor tailor)
     {
         var form = tailor.Shirt(0.012f, flare: 0.002f);
-        return new("hoodie", form, All(Above(TopHem - 0.01f), tailor.Neckline(0.055f), tailor.Sleeves(0.47f)))
+        Panel pouch = new(
+            Yarn.Trim,
+            Above(0.985f),
+            Below(1.1f),
+            p => -p.Z,
+            p => p.X - 0.11f + 0.4f * (p.Y - 0.985f),
+            p => -p.X - 0.11f + 0.4f * (p.Y - 0.985f)
+        );
+        return new("hoodie", form, All(Above(tailor.TopHem), tailor.Neckline(0.055f), tailor.Sleeves(0.47f)))
         {
-            Panels = [(Below(TopHem + 0.025f), Yarn.Trim), (tailor.Cuffs(0.425f), Yarn.Trim)],
+            Panels = [new(Yarn.Trim, Below(tailor.TopHem + 0.025f)), new(Yarn.Trim, tailor.Cuffs(0.425f)), pouch],
             Braids =
             [
                 .. new Braid(
@@ -169,7 +177,6 @@ internal static class Tops
                     0.004f,
                     Yarn.Accent
                 ).Paired(),
-                new(OnFront(form, new(-0.045f, 1.06f), new(0.045f, 1.06f)), 0.042f, 0.007f, Yarn.Trim),
             ],
             Colorways =
             [
@@ -183,7 +190,7 @@ internal static class Tops
     private static Garment CheckedShirt(Tailor tailor)
     {
         var form = tailor.Shirt(0.008f);
-        return new("checked shirt", form, All(Above(TopHem), tailor.Neckline(0.06f), tailor.Sleeves(0.36f)))
+        return new("checked shirt", form, All(Above(tailor.TopHem), tailor.Neckline(0.06f), tailor.Sleeves(0.36f)))
         {
             Print = Print.Check,
             Piping = Yarn.Accent,
@@ -191,7 +198,7 @@ internal static class Tops
             [
                 .. Collar(tailor, form, Yarn.Accent),
                 .. tailor.TurnedCuffs(form, 0.345f, 0.02f, Yarn.Accent),
-                new(OnFront(form, new(0, 1.365f), new(0, TopHem + 0.012f)), 0.0085f, 0.003f, Yarn.Accent),
+                new(OnFront(form, new(0, 1.365f), new(0, tailor.TopHem + 0.012f)), 0.0085f, 0.003f, Yarn.Accent),
                 .. Buttons(form, 1.32f, 1.01f, 5, Yarn.Trim, 0.005f),
             ],
             Colorways =

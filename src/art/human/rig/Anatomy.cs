@@ -177,7 +177,7 @@ public sealed class Anatomy
             Place(side.Mirror(Hip), Bone.Thigh(side), Bone.ThighTwist(side));
             Place(side.Mirror(Knee), Bone.Shin(side));
             Place(side.Mirror(Ankle), Bone.Foot(side));
-            Place(side.Mirror(new Vector3(0.045f, 1.245f, 0.02f)), Bone.BustRoot(side), Bone.Bust(side));
+            Place(side.Mirror(new Vector3(0.04f, 1.24f, -0.04f)), Bone.BustRoot(side), Bone.Bust(side));
             foreach (var digit in Digits.All)
             {
                 for (int segment = 0; segment < Digits.Segments; segment++)

@@ -52,7 +52,7 @@ public abstract class TreatmentTests(Treatment treatment)
             {
                 using var game = Playthrough.Into(level.Name);
                 new Monkey(game.Session, seed).Romp(RompSeconds, until: () => game.IsOver);
-                Assert.NotEqual(Outcome.Stuck, game.PlaySteps());
+                Assert.True(game.PlaySteps() != Outcome.Stuck, $"{level.Name} is stuck in {game.State} at {game.Step}.");
             }
         );
 

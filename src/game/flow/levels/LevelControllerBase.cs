@@ -61,6 +61,7 @@ public abstract class LevelControllerBase<T> : Component, ILevelControllerBase<T
     protected virtual void LevelEnded(bool isFail)
     {
         CameraManager.Instance.LevelEnd();
+        TutorialVisualManager.HideTutorialMessage();
         StartRoutine(ReportEnd(isFail));
     }
 

@@ -52,7 +52,12 @@ public abstract class TreatmentTests(Treatment treatment)
             {
                 using var game = Playthrough.Into(level.Name);
                 new Monkey(game.Session, seed).Romp(RompSeconds, until: () => game.IsOver);
-                Assert.True(game.PlaySteps() != Outcome.Stuck, $"{level.Name} is stuck in {game.State} at {game.Step}.");
+                // It may have pressed the button that leaves the level.
+                Assert.True(game.GoOn(() => game.IsOver || game.Step is not null));
+                Assert.True(
+                    game.PlaySteps() != Outcome.Stuck,
+                    $"{level.Name} is stuck in {game.State} at {game.Step}."
+                );
             }
         );
 

@@ -149,7 +149,6 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void TheGameItselfStartsAndClosesWithoutAnError()
     {
-        Assert.SkipWhen(KivoGames.Treatments.All.Count == 0, "A game with no levels cannot start.");
         string log = Path.Combine(desktop.DataDirectory, "logs", "game.log");
         var game = desktop.Start("velmora");
 

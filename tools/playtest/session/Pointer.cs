@@ -12,6 +12,12 @@ public sealed class Pointer
     private const float ClickSeconds = 0.07f;
     private const float RestSeconds = 0.08f;
 
+    // The share of the remaining way that one tick asks for: tools lag, and all of it would overshoot.
+    private const float SteeringGain = 0.25f;
+
+    // Clear of the edges and of the buttons along the top.
+    private static readonly Rect SteeringArea = new(40, 40, Screen.Width - 80, Screen.Height - 240);
+
     public Vector2 Position { get; private set; } = Screen.Size / 2;
     public bool IsDown { get; private set; }
 
@@ -41,6 +47,13 @@ public sealed class Pointer
     /// <summary>Keeps moving towards a point that may itself move.</summary>
     public Act Follow(Func<Vector2> point, Func<bool> until, float speed = DragSpeed) =>
         Act.Of(Following(point, until, speed));
+
+    /// <summary>
+    /// Drags a tool that goes by the pointer's movement rather than its place, towards a point until told to stop. It lifts
+    /// and presses again in the middle when it runs out of screen.
+    /// </summary>
+    public Act Steer(Func<Vector3> tool, Vector3 goal, Func<bool> until, float speed = DragSpeed) =>
+        Act.Of(Steering(tool, goal, until, speed));
 
     public Act Release() => Act.Of(Releasing());
 
@@ -87,6 +100,20 @@ public sealed class Pointer
             Position = Vector2.Distance(Position, goal) <= step ? goal : Position + (goal - Position).Limited(step);
             Input.Queue.Move(Position);
             yield return Act.NextTick;
+        }
+    }
+
+    private IEnumerable<Act> Steering(Func<Vector3> tool, Vector3 goal, Func<bool> until, float speed)
+    {
+        while (!until())
+        {
+            if (!IsDown || !SteeringArea.Contains(Position))
+                yield return Press(SteeringArea.Center);
+            yield return Follow(
+                () => Position + (Over(goal) - Over(tool())) * SteeringGain,
+                () => until() || !SteeringArea.Contains(Position),
+                speed
+            );
         }
     }
 

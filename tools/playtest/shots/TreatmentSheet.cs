@@ -9,9 +9,22 @@ public sealed class TreatmentSheet(Treatment treatment) : Sheet
 
     public override string Name => treatment.Scene.Name;
 
+    /// <summary>The name of the only level to show, if not all.</summary>
+    public string? OnlyLevel { get; init; }
+
+    /// <summary>Whether to play badly, where a level can be lost.</summary>
+    public bool ToLose { get; init; }
+
+    /// <summary>The seconds between further pictures of each step, for judging motion.</summary>
+    public float? EverySeconds { get; init; }
+
     public override void Shoot(Studio studio)
     {
-        foreach (var entry in CatalogueEntry.All(Name))
+        foreach (
+            var entry in CatalogueEntry
+                .All(Name)
+                .Where(entry => OnlyLevel is null || entry.Level.asset.Name == OnlyLevel)
+        )
         {
             // The same seed gives the same game, so a rehearsal tells when the middle and the end will be.
             var moments = Rehearse(entry);
@@ -29,13 +42,14 @@ public sealed class TreatmentSheet(Treatment treatment) : Sheet
 
     private static string LabelOf(CatalogueEntry entry) => Path.GetFileName(entry.Level.asset.Name);
 
-    private static void Play(Playthrough game, CatalogueEntry entry)
+    private void Play(Playthrough game, CatalogueEntry entry)
     {
-        if (!game.ReachLevel() || game.PlaySteps() != Outcome.Won)
-            Log.Error($"{entry.Level.asset.Name} was not won.");
+        var outcome = game.ReachLevel() ? game.PlaySteps(ToLose) : Outcome.Stuck;
+        if (outcome == Outcome.Stuck || (outcome == Outcome.Lost && !ToLose))
+            Log.Error($"{entry.Level.asset.Name} ended {outcome}.");
     }
 
-    private static Dictionary<long, string> Rehearse(CatalogueEntry entry)
+    private Dictionary<long, string> Rehearse(CatalogueEntry entry)
     {
         List<(StepBase Step, long First, long Last)> runs = [];
         using (var game = new Playthrough(startLevel: entry.Number))
@@ -61,6 +75,11 @@ public sealed class TreatmentSheet(Treatment treatment) : Sheet
             moments[settled] = $"{step} start";
             moments.TryAdd((first + last) / 2, $"{step} middle");
             moments.TryAdd(Math.Max(last - EndLeadTicks, first), $"{step} end");
+            if (EverySeconds is not { } seconds)
+                continue;
+            int stride = Math.Max(1, (int)(seconds * Time.TicksPerSecond));
+            for (long tick = first + stride; tick < last; tick += stride)
+                moments.TryAdd(tick, $"{step} tick {tick - first}");
         }
         return moments;
     }

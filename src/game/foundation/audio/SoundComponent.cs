@@ -59,6 +59,29 @@ public sealed class SoundComponent : AudioComponent
             AudioSource.Play();
     }
 
+    /// <summary>Starts or stops a loop. It may be called in every frame.</summary>
+    public void SetPlaying(bool isPlaying)
+    {
+        if (!isPlaying)
+            Stop();
+        else if (!AudioSource.IsPlaying)
+            Play();
+    }
+
+    /// <summary>Lets a loop swell from silence, in place of any fade that is under way.</summary>
+    public void FadeIn(float volume, float seconds, Action? onComplete = null)
+    {
+        Tweens.KillOn(AudioSource);
+        SetVolume(0).FadeToVolume(volume, seconds, onComplete).SetPlaying(true);
+    }
+
+    /// <summary>Lets it die away and stops it, in place of any fade that is under way.</summary>
+    public void FadeOut(float seconds)
+    {
+        Tweens.KillOn(AudioSource);
+        FadeToVolume(0, seconds, Stop);
+    }
+
     public void Stop() => AudioSource.Stop();
 
     public void Pause() => AudioSource.Pause();

@@ -7,4 +7,11 @@ public static class CanvasExtensions
         (camera ?? Camera.Main) is { PixelRect: var view } seeing
             ? (seeing.WorldToScreen(worldPosition).XY - view.Center) / view.Size * canvas.Box.Size
             : Vector2.Zero;
+
+    /// <summary>Where a tutorial hand or a reaction stands to be over a point of the world.</summary>
+    public static Vector2 OnCanvas(this Vector3 worldPosition) =>
+        TutorialManager.Instance.canvas.WorldToCanvas(worldPosition);
+
+    /// <summary>Where a tutorial hand or a reaction stands to be over an object.</summary>
+    public static Vector2 OnCanvas(this SceneObject target) => target.Position.OnCanvas();
 }

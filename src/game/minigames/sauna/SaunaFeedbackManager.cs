@@ -4,19 +4,16 @@ namespace Minigame.Sauna;
 public sealed class SaunaFeedbackManager : SaunaBase
 {
     private static readonly string[] Praises = ["Amazing!", "Superb", "Satisfying", "OMG!", "Relaxed"];
-    private static readonly Vector2 BesideSpeaker = new(100, 100);
 
     public void ShowEmoji(bool isSad, SceneObject feedback)
     {
-        if (isSad || FeedbackManager.Prepare<TextFeedback>() is not { } praise)
+        if (isSad)
             return;
-        (praise.text, praise.rotationAngle, praise.rotationRepeat, praise.scale) = (
+        Reactions.ShowText(
             World.Random.Pick(Praises),
-            10,
-            2,
-            1.5f
+            feedback.OnCanvas() + Reactions.Beside,
+            scale: 1.5f,
+            praise => (praise.rotationAngle, praise.rotationRepeat) = (10, 2)
         );
-        praise.pointToShow = FeedbackManager.GetUIPositionOfObject(feedback) + BesideSpeaker;
-        praise.Show();
     }
 }

@@ -20,16 +20,16 @@ public sealed class SaunaInputManager : SaunaBase
     private const float DrainPerSecond = 1 / 3f;
     private const float LastDrops = 0.08f;
     private const float HissingGlow = 0.3f;
+    private const float WetGlow = 0.8f;
+    private const float DimSeconds = 1;
+    private const float RekindleSeconds = 7;
+    private const float FumeVolume = 0.3f;
     private const float CalmSmoke = 1.3f;
     private const float ThickestSmoke = 3;
 
     private static readonly TweenProperty<SaunaInputManager> Tilt = TweenProperty<SaunaInputManager>.Of(
         input => input.blendValue,
         (input, value) => input.saunaAnimationManager.BlendingValue(input.blendValue = value)
-    );
-    private static readonly TweenProperty<SaunaInputManager> Glow = TweenProperty<SaunaInputManager>.Of(
-        input => input.rimAmountValue,
-        (input, value) => input.rimAmountValue = value
     );
 
     private float blendValue;
@@ -39,7 +39,6 @@ public sealed class SaunaInputManager : SaunaBase
     private float touchingTime;
     private bool isFirstTouched;
     private bool isParticlePlaying;
-    private bool isSoundPlaying;
     private bool isFumePlaying;
 
     /// <summary>Raised once a hold, when it begins to heat.</summary>
@@ -137,9 +136,7 @@ public sealed class SaunaInputManager : SaunaBase
     private void RunWater()
     {
         saunaParticleManager.spoonParticle.Play();
-        if (!isSoundPlaying)
-            waterSound.Play();
-        isSoundPlaying = true;
+        waterSound.SetPlaying(true);
     }
 
     private void Heat()
@@ -158,17 +155,21 @@ public sealed class SaunaInputManager : SaunaBase
 
     private void Fume()
     {
-        Glow.To(this, this, 0, seconds: 1).Eased(Ease.Linear);
+        rimAmountValue = Maths.MoveTowards(rimAmountValue, 0, Time.Delta / DimSeconds);
         smokeParticleLTV = MathF.Min(smokeParticleLTV + Time.Delta, ThickestSmoke);
         if (!isFumePlaying)
-            fumeSound.SetVolume(0.3f).Play();
+            fumeSound.FadeIn(FumeVolume, seconds: 0.1f);
         isFumePlaying = true;
     }
 
     private void Settle()
     {
         smokeParticleLTV = MathF.Max(smokeParticleLTV - Time.Delta, CalmSmoke);
-        Glow.To(this, this, saunaStep.isReached ? 0.8f : 1, seconds: 7).Eased(Ease.Linear);
+        rimAmountValue = Maths.MoveTowards(
+            rimAmountValue,
+            saunaStep.isReached ? WetGlow : 1,
+            Time.Delta / RekindleSeconds
+        );
     }
 
     private void Release()
@@ -178,7 +179,7 @@ public sealed class SaunaInputManager : SaunaBase
             isTouchUp = true;
             OnTouchUp?.Invoke();
         }
-        StartRoutine(StopFumeDelay(1));
+        fumeSound.FadeOut(seconds: 1);
         EndHold();
     }
 
@@ -187,14 +188,6 @@ public sealed class SaunaInputManager : SaunaBase
         BlendSpoon(0);
         waterSound.Stop();
         saunaParticleManager.spoonParticle.Stop();
-        (touchingTime, isFirstTouched, isSoundPlaying, isParticlePlaying) = (0, false, false, false);
-    }
-
-    private IEnumerator<Wait> StopFumeDelay(float seconds)
-    {
-        fumeSound.FadeToVolume(0, seconds);
-        yield return Wait.Seconds(seconds);
-        fumeSound.Stop();
-        isFumePlaying = false;
+        (touchingTime, isFirstTouched, isFumePlaying, isParticlePlaying) = (0, false, false, false);
     }
 }

@@ -14,8 +14,7 @@ public sealed class SaunaStep : StepBase
 
     private Customer customer = null!;
     private bool isDecided;
-    private bool isWatchPlaying;
-    private bool isSwooshPlaying;
+    private bool wasInBand;
     private float maxValueOffset;
 
     /// <summary>Raised in every frame once the second target has been held.</summary>
@@ -119,15 +118,15 @@ public sealed class SaunaStep : StepBase
     private void WatchBand()
     {
         bool isInBand = IsInBand;
-        SetWatchTicking(isInBand);
-        if (isInBand != isSwooshPlaying)
-            swooshSound.SetVolume(1).Play();
-        isSwooshPlaying = isInBand;
+        watchSound.SetPlaying(isInBand);
+        if (isInBand != wasInBand)
+            swooshSound.Play();
+        wasInBand = isInBand;
         saunaUIManager.ControlProgressBar(HoldToWinSeconds, isInBand);
         if (saunaUIManager.touchingTimer < HoldToWinSeconds)
             return;
 
-        SetWatchTicking(false);
+        watchSound.SetPlaying(false);
         SetParticlePosition(Target);
         SoundService.Play("successful");
         saunaHapticManager.ManageHaptics(HapticPreset.Success);
@@ -135,15 +134,6 @@ public sealed class SaunaStep : StepBase
             StartRoutine(CompleteLevel());
         else
             BeginSecondTarget();
-    }
-
-    private void SetWatchTicking(bool isTicking)
-    {
-        if (isTicking && !isWatchPlaying)
-            watchSound.SetVolume(1).Play();
-        else if (!isTicking && isWatchPlaying)
-            watchSound.Stop();
-        isWatchPlaying = isTicking;
     }
 
     private void BeginSecondTarget()
@@ -191,7 +181,7 @@ public sealed class SaunaStep : StepBase
         (isDecided, isFail) = (true, true);
         saunaInputManager.StopPouring();
         saunaParticleManager.StopSteam();
-        SetWatchTicking(false);
+        watchSound.SetPlaying(false);
         SoundService.Play("fail");
         saunaHapticManager.ManageHaptics(HapticPreset.Failure);
         saunaUIManager.slider.Active = false;

@@ -3,34 +3,23 @@ namespace Minigame.Sauna;
 /// <summary>The hands that show a new player to hold.</summary>
 public sealed class SaunaTutorialManager : Component
 {
-    private const int HandSprite = 4;
-
-    private TapAndHoldTutorialHand? tapAndHoldTutorialHand;
-    private TapAndHoldTutorialHand? stayZoneHand;
+    private readonly HandHint tapAndHoldTutorialHand = new();
+    private readonly HandHint stayZoneHand = new();
 
     public required SceneObject tutorialHandPosition { get; init; }
 
-    public void ShowTapAndHoldTutorial() => tapAndHoldTutorialHand ??= Show(text: "");
+    public void ShowTapAndHoldTutorial() => Show(tapAndHoldTutorialHand, text: "");
 
-    public void HideTapAndHoldTutorial() => Hide(ref tapAndHoldTutorialHand);
+    public void HideTapAndHoldTutorial() => tapAndHoldTutorialHand.Hide();
 
-    public void ShowStayZoneTutorial() => stayZoneHand ??= Show("Stay the Zone");
+    public void ShowStayZoneTutorial() => Show(stayZoneHand, "Stay the Zone");
 
-    public void HideStayZoneTutorial() => Hide(ref stayZoneHand);
+    public void HideStayZoneTutorial() => stayZoneHand.Hide();
 
-    private static void Hide(ref TapAndHoldTutorialHand? hand)
-    {
-        hand?.Hide();
-        hand = null;
-    }
-
-    private TapAndHoldTutorialHand? Show(string text)
-    {
-        if (TutorialManager.Prepare<TapAndHoldTutorialHand>(HandSprite) is not { } hand)
-            return null;
-        hand.SetPointToShow(TutorialManager.GetUIPositionOfObject(tutorialHandPosition));
-        (hand.duration, hand.delayBetweenLoops, hand.repeatType, hand.text) = (10, 0.1f, RepeatType.PingPong, text);
-        hand.Show();
-        return hand;
-    }
+    private void Show(HandHint hint, string text) =>
+        hint.Show<TapAndHoldTutorialHand>(
+            tutorialHandPosition.OnCanvas(),
+            text,
+            hand => (hand.duration, hand.delayBetweenLoops) = (10, 0.1f)
+        );
 }

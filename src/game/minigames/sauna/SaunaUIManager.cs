@@ -38,6 +38,7 @@ public sealed class SaunaUIManager : SaunaBase
     /// <summary>The marker of the limit.</summary>
     public required Box max { get; init; }
     public required Label degreeText { get; init; }
+    public required SceneObject degreePlate { get; init; }
     public required SceneObject keepInZone { get; init; }
 
     /// <summary>The timer, shown by scaling.</summary>
@@ -91,14 +92,14 @@ public sealed class SaunaUIManager : SaunaBase
         if (zoneIndex == 0)
             return;
 
-        degreeText.Alpha = 0;
+        degreePlate.Active = false;
         keepInZone.Active = false;
         max.TweenAnchoredPosition(PlaceOf(zone, data + secondZoneUI), MarkerGlideSeconds);
         zone.TweenAnchoredPosition(PlaceOf(zone, data), MarkerGlideSeconds)
             .OnComplete(() =>
             {
                 SetThermometerDegree(data);
-                degreeText.Alpha = 1;
+                degreePlate.Active = true;
                 isSecondZoneActive = true;
             });
     }

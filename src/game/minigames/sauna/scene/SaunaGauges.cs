@@ -54,6 +54,7 @@ internal static class SaunaGauges
             zone = band.Box,
             max = limit,
             degreeText = degrees,
+            degreePlate = degrees.Object.Parent!,
             keepInZone = hint.Object,
             progressBar = timer,
             progressBarFillAmount = timeLeft,

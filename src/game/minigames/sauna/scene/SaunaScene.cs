@@ -4,7 +4,7 @@ namespace Minigame.Sauna;
 internal static class SaunaScene
 {
     // The floor stands this high so that the thermometer, whose heights are fixed, hangs beside the customer.
-    private static readonly Vector3 Floor = new(0, 1.3f, 0);
+    private static readonly Vector3 Floor = new(0, 1.37f, 0);
 
     // A band takes nearly four seconds to sink through, so one well-judged pour holds it.
     private static readonly SaunaSettings Settings = new()
@@ -88,13 +88,8 @@ internal static class SaunaScene
 
     private static Animator SeatGuest(SceneObject seat, HumanLooks looks, bool isBasking)
     {
-        var guest = seat.Add("Guest");
-        var human = Human.AddTo(guest, looks, HumanDetail.Salon);
-        (human.TopLayer, human.WearsBottom, human.IsBarefoot) = (TopLayer.Swimwear, false, true);
-        var face = human.Head.Face;
-        face.Show(isBasking ? Expression.Relaxed : Expression.Smile);
-        face.EyesOpen = !isBasking;
-        return guest.Add(new Animator { Graph = SaunaMotions.Guest(isBasking), Speed = 0.8f });
+        var mood = isBasking ? Expression.Relaxed : Expression.Smile;
+        return seat.AddExtra(looks, SaunaMotions.Guest(isBasking), mood, isInSwimwear: true).Object.Get<Animator>();
     }
 
     private static void AddSounds(SceneObject sounds)

@@ -1,0 +1,33 @@
+namespace KivoGames;
+
+/// <summary>What treatments do with the people in them.</summary>
+public static class Figures
+{
+    /// <summary>Adds a lightly built bystander. Their <see cref="Animator"/> is on the same object.</summary>
+    public static Human AddExtra(
+        this SceneObject spot,
+        HumanLooks looks,
+        AnimatorGraph motion,
+        Expression mood = Expression.Smile,
+        bool isInSwimwear = false
+    )
+    {
+        var extra = spot.Add("Extra");
+        var human = Human.AddTo(extra, looks, HumanDetail.Salon);
+        if (isInSwimwear)
+            (human.TopLayer, human.WearsBottom, human.IsBarefoot) = (TopLayer.Swimwear, false, true);
+        human.Head.Face.Show(mood);
+        human.Head.Face.EyesOpen = mood != Expression.Relaxed;
+        extra.Add(new Animator { Graph = motion });
+        return human;
+    }
+
+    /// <summary>Lets rays find the body and its clothes as they are posed now. Call it again for a new pose.</summary>
+    public static MeshCollider FitCollider(this Human human, int layer = 0)
+    {
+        var body = human.Body.Object;
+        var collider = body.FindBelow<MeshCollider>() ?? body.Add("Collider").Add(new MeshCollider());
+        (collider.Mesh, collider.Object.Layer) = (human.Snapshot(), layer);
+        return collider;
+    }
+}

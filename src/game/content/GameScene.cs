@@ -20,7 +20,7 @@ public static class GameScene
             )
         );
         Overlays.AddTo(scene);
-        scene.Add("Screens", Screens().Object);
+        scene.Add("Screens", Screens(PortraitStudio.AddTo(scene)).Object);
         scene.Add(
             "Popups",
             new Canvas { SortOrder = SortOrders.Popups }
@@ -35,9 +35,9 @@ public static class GameScene
         );
     }
 
-    private static Canvas Screens()
+    private static Canvas Screens(Texture portrait)
     {
-        BaseUIHandler[] screens = [StandardScreenLayouts.MainMenu(), StandardScreenLayouts.InGame()];
+        BaseUIHandler[] screens = [StandardScreenLayouts.MainMenu(), StandardScreenLayouts.InGame(), ResultLayouts.LevelCompleted(portrait), ResultLayouts.GameOver(portrait)];
         var cover = LoadingArt.Cover();
         return new Canvas { SortOrder = SortOrders.Screens }
             .With(new UIManager { uis = screens, spotlight = cover })

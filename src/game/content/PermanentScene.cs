@@ -45,6 +45,10 @@ public static class PermanentScene
         sounds.AddSound(SoundType.UI.ButtonEnabled, InterfaceSounds.ButtonEnabled);
         sounds.AddSound(SoundType.UI.ButtonDisabled, InterfaceSounds.ButtonDisabled);
         sounds.AddSound("Popup", InterfaceSounds.Popup);
+        sounds.AddSound("Confetti", InterfaceSounds.Confetti);
+        sounds.AddSound("Swoosh", InterfaceSounds.Swooshes);
+        sounds.AddSound("WinEnd", InterfaceSounds.WinEnd);
+        sounds.AddSound("LoseEnd", InterfaceSounds.LoseEnd);
         sounds.AddSound("KivoSpawn", InterfaceSounds.KivoSpawn);
         sounds.AddSound("KivoReach", InterfaceSounds.KivoReach);
     }

@@ -10,6 +10,7 @@ public static class LobbyScene
             Heading = Widgets.Title("", 130).At(0, 520),
             Picture = Widgets.Icon(null, 360),
             PlayButton = Widgets.MainButton("Play", width: 680).At(Anchor.Bottom, 0, 380),
+DayPanel = ResultLayouts.DayCompleted(),
         };
         scene.Add(
             "Lobby",
@@ -19,7 +20,7 @@ public static class LobbyScene
                     new Image { Sprite = LoadingArt.Backdrop }.Stretched(),
                     lobby.Heading,
                     Widgets.Bubble(520, 480).At(0, 60).Holding(lobby.Picture),
-                    lobby.PlayButton
+                    lobby.PlayButton, lobby.DayPanel
                 )
                 .Object
         );

@@ -37,7 +37,13 @@ public static class GameScene
 
     private static Canvas Screens(Texture portrait)
     {
-        BaseUIHandler[] screens = [StandardScreenLayouts.MainMenu(), StandardScreenLayouts.InGame(), ResultLayouts.LevelCompleted(portrait), ResultLayouts.GameOver(portrait)];
+        BaseUIHandler[] screens =
+        [
+            StandardScreenLayouts.MainMenu(),
+            StandardScreenLayouts.InGame(),
+            ResultLayouts.LevelCompleted(portrait),
+            ResultLayouts.GameOver(portrait),
+        ];
         var cover = LoadingArt.Cover();
         return new Canvas { SortOrder = SortOrders.Screens }
             .With(new UIManager { uis = screens, spotlight = cover })

@@ -10,7 +10,7 @@ public static class LobbyScene
             Heading = Widgets.Title("", 130).At(0, 520),
             Picture = Widgets.Icon(null, 360),
             PlayButton = Widgets.MainButton("Play", width: 680).At(Anchor.Bottom, 0, 380),
-DayPanel = ResultLayouts.DayCompleted(),
+            DayPanel = ResultLayouts.DayCompleted(),
         };
         scene.Add(
             "Lobby",
@@ -20,7 +20,8 @@ DayPanel = ResultLayouts.DayCompleted(),
                     new Image { Sprite = LoadingArt.Backdrop }.Stretched(),
                     lobby.Heading,
                     Widgets.Bubble(520, 480).At(0, 60).Holding(lobby.Picture),
-                    lobby.PlayButton, lobby.DayPanel
+                    lobby.PlayButton,
+                    lobby.DayPanel
                 )
                 .Object
         );

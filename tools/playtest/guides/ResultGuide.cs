@@ -1,3 +1,5 @@
+using KivoGames.Framework;
+
 namespace Velmora.Playtest;
 
 /// <summary>Takes the main claim of a level or a day, and skips a customer who was failed.</summary>

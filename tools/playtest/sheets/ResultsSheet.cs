@@ -5,7 +5,7 @@ public sealed class ResultsSheet : Sheet
 {
     public override void Shoot(Studio studio)
     {
-        foreach (var entry in CatalogueEntry.All().DistinctBy(entry => entry.Level.asset.Type))
+        foreach (var entry in CatalogueEntry.All().DistinctBy(entry => entry.Level.asset.type))
         {
             using var game = Playthrough.Into(entry.Level.asset.Name);
             GameManager.Instance.LevelCompleted();
@@ -14,7 +14,7 @@ public sealed class ResultsSheet : Sheet
                 CaptureAfter(game, 0.8f, "confetti");
                 CaptureAfter(game, 0.8f, "entrance");
             }
-            CaptureAfter(game, 3.7f, $"{entry.Level.asset.Type} completed");
+            CaptureAfter(game, 3.7f, $"{entry.Level.asset.type} completed");
         }
 
         using var failing = new Playthrough(startLevel: 2);

@@ -4,27 +4,32 @@ namespace KivoGames;
 public static class PortraitStudio
 {
     private const float Depth = -300;
-    private const float EyeLevel = 1.3f;
+    private const float EyeLevel = 1.42f;
 
     /// <summary>Adds the set, and gives the texture that it is filmed into.</summary>
     public static Texture AddTo(Scene scene)
     {
         var picture = new RenderTexture(ResultArt.PortraitWidth, ResultArt.PortraitHeight);
         var studio = scene.Add("Portrait", at: new(0, Depth, 0));
-        var wall = new SpriteRenderer(ResultArt.RegularWall) { Width = 1.75f };
+        var wall = new SpriteRenderer(ResultArt.RegularWall) { Width = 1.45f };
         studio.Add("Wall", at: new(0, EyeLevel, 1)).Add(wall).Object.Layer = PortraitRenderer.PortraitLayer;
         var camera = new Camera
         {
             Target = picture,
             Layers = LayerMask.Of(PortraitRenderer.PortraitLayer),
-            Lens = new() { FieldOfView = 24, Near = 1, Far = 10 },
+            Lens = new()
+            {
+                FieldOfView = 24,
+                Near = 1,
+                Far = 10,
+            },
             OwnSun = new() { Towards = new(-0.4f, 0.55f, -0.8f) },
         };
         studio.Add(
             new PortraitRenderer
             {
                 stand = studio.Add("Stand", turn: new(0, 180, 0)),
-                cam = studio.Add("Camera", at: new(0, EyeLevel, -3.9f)).Add(camera),
+                cam = studio.Add("Camera", at: new(0, EyeLevel, -3.05f)).Add(camera),
                 background = wall,
                 vipBackgroundSprite = ResultArt.VipWall,
                 cleaningBackgroundSprite = ResultArt.CleaningWall,

@@ -17,10 +17,10 @@ public static class ResultArt
     public static Sprite DayBackdrop => Backdrop("day", (0x6A4FD0, 0xFF8F9E), Star(50, 50, 34, 17).Grown(5));
 
     /// <summary>The walls behind the customer in the portrait.</summary>
-    public static Sprite RegularWall => Wall("regular", (0xFFF6DC, 0xFFC9CF), floor: 0xF7A8BC);
+    public static Sprite RegularWall => Wall("regular", (0xFFE6B8, 0xFF9FB8));
 
-    public static Sprite VipWall => Wall("vip", (0xFFF3C0, 0xFFC860), floor: 0xD8486C);
-    public static Sprite CleaningWall => Wall("cleaning", (0xF0FCFF, 0xB4ECF4), floor: 0x7FD0E0);
+    public static Sprite VipWall => Wall("vip", (0xFFE8A0, 0xFFAE48));
+    public static Sprite CleaningWall => Wall("cleaning", (0xD0F6FF, 0x7FD8EC));
 
     /// <summary>The opening through which the customer is seen.</summary>
     public static Sprite Window =>
@@ -77,11 +77,14 @@ public static class ResultArt
                 sheet.Fill(Slab(-8, -8, 560, 976), sky).Fill(Circle(272, 380, 210), Ink.Faint(White, 0.3f), 90);
                 for (int row = 0; row < 11; row++)
                 for (int x = row % 2 * 68; x < 600; x += 136)
-                    sheet.Fill(motif.Placed(x, row * 96, 0.5f, row % 3 * 14 - 14), Ink.Faint(White, 0.11f));
+                    sheet.Fill(
+                        motif.Moved(-Middle, -Middle).Placed(x, row * 96, 0.5f, row % 3 * 14 - 14),
+                        Ink.Faint(White, 0.11f)
+                    );
             }
         );
 
-    private static Sprite Wall(string name, Ink paint, Ink floor) =>
+    private static Sprite Wall(string name, Ink paint) =>
         Drawing.Sprite(
             $"portrait wall {name}",
             400,
@@ -91,7 +94,6 @@ public static class ResultArt
                 sheet.Fill(Slab(-8, -8, 416, 520), paint);
                 sheet.Fill(Around(200, 230, 12, Path("M200 230L155 -120H245Z")), Ink.Faint(White, 0.36f));
                 sheet.Fill(Circle(200, 210, 90), Ink.Faint(White, 0.6f), 45);
-                sheet.Fill(Oval(200, 520, 330, 92), floor);
             }
         );
 
@@ -105,7 +107,7 @@ public static class ResultArt
                 sheet.LineWidth = 3;
                 sheet.Shadow(Arch.Edge(34), drop: 8, blur: 7).Solid(Arch.Edge(34), metal, depth: 6);
                 if (crest is not null)
-                    sheet.Solid(crest.Placed(PortraitWidth / 2f, -12, 1.5f), metal, depth: 9);
+                    sheet.Solid(crest.Moved(-Middle, -Middle).Placed(PortraitWidth / 2f, -16, 1.5f), metal, depth: 9);
             },
             bleed: 88
         );

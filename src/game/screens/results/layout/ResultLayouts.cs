@@ -5,7 +5,7 @@ namespace KivoGames;
 /// <summary>What the three result screens look like.</summary>
 public static class ResultLayouts
 {
-    private const float TitleRow = 690;
+    private const float TitleRow = 710;
     private const float PictureRow = 150;
     private const float RewardRow = -385;
     private const float ButtonRow = -600;
@@ -142,7 +142,7 @@ public static class ResultLayouts
 
     private static Image Backdrop(Sprite sprite) => new Image { Sprite = sprite, BlocksPointer = true }.Stretched();
 
-    private static Label Heading(string text) => Widgets.Title(text, 112).Sized(980, 170).At(0, TitleRow);
+    private static Label Heading(string text) => Widgets.Title(text, 108).Sized(930, 170).At(0, TitleRow);
 
     private static Label Multiplier() => Widgets.Title("", 68, Hue.Red.Outline);
 
@@ -151,7 +151,14 @@ public static class ResultLayouts
         return new(Band(color, y), Band(Palette.Plum with { A = 0.25f }, y - 16));
 
         Image Band(Color tint, float row) =>
-            new Image { Sprite = ResultArt.Band, Color = tint, IsFillReversed = isFromRight }.At(0, row).Turned(9);
+            new Image
+            {
+                Sprite = ResultArt.Band,
+                Color = tint,
+                IsFillReversed = isFromRight,
+            }
+                .At(0, row)
+                .Turned(9);
     }
 
     private static Box Stripes(params Stripe[] stripes) =>
@@ -169,7 +176,18 @@ public static class ResultLayouts
             );
 
     private static Image Sticker(Sprite sprite, float x, float y, float degrees) =>
-        Widgets.Icon(sprite, 200).At(x, y).Turned(degrees).With(new Sway { Degrees = 7, Swell = 0.05f, Phase = x });
+        Widgets
+            .Icon(sprite, 200)
+            .At(x, y)
+            .Turned(degrees)
+            .With(
+                new Sway
+                {
+                    Degrees = 7,
+                    Swell = 0.05f,
+                    Phase = x,
+                }
+            );
 
     private static Box Twinkles() =>
         new Box().Holding([
@@ -183,7 +201,10 @@ public static class ResultLayouts
                 (-410, -480, 60),
                 (440, -500, 52),
             }.Select(spot =>
-                Widgets.Icon(Icons.Sparkle, spot.Side).At(spot.X, spot.Y).With(new Sway { Swell = 0.3f, Phase = spot.Y })
+                Widgets
+                    .Icon(Icons.Sparkle, spot.Side)
+                    .At(spot.X, spot.Y)
+                    .With(new Sway { Swell = 0.3f, Phase = spot.Y })
             ),
         ]);
 

@@ -12,6 +12,15 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
     private readonly ShadowMap shadows = new(gpu);
     private readonly DrawOrder drawOrder = new();
     private readonly PixelTexture grain = Grain();
+    private readonly StillScenery still = new();
+    private Backdrop? backdrop;
+
+    private enum Layer
+    {
+        Backdrop,
+        Solid,
+        Blended,
+    }
 
     public void Draw(Camera camera, Film film)
     {
@@ -20,18 +29,22 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         drawOrder.Fill(view);
         gpu.MeshTime += Stopwatch.GetElapsedTime(start);
         shadows.Update(view);
-        Begin(film, camera.Background);
+        var behind = KeepsBackdrop(view) ? UpdateBackdrop(view, film) : null;
 
-        DrawItems(view, isBlended: false);
+        film.Bind();
+        Clear(camera.Background);
+        behind?.Show(view, shadows);
+        DrawItems(view, Layer.Solid, shadows.Lookup);
 
         // Signs lie on solid things, and under steam and sparkles.
         interfacePass.DrawWorld(CanvasSpace.World, camera);
-        DrawItems(view, isBlended: true);
+        DrawItems(view, Layer.Blended, shadows.Lookup);
         drawOrder.Clear();
     }
 
     public void Dispose()
     {
+        backdrop?.Dispose();
         programs.Dispose();
         shadows.Dispose();
     }
@@ -43,9 +56,49 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         return noise;
     }
 
-    private void Begin(Film film, Color background)
+    private bool KeepsBackdrop(in View view) => gpu.Quality.Samples == 1 && view.Camera.Target is null;
+
+    private Backdrop? UpdateBackdrop(in View view, Film film)
     {
-        film.Bind();
+        still.Begin(view, film);
+        foreach (var item in drawOrder)
+        {
+            if (CanStandInBackdrop(item, view))
+                still.Consider(item);
+        }
+        if (still.Choose())
+            RedrawBackdrop(view, film);
+        return still.Exists ? backdrop : null;
+    }
+
+    // A picture has no normals to lift a lookup by, so whatever is in the shadow map itself would come out speckled.
+    private bool CanStandInBackdrop(in DrawOrder.Item item, in View view) =>
+        item is { Renderer: MeshRenderer { Overlays.Count: 0 }, Rank.Stage: DrawOrder.Stage.Opaque, Material: { Texture: null, Textures.Count: 0 } }
+        && !(item.Renderer.CastsShadows && view.Sun.ShadowBox?.Overlaps(item.Bounds) == true)
+        && !programs.For(item.Material.Shader, FeaturesOf(item, view, Layer.Backdrop)).IsAnimated;
+
+    private void RedrawBackdrop(in View view, Film film)
+    {
+        if (backdrop?.Fits(film) != true)
+        {
+            backdrop?.Dispose();
+            backdrop = new(gpu, film.Width, film.Height);
+        }
+        foreach (bool inShadow in (ReadOnlySpan<bool>)[true, false])
+        {
+            backdrop.Bind(inShadow);
+            Clear(view.Camera.Background);
+            DrawItems(view, Layer.Backdrop, inShadow ? ShadowLookup.AllShadow : ShadowLookup.AllSun);
+        }
+    }
+
+    private Layer LayerOf(in DrawOrder.Item item, in View view) =>
+        item.Rank.Stage == DrawOrder.Stage.Blended ? Layer.Blended
+        : KeepsBackdrop(view) && still.Holds(item.Renderer) ? Layer.Backdrop
+        : Layer.Solid;
+
+    private void Clear(Color background)
+    {
         gl.DepthMask(true);
         gl.DepthFunc(DepthFunction.Lequal);
         var premultiplied = background.Shaded(background.A);
@@ -54,7 +107,7 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
-    private void DrawItems(in View view, bool isBlended)
+    private void DrawItems(in View view, Layer layer, in ShadowLookup lookup)
     {
         GpuMesh.SetDefaults(gl);
         gpu.Bind(SurfaceProgram.GrainUnit, grain);
@@ -62,17 +115,17 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         SurfaceProgram? inUse = null;
         foreach (var item in drawOrder)
         {
-            if (item.Rank.Stage is DrawOrder.Stage.Blended != isBlended)
+            if (LayerOf(item, view) != layer)
                 continue;
-            var program = programs.For(item.Material.Shader, FeaturesOf(item, view));
+            var program = programs.For(item.Material.Shader, FeaturesOf(item, view, layer));
             if (program != inUse)
-                program.Use(view, shadows);
+                program.Use(view, lookup);
             inUse = program;
             Draw(item, program);
         }
     }
 
-    private SurfaceFeatures FeaturesOf(in DrawOrder.Item item, in View view)
+    private SurfaceFeatures FeaturesOf(in DrawOrder.Item item, in View view, Layer layer)
     {
         var features = item.Material.Texture switch
         {
@@ -84,7 +137,8 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             features |= SurfaceFeatures.Fogged;
         if (item.Material.Finish is { Flatness: >= 1, Specular: 0, Rim: 0 })
             return item.Material.Shader is null ? features | SurfaceFeatures.Unlit : features;
-        return item.Renderer.ReceivesShadows && shadows.Reaches(item.Bounds)
+        // A backdrop outlasts the places where shadows fall now.
+        return item.Renderer.ReceivesShadows && (layer == Layer.Backdrop || shadows.Reaches(item.Bounds))
             ? features | SurfaceFeatures.Shadowed
             : features;
     }

@@ -19,6 +19,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly List<Caster> drawn = [];
     private Matrix4x4 worldToClip;
     private Bounds shaded;
+    private ShadowLookup fitted;
     private int size;
 
     public ShadowMap(Gpu gpu)
@@ -48,14 +49,11 @@ internal sealed unsafe class ShadowMap : IDisposable
         void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
     }
 
-    /// <summary>Takes a point of the world to the map's texture coordinates and depth.</summary>
-    public Matrix4x4 WorldToMap { get; private set; }
+    /// <summary>How to read it in this picture.</summary>
+    public ShadowLookup Lookup => shaded.IsEmpty ? ShadowLookup.AllSun : fitted;
 
-    /// <summary>The radius of the blur in texture coordinates.</summary>
-    public float Blur { get; private set; }
-
-    /// <summary>How far a point is lifted off its surface before it is looked up, so that it never shades itself.</summary>
-    public float Lift { get; private set; }
+    /// <summary>What a shader that reads it must be told.</summary>
+    public static string Defines(Quality quality) => $"#define SHADOW_TAPS {quality.ShadowTaps}\n";
 
     /// <summary>Whether a shadow may fall on anything in a box.</summary>
     public bool Reaches(Bounds box) => !shaded.IsEmpty && shaded.Overlaps(box.Transformed(worldToClip));
@@ -105,12 +103,12 @@ internal sealed unsafe class ShadowMap : IDisposable
         float texel = sun.ShadowSoftness / MathF.Sqrt(2 * gpu.Quality.ShadowTaps);
         Resize((int)MathF.Min(MathF.Ceiling(width / texel / SizeStep) * SizeStep, gpu.Quality.ShadowMapSize));
         float blur = MathF.Max(sun.ShadowSoftness, width / size);
-        (Blur, Lift) = (blur / width, blur);
-        WorldToMap =
+        var worldToMap =
             Matrix4x4.CreateTranslation(toSun * blur)
             * worldToClip
             * Matrix4x4.CreateScale(0.5f)
             * Matrix4x4.CreateTranslation(new(0.5f));
+        fitted = new(worldToMap, blur / width, Lift: blur);
     }
 
     private void Resize(int texels)
@@ -144,7 +142,7 @@ internal sealed unsafe class ShadowMap : IDisposable
             if (!bounds.Overlaps(box) || renderer.ShadowMeshFor(view.Camera) is not { IndexCount: > 0 } mesh)
                 continue;
             casters.Add(new(mesh, mesh.ShapeVersion, renderer.MeshToWorld * worldToClip));
-            shaded = shaded.Including(bounds.Transformed(worldToClip).Padded(2 * Blur));
+            shaded = shaded.Including(bounds.Transformed(worldToClip).Padded(2 * fitted.Blur));
         }
         shaded = shaded with { Max = shaded.Max with { Z = 1 } };
     }

@@ -30,14 +30,18 @@ internal sealed class SurfaceProgram : IDisposable
     {
         (this.gpu, this.program) = (gpu, program);
         patternUniforms = [.. program.Uniforms().Where(uniform => !Standard.Contains(uniform.Name))];
+        IsAnimated = program.Uniforms().Any(uniform => uniform.Name == "uTime");
         program.Use();
         program.Set("uTexture", TextureUnit);
         program.Set("uGrain", GrainUnit);
         program.Set("uShadowMap", ShadowUnit);
     }
 
+    /// <summary>Whether its pattern moves by itself.</summary>
+    public bool IsAnimated { get; }
+
     /// <summary>Puts it to use for a view.</summary>
-    public void Use(in View view, ShadowMap shadows)
+    public void Use(in View view, in ShadowLookup shadows)
     {
         program.Use();
         program.Set("uWorldToClip", view.WorldToClip);

@@ -17,7 +17,7 @@ internal enum SurfaceFeatures
 internal sealed class SurfacePrograms(Gpu gpu) : IDisposable
 {
     private readonly string vertexCode = GpuProgram.Code("surface.vert");
-    private readonly string fragmentCode = GpuProgram.Code("surface.frag");
+    private readonly string fragmentCode = GpuProgram.Code("shadow.glsl") + GpuProgram.Code("surface.frag");
     private readonly Dictionary<(string? Pattern, SurfaceFeatures), SurfaceProgram> programs = [];
 
     public SurfaceProgram For(SurfaceShader? pattern, SurfaceFeatures features)
@@ -38,7 +38,7 @@ internal sealed class SurfacePrograms(Gpu gpu) : IDisposable
         var all = pattern is null ? features : features | SurfaceFeatures.Painted;
         var names = Enum.GetValues<SurfaceFeatures>().Where(feature => (all & feature) != 0);
         string defines = string.Concat(names.Select(name => $"#define {name.ToString().ToUpperInvariant()}\n"));
-        defines += $"#define SHADOW_TAPS {gpu.Quality.ShadowTaps}\n";
+        defines += ShadowMap.Defines(gpu.Quality);
         try
         {
             return new(gpu, new(gpu.GL, vertexCode, $"{fragmentCode}\n#line 1\n{pattern?.Source}\n", defines));

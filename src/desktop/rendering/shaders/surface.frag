@@ -8,9 +8,8 @@ uniform vec3 uEye, uToSun, uSunTint, uAmbientTint, uFogColor, uEmission, uOcclus
 uniform vec4 uFinish; // wrap, specular, power, rim
 uniform vec2 uWarmthAndFlatness;
 uniform vec2 uBlending; // the least alpha, and how much of what lies behind is hidden
-uniform float uTime, uShadowBlur;
+uniform float uTime;
 uniform sampler2D uTexture, uGrain;
-uniform sampler2DShadow uShadowMap;
 
 out vec4 oPixel;
 
@@ -32,22 +31,6 @@ float grain(vec2 uv) { return texture(uGrain, uv).r; }
 
 #ifdef PAINTED
 void paint(inout Surface s);
-#endif
-
-#ifdef SHADOWED
-float sunThroughShadowMap() {
-    float sum = 0.;
-    for (int i = 0; i < SHADOW_TAPS; i++) {
-#if SHADOW_TAPS > 4
-        float angle = 2.39996 * float(i), reach = sqrt((float(i) + .5) / float(SHADOW_TAPS));
-#else
-        float angle = 6.28319 * float(i) / float(SHADOW_TAPS) + .5, reach = .6;
-#endif
-        vec2 offset = vec2(cos(angle), sin(angle)) * reach * uShadowBlur;
-        sum += texture(uShadowMap, vec3(vShadow.xy + offset, vShadow.z));
-    }
-    return sum / float(SHADOW_TAPS);
-}
 #endif
 
 // Light is never grey: the ambient is high and tinted, and occlusion has a colour of its own.
@@ -94,7 +77,7 @@ void main() {
         color.rgb, color.a, normalize(gl_FrontFacing ? vNormal : -vNormal), uEmission, vShade.x, vShade.y,
         uFinish.x, uFinish.y, uFinish.z, uFinish.w, uOcclusionTint, uWarmthAndFlatness.x, uWarmthAndFlatness.y);
 #ifdef SHADOWED
-    s.sun = min(s.sun, sunThroughShadowMap());
+    s.sun = min(s.sun, sunThroughShadowMap(vShadow));
 #endif
 #ifdef PAINTED
     paint(s);

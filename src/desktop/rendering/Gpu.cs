@@ -48,6 +48,9 @@ internal sealed class Gpu : IDisposable
         Count(mesh.TriangleCount);
     }
 
+    /// <summary>Draws a mesh with fewer triangles, for its shadow.</summary>
+    public void DrawSilhouette(Mesh mesh, float cellShare) => Count(meshes[mesh].DrawSilhouette(mesh, cellShare));
+
     /// <summary>Counts a draw call that a pass made by itself.</summary>
     public void Count(int triangles)
     {

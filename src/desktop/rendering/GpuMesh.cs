@@ -8,15 +8,18 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly GL gl;
     private readonly uint vertexArray;
     private readonly uint indices;
+    private readonly uint silhouetteIndices;
     private readonly uint[] buffers = new uint[Enum.GetValues<Channel>().Length];
     private int shapeVersion = -1;
     private int detailVersion = -1;
+    private int silhouetteVersion = -1;
+    private int silhouetteCount;
 
     public GpuMesh(GL gl)
     {
         this.gl = gl;
         vertexArray = gl.GenVertexArray();
-        indices = gl.GenBuffer();
+        (indices, silhouetteIndices) = (gl.GenBuffer(), gl.GenBuffer());
         gl.GenBuffers(buffers);
     }
 
@@ -43,6 +46,36 @@ internal sealed unsafe class GpuMesh : IDisposable
     /// <summary>Brings the copy up to date and draws it.</summary>
     public void Draw(Mesh mesh)
     {
+        Update(mesh);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null);
+    }
+
+    /// <summary>Draws its <see cref="Silhouette"/>, and says how many triangles that has.</summary>
+    public int DrawSilhouette(Mesh mesh, float cellShare)
+    {
+        Update(mesh);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, silhouetteIndices);
+        if (silhouetteVersion != mesh.DetailVersion)
+        {
+            int[] fewer = Silhouette.Of(mesh, cellShare);
+            gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, fewer, BufferUsageARB.StaticDraw);
+            (silhouetteVersion, silhouetteCount) = (mesh.DetailVersion, fewer.Length);
+        }
+        gl.DrawElements(PrimitiveType.Triangles, (uint)silhouetteCount, DrawElementsType.UnsignedInt, null);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
+        return silhouetteCount / 3;
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(vertexArray);
+        gl.DeleteBuffer(silhouetteIndices);
+        gl.DeleteBuffer(indices);
+        gl.DeleteBuffers(buffers);
+    }
+
+    private void Update(Mesh mesh)
+    {
         gl.BindVertexArray(vertexArray);
         var usage = mesh.ShapeVersion == 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
         if (shapeVersion != mesh.ShapeVersion)
@@ -62,14 +95,6 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices.AsSpan(0, mesh.IndexCount), usage);
         }
         (shapeVersion, detailVersion) = (mesh.ShapeVersion, mesh.DetailVersion);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)mesh.IndexCount, DrawElementsType.UnsignedInt, null);
-    }
-
-    public void Dispose()
-    {
-        gl.DeleteVertexArray(vertexArray);
-        gl.DeleteBuffer(indices);
-        gl.DeleteBuffers(buffers);
     }
 
     private void Send<T>(Channel channel, T[]? values, int count, BufferUsageARB usage)

@@ -10,6 +10,10 @@ internal sealed unsafe class ShadowMap : IDisposable
     private const float DepthReach = 4;
     private const int SizeStep = 32;
 
+    /// <summary>The finest detail, in metres, that a dense mesh keeps in a cheap shadow.</summary>
+    private const float SilhouetteCell = 0.028f;
+    private const int DenseTriangles = 1000;
+
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly GpuProgram program;
@@ -141,11 +145,15 @@ internal sealed unsafe class ShadowMap : IDisposable
             var bounds = renderer.Bounds;
             if (!bounds.Overlaps(box) || renderer.ShadowMeshFor(view.Camera) is not { IndexCount: > 0 } mesh)
                 continue;
-            casters.Add(new(mesh, mesh.ShapeVersion, renderer.MeshToWorld * worldToClip));
+            casters.Add(new(mesh, mesh.ShapeVersion, renderer.MeshToWorld * worldToClip, CellShareFor(mesh)));
             shaded = shaded.Including(bounds.Transformed(worldToClip).Padded(2 * fitted.Blur));
         }
         shaded = shaded with { Max = shaded.Max with { Z = 1 } };
     }
+
+    // By the mesh's own size, since its object may just be growing from nothing.
+    private float? CellShareFor(Mesh mesh) =>
+        gpu.Quality.Samples == 1 && mesh.TriangleCount > DenseTriangles ? SilhouetteCell / mesh.Bounds.Size.Length() : null;
 
     private void Draw()
     {
@@ -164,7 +172,10 @@ internal sealed unsafe class ShadowMap : IDisposable
         foreach (var caster in casters)
         {
             program.Set("uMeshToClip", caster.MeshToClip);
-            gpu.Draw(caster.Mesh);
+            if (caster.CellShare is { } cellShare)
+                gpu.DrawSilhouette(caster.Mesh, cellShare);
+            else
+                gpu.Draw(caster.Mesh);
         }
         gl.Disable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.ScissorTest);
@@ -172,5 +183,5 @@ internal sealed unsafe class ShadowMap : IDisposable
         drawn.AddRange(casters);
     }
 
-    private readonly record struct Caster(Mesh Mesh, int ShapeVersion, Matrix4x4 MeshToClip);
+    private readonly record struct Caster(Mesh Mesh, int ShapeVersion, Matrix4x4 MeshToClip, float? CellShare);
 }

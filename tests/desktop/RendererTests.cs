@@ -60,6 +60,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void StillSceneryKeptAsAPictureStillTakesShadowsHidesThingsAndChanges()
+    {
+        window.Dispose();
+        window = new(new() { IsHidden = true, Quality = Quality.Cheap });
+        world.Add(new Sun { Towards = new(1, 0, -1), ShadowBox = Bounds.Around(Vector3.Zero, new(6)) });
+        var wall = new MeshRenderer
+        {
+            Mesh = Art.Shapes.Sheet(60, 60, (u, v) => new(3 * u - 1.5f, 0, 3 * v - 1.5f)).Upright().ToMesh(),
+            Material = new(),
+            CastsShadows = false,
+        };
+        world.Add(wall);
+        Square(Flat(Green), new(0, -1, 1)).CastsShadows = false;
+        var caster = Square(Flat(Red), new(1, 1, -1));
+        var (shaded, sunlit) = (At(new(0, 1, 0)), At(new(0, -1, 0)));
+        Assert.True(shaded.G < sunlit.G - 0.1f);
+
+        for (int picture = 0; picture < 5; picture++)
+            Shows(shaded, new(0, 1, 0));
+        Assert.True(window.Renderer.Triangles < 100);
+        caster.Object.Position = new(1, -1, -1);
+        Shows(sunlit, new(0, 1, 0));
+        Shows(shaded, new(0, -1, 0));
+
+        wall.Enabled = false;
+        Shows(Green, new(0, -1, 1));
+    }
+
+    [Fact]
     public void ChangesToMeshesAndTexturesReachThePicture()
     {
         var texture = new PixelTexture(8, 8);

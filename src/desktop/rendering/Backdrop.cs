@@ -20,16 +20,42 @@ internal sealed unsafe class Backdrop : IDisposable
     {
         (this.gpu, gl) = (gpu, gpu.GL);
         string shadowCode = GpuProgram.Code("shadow.glsl");
-        program = new(gl, GpuProgram.Code("cover.vert"), shadowCode + GpuProgram.Code("backdrop.frag"), ShadowMap.Defines(gpu.Quality));
-        (sunlit, shaded, depth, noVertices) = (new(gl, width, height), new(gl, width, height), gl.GenTexture(), gl.GenVertexArray());
+        program = new(
+            gl,
+            GpuProgram.Code("cover.vert"),
+            shadowCode + GpuProgram.Code("backdrop.frag"),
+            ShadowMap.Defines(gpu.Quality)
+        );
+        (sunlit, shaded, depth, noVertices) = (
+            new(gl, width, height),
+            new(gl, width, height),
+            gl.GenTexture(),
+            gl.GenVertexArray()
+        );
 
         gl.BindTexture(TextureTarget.Texture2D, depth);
-        gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.DepthComponent32f, (uint)width, (uint)height, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(
+            TextureTarget.Texture2D,
+            0,
+            InternalFormat.DepthComponent32f,
+            (uint)width,
+            (uint)height,
+            0,
+            PixelFormat.DepthComponent,
+            PixelType.Float,
+            null
+        );
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
         foreach (var side in (ReadOnlySpan<Framebuffer>)[sunlit, shaded])
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, side.Handle);
-            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth, 0);
+            gl.FramebufferTexture2D(
+                FramebufferTarget.Framebuffer,
+                FramebufferAttachment.DepthAttachment,
+                TextureTarget.Texture2D,
+                depth,
+                0
+            );
         }
     }
 

@@ -73,7 +73,12 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
 
     // A picture has no normals to lift a lookup by, so whatever is in the shadow map itself would come out speckled.
     private bool CanStandInBackdrop(in DrawOrder.Item item, in View view) =>
-        item is { Renderer: MeshRenderer { Overlays.Count: 0 }, Rank.Stage: DrawOrder.Stage.Opaque, Material: { Texture: null, Textures.Count: 0 } }
+        item
+            is {
+                Renderer: MeshRenderer { Overlays.Count: 0 },
+                Rank.Stage: DrawOrder.Stage.Opaque,
+                Material: { Texture: null, Textures.Count: 0 }
+            }
         && !(item.Renderer.CastsShadows && view.Sun.ShadowBox?.Overlaps(item.Bounds) == true)
         && !programs.For(item.Material.Shader, FeaturesOf(item, view, Layer.Backdrop)).IsAnimated;
 

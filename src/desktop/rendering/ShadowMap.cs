@@ -153,7 +153,9 @@ internal sealed unsafe class ShadowMap : IDisposable
 
     // By the mesh's own size, since its object may just be growing from nothing.
     private float? CellShareFor(Mesh mesh) =>
-        gpu.Quality.Samples == 1 && mesh.TriangleCount > DenseTriangles ? SilhouetteCell / mesh.Bounds.Size.Length() : null;
+        gpu.Quality.Samples == 1 && mesh.TriangleCount > DenseTriangles
+            ? SilhouetteCell / mesh.Bounds.Size.Length()
+            : null;
 
     private void Draw()
     {

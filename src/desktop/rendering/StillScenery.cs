@@ -39,7 +39,8 @@ internal sealed class StillScenery
     public void Consider(in DrawOrder.Item item)
     {
         var look = Look.Of(item);
-        int pictures = seenBefore.TryGetValue(item.Renderer, out var before) && before.Look == look ? before.Pictures : 0;
+        int pictures =
+            seenBefore.TryGetValue(item.Renderer, out var before) && before.Look == look ? before.Pictures : 0;
         seen[item.Renderer] = (look, Math.Min(pictures + 1, PicturesToSettle));
     }
 
@@ -83,7 +84,9 @@ internal sealed class StillScenery
         {
             var material = item.Material;
             var settings = new HashCode();
-            settings.Add((material.Color, material.Emission, material.Finish, material.Shader, item.Renderer.ReceivesShadows));
+            settings.Add(
+                (material.Color, material.Emission, material.Finish, material.Shader, item.Renderer.ReceivesShadows)
+            );
             foreach (var value in material.Values.Values)
                 settings.Add(value);
             return new(item.Mesh, item.Mesh.ShapeVersion, item.Renderer.MeshToWorld, material, settings.ToHashCode());

@@ -68,14 +68,14 @@ public sealed class RendererTests : IDisposable
         var wall = new MeshRenderer
         {
             Mesh = Art.Shapes.Sheet(60, 60, (u, v) => new(3 * u - 1.5f, 0, 3 * v - 1.5f)).Upright().ToMesh(),
-            Material = new(),
+            Material = new() { Color = new(0.6f, 0.6f, 0.6f) },
             CastsShadows = false,
         };
         world.Add(wall);
         Square(Flat(Green), new(0, -1, 1)).CastsShadows = false;
         var caster = Square(Flat(Red), new(1, 1, -1));
         var (shaded, sunlit) = (At(new(0, 1, 0)), At(new(0, -1, 0)));
-        Assert.True(shaded.G < sunlit.G - 0.1f);
+        Assert.True(shaded.G < sunlit.G - 0.05f);
 
         for (int picture = 0; picture < 5; picture++)
             Shows(shaded, new(0, 1, 0));

@@ -169,7 +169,7 @@ public sealed class Human : Component
             Armature = Skeleton.Armature,
             Mesh = Body.Mesh,
         };
-        return new(Skeleton.Armature.Root, bare.Mesh!.Mesh, size, () => bare.Posed!);
+        return new(Skeleton.Armature.Root, bare.Mesh!.Mesh, size, () => (Body.Mesh == bare.Mesh ? Body : bare).Posed!);
     }
 
     /// <summary>Skin and clothes as they stand now, as one mesh in the space of the body's object: for a collider.</summary>

@@ -15,6 +15,11 @@ public sealed class PaintLayer
     private readonly SurfaceMap map;
     private readonly List<PaintCounter> counters = [];
 
+    // Those that can take paint, and the most alpha that each texel takes once the layer is confined.
+    private int[] triangles;
+    private byte[]? ceilings;
+    private bool mayHoldPaint;
+
     /// <summary>A clear layer. Making one may bake, so do it in a scene or template function where that can be done.</summary>
     /// <param name="carrier">The object in whose space the mesh is.</param>
     /// <param name="model">The mesh as it was modelled, with normals and texture coordinates.</param>
@@ -25,10 +30,52 @@ public sealed class PaintLayer
         (this.carrier, this.model, this.posed) = (carrier, model, posed ?? (() => model));
         map = SurfaceMap.Of(model, size);
         Texture = new PixelTexture(size, size);
+        triangles = [.. Enumerable.Range(0, map.TriangleCount)];
     }
 
     /// <summary>The paint. Change it only through the layer, or the counters go wrong.</summary>
     public PixelTexture Texture { get; }
+
+    /// <summary>
+    /// Keeps the paint to a zone, by the most alpha that each point may take: 0 outside it, and between 0 and 1 for a
+    /// soft edge. Brushes then look at the zone alone, which makes them much quicker.
+    /// </summary>
+    public void Confine(Func<SurfacePoint, float> mostAlphaAt)
+    {
+        var limits = ceilings = new byte[Texture.Texels.Length];
+        ForEachTexel((entry, point) => limits[entry.Texel] = (byte)(255 * Math.Clamp(mostAlphaAt(point), 0, 1)));
+        triangles = Array.FindAll(triangles, TakesPaint);
+        Recount();
+
+        bool TakesPaint(int triangle)
+        {
+            foreach (var entry in map.TexelsOf(triangle))
+            {
+                if (limits[entry.Texel] > 0)
+                    return true;
+            }
+            return false;
+        }
+    }
+
+    /// <summary>Takes a share of the alpha off all the paint, and at least one step of it: a dent heals, water dries.</summary>
+    public void Fade(float share)
+    {
+        if (!mayHoldPaint || share <= 0)
+            return;
+        mayHoldPaint = false;
+        foreach (int triangle in triangles)
+        {
+            var changed = new Changes();
+            foreach (ref readonly var entry in map.TexelsOf(triangle))
+            {
+                var texel = Texture.Texels[entry.Texel];
+                if (texel.A > 0)
+                    Put(entry.Texel, texel with { A = (byte)(texel.A * (1 - MathF.Min(share, 1))) }, ref changed);
+            }
+            Report(changed);
+        }
+    }
 
     /// <summary>Gives every texel one colour.</summary>
     public void Fill(Color color)
@@ -83,10 +130,13 @@ public sealed class PaintLayer
         var touch = new Touching(brush, start / radii, end / radii, facing);
 
         var mesh = posed();
-        for (int triangle = 0; triangle < map.TriangleCount; triangle++)
+        foreach (int triangle in triangles)
         {
             var (a, b, c) = mesh.Corners(triangle);
-            if (!reach.Overlaps(new Bounds(a, a).Including(b).Including(c)))
+            if (
+                Vector3.LessThanAny(Vector3.MaxNative(a, Vector3.MaxNative(b, c)), reach.Min)
+                || Vector3.GreaterThanAny(Vector3.MinNative(a, Vector3.MinNative(b, c)), reach.Max)
+            )
                 continue;
             var face = Vector3.Cross(b - a, c - a);
             if (Vector3.Dot(face, facing) >= LeastFacing * face.Length())
@@ -102,7 +152,7 @@ public sealed class PaintLayer
         in Touching touch
     )
     {
-        var changed = Bounds.Empty;
+        var changed = new Changes();
         foreach (ref readonly var entry in entries)
         {
             var point = corner + edgeB * entry.Weights.X + edgeC * entry.Weights.Y;
@@ -114,15 +164,34 @@ public sealed class PaintLayer
                 new(Vector3.Dot(offset, touch.Side), Vector3.Dot(offset, touch.Along))
             );
 
-            ref var texel = ref Texture.Texels[entry.Texel];
-            var before = texel;
-            texel = Towards(before, color, touch.Mask * strength);
-            foreach (var counter in counters)
-                counter.Replace(entry.Texel, before, texel);
-            changed = changed.Including(new Vector3(entry.Texel % map.Size, entry.Texel / map.Size, 0));
+            var painted = Towards(Texture.Texels[entry.Texel], color, touch.Mask * strength);
+            Put(entry.Texel, Confined(entry.Texel, painted), ref changed);
         }
-        if (!changed.IsEmpty)
-            Texture.MarkChanged(Rect.Between(changed.Min.XY, changed.Max.XY + Vector2.One));
+        Report(changed);
+    }
+
+    private Texel Confined(int index, Texel texel) =>
+        ceilings is null ? texel : texel with { A = Math.Min(texel.A, ceilings[index]) };
+
+    private void Put(int index, Texel texel, ref Changes changed)
+    {
+        var before = Texture.Texels[index];
+        if (before == texel)
+            return;
+        Texture.Texels[index] = texel;
+        foreach (var counter in counters)
+            counter.Replace(index, before, texel);
+        var (y, x) = Math.DivRem(index, map.Size);
+        changed.Min = Vector2.MinNative(changed.Min, new(x, y));
+        changed.Max = Vector2.MaxNative(changed.Max, new(x + 1, y + 1));
+    }
+
+    private void Report(in Changes changed)
+    {
+        if (changed.Max == Vector2.Zero)
+            return;
+        mayHoldPaint = true;
+        Texture.MarkChanged(Rect.Between(changed.Min, changed.Max));
     }
 
     // Steps are rounded away from zero, or a faint brush would stall short of its colour.
@@ -158,9 +227,19 @@ public sealed class PaintLayer
 
     private void Recount()
     {
+        for (int i = 0; i < ceilings?.Length; i++)
+            Texture.Texels[i] = Confined(i, Texture.Texels[i]);
+        mayHoldPaint = true;
         Texture.MarkChanged();
         foreach (var counter in counters)
             counter.Recount(Texture.Texels);
+    }
+
+    /// <summary>The corners of the rectangle of texels that have changed.</summary>
+    private struct Changes()
+    {
+        public Vector2 Min = new(float.MaxValue);
+        public Vector2 Max;
     }
 
     /// <summary>One stroke, in a space where the brush is a ball of radius 1.</summary>

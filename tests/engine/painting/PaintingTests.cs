@@ -38,6 +38,23 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void AConfinedLayerTakesPaintInItsZoneAloneAndFadesToNothing()
+    {
+        var layer = new PaintLayer(new SceneObject(), Sheet.Build(), 64);
+        layer.Confine(point => point.Position.X < 0.25f ? 0.5f : 0);
+        var (any, thick) = (layer.Count(0), layer.Count(0.6f));
+
+        layer.Dab(new() { Radius = 2 }, Middle);
+        Assert.Equal((16 * 64, 0), (any.Alpha, thick.Alpha));
+        layer.Fill(Color.White);
+        Assert.Equal((16 * 64, 0), (any.Alpha, thick.Alpha));
+
+        for (int step = 0; step < 127; step++)
+            layer.Fade(0.001f);
+        Assert.Equal(0, any.Alpha);
+    }
+
+    [Fact]
     public void PaintLandsOnThePosedSurfaceAndSparesWhatFacesAway()
     {
         var posed = Sheet.Build();

@@ -43,6 +43,9 @@ public sealed class Head : Component
     /// <summary>The material of the skin.</summary>
     public Material SkinMaterial => skin.Material;
 
+    /// <summary>The hair as it is now, in this object's space.</summary>
+    public Mesh? HairMesh => hair.Mesh;
+
     /// <summary>The material of the hair.</summary>
     public Material HairMaterial => hair.Material;
 

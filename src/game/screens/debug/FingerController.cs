@@ -1,0 +1,134 @@
+namespace KivoGames;
+
+/// <summary>Draws a hand that follows the player's touches, for recording the game.</summary>
+public sealed class FingerController : KGSingleton<FingerController>
+{
+    private const string Key = "com.kivo.fingerController.";
+    private const float FadeSeconds = 0.15f;
+    private const float PressSeconds = 0.2f;
+    private const float PressedScale = 0.9f;
+    private const float ShadowAlpha = 0.25f;
+    private const float ShadowDrop = 0.045f;
+
+    public required IReadOnlyList<Sprite> handSprites { get; init; }
+    public required Image handImage { get; init; }
+    public required Image shadowImage { get; init; }
+
+    public bool IsActive
+    {
+        get => World.Saved.GetInt(Key + nameof(IsActive)) == 1;
+        set => Save(nameof(IsActive), value ? 1 : 0);
+    }
+
+    /// <summary>Whether the hand stays between touches.</summary>
+    public bool IsAlwaysActive
+    {
+        get => World.Saved.GetInt(Key + nameof(IsAlwaysActive)) == 1;
+        set => Save(nameof(IsAlwaysActive), value ? 1 : 0);
+    }
+
+    public float Scale
+    {
+        get => World.Saved.GetFloat(Key + nameof(Scale), 1);
+        set => Save(nameof(Scale), value);
+    }
+
+    /// <summary>In degrees.</summary>
+    public float Rotation
+    {
+        get => World.Saved.GetFloat(Key + nameof(Rotation));
+        set => Save(nameof(Rotation), value);
+    }
+
+    /// <summary>Wraps round at both ends of the pictures.</summary>
+    public int ImageIndex
+    {
+        get => Wrapped(World.Saved.GetInt(Key + nameof(ImageIndex), 1));
+        set => Save(nameof(ImageIndex), Wrapped(value));
+    }
+
+    protected override void OnFirstFrame()
+    {
+        handImage.Alpha = shadowImage.Alpha = 0;
+        OnSettingsChanged();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (InputManager.ScreenTouchDownRegardless)
+            Press(fadesIn: !IsAlwaysActive);
+        if (InputManager.ScreenTouchUpRegardless)
+            Lift(fadesOut: !IsAlwaysActive);
+        if (IsAlwaysActive || InputManager.ScreenTouchDownRegardless || InputManager.ScreenTouchingRegardless)
+            Follow();
+    }
+
+    private int Wrapped(int index) =>
+        handSprites.Count == 0 ? index : (index % handSprites.Count + handSprites.Count) % handSprites.Count;
+
+    private void Save(string setting, int value)
+    {
+        World.Saved.Set(Key + setting, value);
+        OnSettingsChanged();
+    }
+
+    private void Save(string setting, float value)
+    {
+        World.Saved.Set(Key + setting, value);
+        OnSettingsChanged();
+    }
+
+    private void OnSettingsChanged()
+    {
+        Object.Active = IsActive;
+        if (handSprites.ElementAtOrDefault(ImageIndex) is not { } sprite)
+            return;
+        foreach (var image in new[] { handImage, shadowImage })
+        {
+            image.Sprite = sprite;
+            image.Scaled(Scale).Turned(Rotation).Pivoted(sprite.Pivot).TakeSpriteSize();
+        }
+        if (IsActive && IsAlwaysActive)
+            Press(fadesIn: true);
+    }
+
+    private void Follow()
+    {
+        var touch = Vector2.Clamp(InputManager.TouchPos, Vector2.Zero, Screen.Size);
+        handImage.Object.Position = new(touch, 0);
+        shadowImage.Object.Position = new(touch - ShadowDrop * Scale * handImage.Box.Size, 0);
+    }
+
+    private void Press(bool fadesIn)
+    {
+        var steps = NewSequence();
+        handImage.Scaled(Scale);
+        if (fadesIn)
+            FadeTo(steps, 1);
+        ScaleTo(steps, PressedScale * Scale);
+    }
+
+    private void Lift(bool fadesOut)
+    {
+        var steps = NewSequence();
+        ScaleTo(steps, Scale);
+        if (fadesOut)
+            FadeTo(steps, 0);
+    }
+
+    private Tween NewSequence()
+    {
+        Tweens.Kill(handImage);
+        return Tweens.Sequence(this).WithId(handImage);
+    }
+
+    private void FadeTo(Tween steps, float alpha) =>
+        steps
+            .Append(handImage.TweenAlpha(alpha, FadeSeconds))
+            .Join(shadowImage.TweenAlpha(alpha * ShadowAlpha, FadeSeconds));
+
+    private void ScaleTo(Tween steps, float scale) =>
+        steps
+            .Append(handImage.Object.TweenScale(scale, PressSeconds))
+            .Join(shadowImage.Object.TweenScale(scale, PressSeconds));
+}

@@ -20,6 +20,7 @@ public static class GameScene
             )
         );
         Overlays.AddTo(scene);
+        scene.Add("Finger", FingerLayout.Build().Object);
         scene.Add("Screens", Screens(PortraitStudio.AddTo(scene)).Object);
         scene.Add(
             "Popups",
@@ -50,5 +51,5 @@ public static class GameScene
             .Holding([.. screens, cover]);
     }
 
-    private static ITemplate<PopupBase>[] Popups() => [NoInternetCard.Template];
+    private static ITemplate<PopupBase>[] Popups() => [NoInternetCard.Template, PopupLayouts.Settings, PopupLayouts.OfflineEarnings];
 }

@@ -20,6 +20,7 @@ public static class VelmoraGame
             TrialScenes.Tutorial,
             .. catalogue.Treatments.Select(treatment => treatment.Scene),
         ]);
+        GameDebugOptions.AddTo(DebugPanel.Current);
         Scenes.Load(SceneNames.Loading);
     }
 }

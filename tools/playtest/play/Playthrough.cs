@@ -65,6 +65,13 @@ public sealed class Playthrough : IDisposable
     /// <summary>Goes on until a level's step is in play, with nothing covering it.</summary>
     public bool ReachLevel() => GoOn(() => Step is not null && IsUncovered);
 
+    /// <summary>Waits until the button of a name can be pressed, and taps it.</summary>
+    public void Press(string buttonName)
+    {
+        Session.RunUntil(() => Buttons.Named(buttonName) is not null);
+        Session.Do(Pointer.Tap(Buttons.Named(buttonName)!.Box.ScreenCenter));
+    }
+
     /// <summary>Plays the level in play to its end.</summary>
     public Outcome PlaySteps(bool toLose = false)
     {

@@ -12,4 +12,5 @@ public static class SortOrders
 
     public const int Cover = 50;
     public const int LoadingScreen = 60;
+    public const int Finger = 70;
 }

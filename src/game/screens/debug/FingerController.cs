@@ -47,11 +47,7 @@ public sealed class FingerController : KGSingleton<FingerController>
         set => Save(nameof(ImageIndex), Wrapped(value));
     }
 
-    protected override void OnFirstFrame()
-    {
-        handImage.Alpha = shadowImage.Alpha = 0;
-        OnSettingsChanged();
-    }
+    protected override void OnFirstFrame() => OnSettingsChanged();
 
     protected override void OnUpdate()
     {
@@ -88,8 +84,8 @@ public sealed class FingerController : KGSingleton<FingerController>
             image.Sprite = sprite;
             image.Scaled(Scale).Turned(Rotation).Pivoted(sprite.Pivot).TakeSpriteSize();
         }
-        if (IsActive && IsAlwaysActive)
-            Press(fadesIn: true);
+        Tweens.Kill(handImage);
+        (handImage.Alpha, shadowImage.Alpha) = IsAlwaysActive ? (1, ShadowAlpha) : (0, 0);
     }
 
     private void Follow()

@@ -50,11 +50,11 @@ public static class PopupLayouts
         close.Clicked += () => popup.Close();
         return popup.WithCard(
             Widgets
-                .Card("SETTINGS", 860, 820, Hue.Blue)
+                .Card("SETTINGS", 860, 780, Hue.Blue)
                 .Holding(
-                    SettingRow("Sound", Icons.Sound, Hue.Orange, popup.soundToggle).At(0, 175),
-                    SettingRow("Music", Icons.Music, Hue.Pink, popup.musicToggle).At(0, -20),
-                    SettingRow("Vibration", Icons.Haptics, Hue.Violet, popup.hapticToggle).At(0, -215),
+                    SettingRow("Sound", Icons.Sound, Hue.Orange, popup.soundToggle).At(0, 160),
+                    SettingRow("Music", Icons.Music, Hue.Pink, popup.musicToggle).At(0, -35),
+                    SettingRow("Vibration", Icons.Haptics, Hue.Violet, popup.hapticToggle).At(0, -230),
                     close
                 )
         );
@@ -69,7 +69,7 @@ public static class PopupLayouts
 
     private static Image SettingRow(string name, Sprite icon, Hue hue, CustomToggle toggle)
     {
-        var label = Widgets.Text(name, 58).Sized(290, 80).At(-50, 0);
+        var label = Widgets.Text(name, 54).Sized(290, 80).At(-50, 0);
         label.Alignment = Anchor.Left;
         return Widgets
             .Well(740, 170)

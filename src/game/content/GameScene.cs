@@ -51,5 +51,6 @@ public static class GameScene
             .Holding([.. screens, cover]);
     }
 
-    private static ITemplate<PopupBase>[] Popups() => [NoInternetCard.Template, PopupLayouts.Settings, PopupLayouts.OfflineEarnings];
+    private static ITemplate<PopupBase>[] Popups() =>
+        [NoInternetCard.Template, PopupLayouts.Settings, PopupLayouts.OfflineEarnings];
 }

@@ -25,7 +25,7 @@ public sealed class PopupsSheet : Sheet
         Capture("earnings");
         AdMediator.Current.FailsToLoad = true;
         game.Press("Bonus");
-game.Press("Close ad");
+        game.Press("Close ad");
         earnings.SetClockState(false);
         earnings.SetIcon(true, Icons.Piggy);
         Capture("earnings with no ad");

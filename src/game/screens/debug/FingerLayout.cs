@@ -11,6 +11,8 @@ public static class FingerLayout
             handImage = new Image { Alpha = 0 },
             shadowImage = new Image { Color = Color.Black with { A = 0 } },
         };
-        return new Canvas { SortOrder = SortOrders.Finger }.With(finger).Holding(finger.shadowImage, finger.handImage);
+        return new Canvas { SortOrder = SortOrders.Finger }
+            .With(finger)
+            .Holding(finger.shadowImage, finger.handImage);
     }
 }

@@ -14,7 +14,12 @@ public static class PopupLayouts
         var button = new RewardedButton
         {
             placement = placement,
-            loading = new Image { Sprite = Skin.Ring, FillMode = FillMode.Radial, FillAmount = 0.75f }.Sized(96),
+            loading = new Image
+            {
+                Sprite = Skin.Ring,
+                FillMode = FillMode.Radial,
+                FillAmount = 0.75f,
+            }.Sized(96),
             loadingBg = new Image { Sprite = Skin.Capsule, Color = Palette.Plum }.Stretched(4),
             multiplierText = Widgets.Title("", 56, Hue.Red.Outline),
             earningsText = Widgets.Title("", 76, Hue.Orange.Outline),
@@ -91,7 +96,9 @@ public static class PopupLayouts
             collectButton = Widgets.MainButton("COLLECT", width: 460, height: 140).WithFeedback(),
             bonusRewardButton = RewardedButton("offline_earnings_multiplier"),
             clockGroup = Widgets.Icon(Icons.Clock, 190).At(-235, 110).Turned(10).Object,
-            iconImage = new Image { KeepsAspect = true }.At(0, 0).Hidden(),
+            iconImage = new Image { KeepsAspect = true }
+                .At(0, 0)
+                .Hidden(),
             contentText = Widgets.Paragraph("Your salon kept earning while you were away!", 700, 130, 48),
         };
         popup.collectButton.Clicked += popup.CollectButtonTap;

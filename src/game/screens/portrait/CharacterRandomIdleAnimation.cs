@@ -19,7 +19,9 @@ public sealed class CharacterRandomIdleAnimation : Component
         foreach (var (id, clip) in Motions.Idles.Index())
         {
             var idle = new AnimatorState($"Idle {id}", clip);
-            graph.From(stand, idle, a => a.GetInt(idleAnimationIDKey) == id && a.Take(idleAnimationKey)).After(idle, stand);
+            graph
+                .From(stand, idle, a => a.GetInt(idleAnimationIDKey) == id && a.Take(idleAnimationKey))
+                .After(idle, stand);
         }
         return graph;
     }

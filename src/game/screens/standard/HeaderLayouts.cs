@@ -45,6 +45,7 @@ public static class HeaderLayouts
     {
         public required Label Text { get; init; }
 
-        protected override void OnEnabled() => Text.Text = FormattableString.Invariant($"DAY {DayManager.Instance.day}");
+        protected override void OnEnabled() =>
+            Text.Text = FormattableString.Invariant($"DAY {DayManager.Instance.day}");
     }
 }

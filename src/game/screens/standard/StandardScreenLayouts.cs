@@ -17,7 +17,12 @@ public static class StandardScreenLayouts
     {
         var screen = new InGameUIHandler { ScreenOfState = GameStates.Gameplay }
             .AsScreen()
-            .Holding(HeaderLayouts.SettingsButton(), HeaderLayouts.RetryButton(), HeaderLayouts.SalonButton(), HeaderLayouts.DayAndLevel());
+            .Holding(
+                HeaderLayouts.SettingsButton(),
+                HeaderLayouts.RetryButton(),
+                HeaderLayouts.SalonButton(),
+                HeaderLayouts.DayAndLevel()
+            );
 
         // The retry button must be created, and so listening, before the level reports that it is ready.
         screen.Object.Active = true;

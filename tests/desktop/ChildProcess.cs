@@ -20,6 +20,7 @@ internal sealed class ChildProcess : IDisposable
     {
         var start = new ProcessStartInfo(program, arguments)
         {
+            RedirectStandardInput = true,
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
@@ -72,6 +73,7 @@ internal sealed class ChildProcess : IDisposable
 
     public void Dispose()
     {
+        Process.StandardInput.Close();
         if (!Process.HasExited)
             Terminate();
         if (!Process.WaitForExit(Patience))

@@ -7,6 +7,7 @@ internal sealed class VirtualDesktop : IDisposable
 {
     private readonly Stack<IDisposable> owned = [];
     private readonly string display;
+    private string? window;
 
     public VirtualDesktop()
     {
@@ -20,7 +21,10 @@ internal sealed class VirtualDesktop : IDisposable
     public string DataDirectory { get; }
 
     /// <summary>The id of the game's window.</summary>
-    public string Window => field ??= Do("search --sync --onlyvisible --name ^Velmora$").NextLine();
+    public string Window => window ?? FindWindow();
+
+    /// <summary>Waits for the window of a game that has just been started.</summary>
+    public string FindWindow() => window = Do("search --sync --onlyvisible --name ^Velmora$").NextLine();
 
     /// <summary>Minimising and focus need one.</summary>
     public void StartWindowManager() =>

@@ -55,7 +55,7 @@ public sealed class FingerController : KGSingleton<FingerController>
             Press(fadesIn: !IsAlwaysActive);
         if (InputManager.ScreenTouchUpRegardless)
             Lift(fadesOut: !IsAlwaysActive);
-        if (IsAlwaysActive || InputManager.ScreenTouchDownRegardless || InputManager.ScreenTouchingRegardless)
+        if (InputManager.ScreenTouchDownRegardless || InputManager.ScreenTouchingRegardless)
             Follow();
     }
 

@@ -19,7 +19,7 @@ public static class ResultArt
     /// <summary>The walls behind the customer in the portrait.</summary>
     public static Sprite RegularWall => Wall("regular", (0xFFE6B8, 0xFF9FB8));
 
-    public static Sprite VipWall => Wall("vip", (0xFFE8A0, 0xFFAE48));
+    public static Sprite VipWall => Wall("vip", (0xE6C8FF, 0xA878F0));
     public static Sprite CleaningWall => Wall("cleaning", (0xD0F6FF, 0x7FD8EC));
 
     /// <summary>The opening through which the customer is seen.</summary>

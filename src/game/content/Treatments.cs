@@ -9,6 +9,7 @@ public static class Treatments
         Minigame.Sauna.SaunaTreatment.Definition,
         // Bone cracking
         // Massage
+        Minigame.Massage.MassageTreatment.Definition,
         // Face care
         // Pool cleaning
         // Manicure

@@ -1,0 +1,123 @@
+namespace Minigame.Massage;
+
+/// <summary>The customer's back: the cream, the dents and the soreness painted on it, and how much of each there is.</summary>
+public sealed class MassageCharacter : Component
+{
+    /// <summary>The layer on which the hands find the body.</summary>
+    public const int BodyLayer = 8;
+
+    private const float CreamThreshold = 0.2f;
+    private const int SampleEveryTexels = 5;
+    private const float PassEverySeconds = 0.1f;
+    private const float SoreThreshold = 0.1f;
+    private const float DentHealingPerSecond = 4;
+
+    // Dents and soreness are soft, so a coarser texture does for them.
+    private const int SoftLayerSize = PaintLayout.Size / 2;
+
+    private PaintCounter? creamSamples;
+    private PaintCounter? chopChannelCounter;
+    private float chopFirstRatio;
+
+    public static LayerMask characterLayer => LayerMask.Of(BodyLayer);
+
+    public required Customer customer { get; init; }
+    public required SkinMask creamMaskMale { get; init; }
+    public required SkinMask creamMaskFemale { get; init; }
+
+    /// <summary>The colour of the sorest skin.</summary>
+    public required Color soreColor { get; init; }
+
+    public PaintLayer? ChopPaintableTexture { get; private set; }
+    public PaintLayer? DeformPaintableTexture { get; private set; }
+    public PaintLayer? CreamPaintableTexture { get; private set; }
+
+    /// <summary>The share of the back under cream, as of the last pass.</summary>
+    public float currentPercentage { get; set; }
+
+    private Human Human => customer.Human;
+    private SkinMask CreamMask => customer.data.isMale ? creamMaskMale : creamMaskFemale;
+
+    /// <summary>Bares the back, and makes it solid to the hands.</summary>
+    public void Init()
+    {
+        customer.HideTop(willHideUnderwear: true);
+        customer.HideBottom();
+        StartRoutine(SetMeshCollider());
+    }
+
+    public PaintLayer CreateCreamPaintableTexture()
+    {
+        var mask = CreamMask;
+        var cream = CreamPaintableTexture = LayerWithin(mask, PaintLayout.Size);
+        creamSamples = cream.Count(
+            CreamThreshold,
+            point => point.X % SampleEveryTexels == 0 && point.Y % SampleEveryTexels == 0 && mask(point) > 0.5f
+        );
+        Human.Paint.Cream = cream.Texture;
+        return cream;
+    }
+
+    public void CreateChopPaintableTexture(SkinMask mask)
+    {
+        var sore = ChopPaintableTexture = LayerWithin(point => soreColor.A * mask(point), SoftLayerSize);
+        sore.Fill(soreColor);
+        chopChannelCounter = sore.Count(SoreThreshold);
+        chopFirstRatio = chopChannelCounter.Shares.A;
+        Human.Paint.Stain = sore.Texture;
+    }
+
+    public PaintLayer CreateDeformMapPaintableTexture()
+    {
+        var dents = DeformPaintableTexture = LayerWithin(CreamMask, SoftLayerSize);
+        Human.Paint.Dents = dents.Texture;
+        return dents;
+    }
+
+    /// <summary>The share of the soreness that is left.</summary>
+    public float ChopCurrentPercentage() => chopFirstRatio > 0 ? chopChannelCounter!.Shares.A / chopFirstRatio : 0;
+
+    /// <summary>Measures the cream again and again, until whoever started it stops it.</summary>
+    public IEnumerator<Wait> CalculateCR()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(PassEverySeconds);
+            CreamCurrentPercentage();
+        }
+    }
+
+    /// <summary>One pass over all the samples. With none to read, the last value stands.</summary>
+    public void CreamCurrentPercentage()
+    {
+        if (creamSamples is { Total: > 0 })
+            currentPercentage = creamSamples.Shares.A;
+    }
+
+    public void OpenEyes() => customer.OpenEyes();
+
+    public void CloseEyes() => customer.CloseEyes();
+
+    public void ClearMask() => ChopPaintableTexture?.Fill(Color.Clear);
+
+    public void ResetMaterials()
+    {
+        (Human.Paint.Cream, Human.Paint.Stain, Human.Paint.Dents) = (null, null, null);
+        (CreamPaintableTexture, ChopPaintableTexture, DeformPaintableTexture, creamSamples) = (null, null, null, null);
+    }
+
+    protected override void OnUpdate() => DeformPaintableTexture?.Fade(DentHealingPerSecond * Time.Delta);
+
+    private PaintLayer LayerWithin(SkinMask mask, int size)
+    {
+        var layer = Human.NewPaintLayer(size);
+        layer.Confine(mask.Invoke);
+        return layer;
+    }
+
+    private IEnumerator<Wait> SetMeshCollider()
+    {
+        yield return Wait.Frame;
+        Human.FitCollider(BodyLayer);
+    }
+}

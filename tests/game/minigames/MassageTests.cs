@@ -20,7 +20,10 @@ public sealed class MassageTests() : TreatmentTests(MassageTreatment.Definition)
     [InlineData(false)]
     public void Every_chop_mask_marks_some_skin_and_only_on_the_back(bool isMale)
     {
-        var level = Treatment.Scene.Create().Roots.Select(root => root.Find<MassageLevelController>()).Single(found => found is not null)!;
+        var level = Treatment
+            .Scene.Create()
+            .Roots.Select(root => root.Find<MassageLevelController>())
+            .Single(found => found is not null)!;
         var human = Human.AddTo(new SceneObject(), new() { IsMale = isMale });
         human.TopLayer = TopLayer.BareBack;
         var skin = human.NewPaintLayer(256);
@@ -28,7 +31,9 @@ public sealed class MassageTests() : TreatmentTests(MassageTreatment.Definition)
         foreach (var mask in isMale ? level.maleChopMasks : level.femaleChopMasks)
         {
             int sore = skin.Count(zone: point => mask(point) > 0.2f).Total;
-            var onBack = skin.Count(zone: point => mask(point) > 0.2f && BodyRegions.At(human.Skeleton.Anatomy, point.Position) == BodyRegion.Back);
+            var onBack = skin.Count(zone: point =>
+                mask(point) > 0.2f && BodyRegions.At(human.Skeleton.Anatomy, point.Position) == BodyRegion.Back
+            );
             Assert.True(sore > 100);
             Assert.InRange(onBack.Total, 0.95 * sore, sore);
         }
@@ -46,7 +51,7 @@ public sealed class MassageTests() : TreatmentTests(MassageTreatment.Definition)
         PlayUntil(game, () => Level.ProgressBar.targetProgress > progress);
         Assert.Same(step, game.Step);
 
-        game.Session.Do(game.Pointer.Release());
+        game.Session.RunFor(0.1f);
 
         Assert.Equal(ends, game.Step != step);
         Assert.DoesNotContain(["creamspread", "chop"], name => SoundService.Get(name).AudioSource.IsPlaying);
@@ -65,7 +70,7 @@ public sealed class MassageTests() : TreatmentTests(MassageTreatment.Definition)
         var dents = Character.DeformPaintableTexture!.Count(0.3f);
         PlayUntil(game, () => Character.currentPercentage < 0.15f);
         Assert.NotEqual(0, dents.Alpha);
-        game.Session.Do(game.Pointer.Release());
+        game.Session.RunFor(0.1f);
         Assert.IsType<MassageStep>(game.Step);
 
         var body = Character.customer.Human;
@@ -102,9 +107,14 @@ public sealed class MassageTests() : TreatmentTests(MassageTreatment.Definition)
         Assert.Equal(100 * tool.speed / Screen.Width, tool.handsParent.Position.X, 0.002f);
     }
 
+    /// <summary>Plays the step until something holds, and lets go.</summary>
     private static void PlayUntil(Playthrough game, Func<bool> isDone)
     {
-        game.Session.TryDo(new MassagePlayer().Play(game.Pointer, game.Step!, toLose: false), 60 * Time.TicksPerSecond, isDone);
+        game.Session.TryDo(
+            new MassagePlayer().Play(game.Pointer, game.Step!, toLose: false),
+            60 * Time.TicksPerSecond,
+            isDone
+        );
         Assert.True(isDone());
     }
 }

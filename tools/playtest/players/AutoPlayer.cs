@@ -30,7 +30,8 @@ public abstract class AutoPlayer
     /// <summary>Plays a step badly. For a step that cannot be failed, it wins.</summary>
     protected virtual IEnumerable<Act> Lose(StepBase step) => Win(step);
 
-    internal Act Play(Pointer pointer, StepBase step, bool toLose)
+    /// <summary>Its play of one step, as a single act.</summary>
+    public Act Play(Pointer pointer, StepBase step, bool toLose)
     {
         Pointer = pointer;
         return Act.Of(toLose ? Lose(step) : Win(step));

@@ -4,9 +4,9 @@ namespace Minigame.Massage;
 public abstract class BackStep : StepBase
 {
     // The bar's colours.
-protected const int ChopsColor = 0;
-protected const int CreamColor = 1;
-protected const int MassageColor = 2;
+    protected const int ChopsColor = 0;
+    protected const int CreamColor = 1;
+    protected const int MassageColor = 2;
 
     /// <summary>The progress between two reactions.</summary>
     protected const float feedbackPercentage = 0.1f;
@@ -17,13 +17,11 @@ protected const int MassageColor = 2;
 
     private static readonly Vector2 FeedbackPoint = new(0, 450);
 
-    
-
     /// <summary>Played when the step is done.</summary>
     public required ParticleEmitter celebration { get; init; }
 
     protected HandHint tutorial { get; } = new();
-protected MassageLevelController levelController { get; private set; } = null!;
+    protected MassageLevelController levelController { get; private set; } = null!;
     protected MassageCharacter massageCharacter => levelController.MassageCharacter;
     protected float lastFeedBackPercentage { get; set; } = 0.95f;
 
@@ -34,13 +32,11 @@ protected MassageLevelController levelController { get; private set; } = null!;
 
     protected override void Init() => levelController = minigame!.GetController<MassageLevelController>()!;
 
-    
-
     protected virtual void OnTouchDown()
     {
         massageCharacter.CloseEyes();
         tutorial.Hide();
-sound.SetPlaying(true);
+        sound.SetPlaying(true);
     }
 
     protected virtual void OnTouchUp()
@@ -70,11 +66,18 @@ sound.SetPlaying(true);
         if (gain <= feedbackPercentage)
             return;
         lastFeedBackPercentage = measured;
-        ShowFeedBack(World.Random.InDisc() * FeedbackScatter + FeedbackPoint, scale: World.Random.Range(1f, 2f)); }
+        ShowFeedBack(World.Random.InDisc() * FeedbackScatter + FeedbackPoint, scale: World.Random.Range(1f, 2f));
+    }
 
-    protected virtual void ShowFeedBack(Vector2 point, float scale) => Reactions.ShowEmoji(EmojiType.SmilingFace, point, scale, Wiggle);
+    protected virtual void ShowFeedBack(Vector2 point, float scale) =>
+        Reactions.ShowEmoji(EmojiType.SmilingFace, point, scale, Wiggle);
 
-protected static void Wiggle(FeedbackBase feedback) => (feedback.hasFadeOnHide, feedback.rotationAngle, feedback.rotationRepeat) = (true, World.Random.Range(10f, 20f), World.Random.Range(2, 5));
+    protected static void Wiggle(FeedbackBase feedback) =>
+        (feedback.hasFadeOnHide, feedback.rotationAngle, feedback.rotationRepeat) = (
+            true,
+            World.Random.Range(10f, 20f),
+            World.Random.Range(2, 5)
+        );
 
     protected void Finish()
     {
@@ -87,11 +90,10 @@ protected static void Wiggle(FeedbackBase feedback) => (feedback.hasFadeOnHide, 
     protected void Thank(FaceState face)
     {
         tutorial.Hide();
-massageCharacter.OpenEyes(); massageCharacter.customer.ChangeFaceState(face);
+        massageCharacter.OpenEyes();
+        massageCharacter.customer.ChangeFaceState(face);
         sound.Stop();
         massageCharacter.customer.PlayHappySound();
         celebration.Play();
     }
-
-    
 }

@@ -5,7 +5,6 @@ public abstract class HandTool : Component
 {
     private const float PopSeconds = 0.5f;
     private const float RestSeconds = 0.2f;
-    
 
     /// <summary>What the hands paint or wipe with.</summary>
     public required IReadOnlyList<Painter> painters { get; init; }
@@ -47,8 +46,7 @@ public abstract class HandTool : Component
             Object.TweenScale(0, PopSeconds).WithId(this).OnComplete(() => Object.Active = false);
     }
 
-    protected static Hit? SkinBelow(Vector3 point) =>
-        Picking.Below(point, MassageCharacter.characterLayer);
+    protected static Hit? SkinBelow(Vector3 point) => Picking.Below(point, MassageCharacter.characterLayer);
 
     protected override void OnCreated() => Hide(immediately: true);
 

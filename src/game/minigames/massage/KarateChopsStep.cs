@@ -31,7 +31,8 @@ public sealed class KarateChopsStep : BackStep
             Finish();
     }
 
-    protected override void ShowFeedBack(Vector2 point, float scale) => Reactions.ShowText(World.Random.Pick(feedbackTexts), point, scale, Wiggle);
+    protected override void ShowFeedBack(Vector2 point, float scale) =>
+        Reactions.ShowText(World.Random.Pick(feedbackTexts), point, scale, Wiggle);
 
     protected override void StepEnded(bool isFail)
     {

@@ -31,8 +31,6 @@ public sealed class MassageLevelController : LevelControllerBase<MassageLevelDat
     private static int Choose(int index, int count) =>
         index == MassageLevelData.Any || index >= count ? World.Random.Range(0, count) : index;
 
-    
-
     private void LoadCharacter()
     {
         MassageCharacter = Customer.SpawnCurrent(characterParent).Object.Get<MassageCharacter>();

@@ -37,7 +37,10 @@ internal static class BackMasks
     {
         var p = point.Position;
         float sweep = MathF.Abs(p.X) + 0.022f * MathF.Sin(p.Y * 24 + MathF.Sign(p.X) * 0.6f);
-        return Color.White with { A = 0.66f + 0.27f * MathF.Sin(sweep * 150) + 0.07f * MathF.Sin(sweep * 410 + p.Y * 30) };
+        return Color.White with
+        {
+            A = 0.66f + 0.27f * MathF.Sin(sweep * 150) + 0.07f * MathF.Sin(sweep * 410 + p.Y * 30),
+        };
     }
 
     private static SkinMask Sore(IReadOnlyList<Vector2> spots, bool isMale)
@@ -45,7 +48,10 @@ internal static class BackMasks
         const float Radius = 0.058f;
         Vector2[] centres =
         [
-            .. spots.Select(spot => new Vector2(spot.X * HalfWidth(isMale, spot.Y), float.Lerp(Waist, Shoulders, spot.Y))),
+            .. spots.Select(spot => new Vector2(
+                spot.X * HalfWidth(isMale, spot.Y),
+                float.Lerp(Waist, Shoulders, spot.Y)
+            )),
         ];
         return point =>
         {

@@ -51,6 +51,5 @@ internal sealed class HandPlacement : Component
     }
 
     private static Vector3 OnSkin(Vector3 point) =>
-        Picking.Below(point + Vector3.Up, MassageCharacter.characterLayer)?.Point
-        ?? point with { Y = 0 };
+        Picking.Below(point + Vector3.Up, MassageCharacter.characterLayer)?.Point ?? point with { Y = 0 };
 }

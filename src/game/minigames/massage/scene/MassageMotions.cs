@@ -24,7 +24,9 @@ internal static class MassageMotions
         {
             Offsets = Track.Frames(t => new Vector3(0.06f * Swing(progressAt(t)), 0, -0.29f * progressAt(t)), 61),
             Rotations = Track.Frames(t => Rotations.FromEuler(0, 0, 9 * Swing(progressAt(t))), 61),
-            Scales = Track.Frames(t => Vector3.One - new Vector3(0.14f, -0.04f, 0.14f) * Maths.Sin(180 * progressAt(t))),
+            Scales = Track.Frames(t =>
+                Vector3.One - new Vector3(0.14f, -0.04f, 0.14f) * Maths.Sin(180 * progressAt(t))
+            ),
         };
 
     private static float Swing(float progress) => Maths.Sin(1080 * progress);

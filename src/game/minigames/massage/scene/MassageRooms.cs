@@ -5,7 +5,17 @@ internal static class MassageRooms
 {
     private const float CouchNarrowing = 0.76f;
 
-    public static IReadOnlyList<RoomTheme> Themes { get; } = [RoomTheme.Blossom, RoomTheme.Lagoon with { Main = Color.Hex(0x58B4F0), Soft = Palette.Yellow, Accent = Palette.Coral }, RoomTheme.Garden];
+    public static IReadOnlyList<RoomTheme> Themes { get; } =
+    [
+        RoomTheme.Blossom,
+        RoomTheme.Lagoon with
+        {
+            Main = Color.Hex(0x58B4F0),
+            Soft = Palette.Yellow,
+            Accent = Palette.Coral,
+        },
+        RoomTheme.Garden,
+    ];
 
     public static SceneObject Build(RoomTheme theme)
     {
@@ -41,6 +51,12 @@ internal static class MassageRooms
         human.Skeleton.Strike(pose);
         var body = human.Snapshot().Transformed(human.Body.Object.LocalToWorld);
         var middles = Enumerable.Range(0, body.TriangleCount).Select(body.Corners).Select(t => (t.A + t.B + t.C) / 3);
-        return Towels.Over([.. body.Positions.Concat(middles).Where(p => MathF.Abs(p.X) < (isMale ? 0.205f : 0.19f))], Palette.Pink, from: -0.5f, to: 0.07f, Furniture.CouchWidth * CouchNarrowing);
+        return Towels.Over(
+            [.. body.Positions.Concat(middles).Where(p => MathF.Abs(p.X) < (isMale ? 0.205f : 0.19f))],
+            Palette.Pink,
+            from: -0.5f,
+            to: 0.07f,
+            Furniture.CouchWidth * CouchNarrowing
+        );
     }
 }

@@ -12,24 +12,36 @@ internal static class MassageScene
             length =>
                 Enumerable
                     .Range(0, (int)MathF.Round(length * ChopsPerSecond))
-                    .Aggregate(Synth.Air(length, 300).Level(0.001f), (beat, i) => beat.Add(Chop(i), at: i / ChopsPerSecond))
+                    .Aggregate(
+                        Synth.Air(length, 300).Level(0.001f),
+                        (beat, i) => beat.Add(Chop(i), at: i / ChopsPerSecond)
+                    )
         );
 
     public static void Build(Scene scene)
     {
         var couchTop = scene.Add("Couch top", at: new(0, Furniture.CouchHeight, 0));
         couchTop.Add(
-            new Drape { ForWoman = couchTop.Add(MassageRooms.Towel(isMale: false)), ForMan = couchTop.Add(MassageRooms.Towel(isMale: true)) }
+            new Drape
+            {
+                ForWoman = couchTop.Add(MassageRooms.Towel(isMale: false)),
+                ForMan = couchTop.Add(MassageRooms.Towel(isMale: true)),
+            }
         );
         AddSounds(scene.Add("Sounds"));
         scene.AddCameras(
             gameplay: Shot(from: new(0.46f, 1.3f, -0.56f), at: new(0.01f, 0, 0.07f), roll: -21),
-mainMenu: Shot(from: new(0.7f, 1.6f, -0.8f), at: new(0, 0, 0.1f), roll: -18),
-endGame: Shot(from: new(1.1f, 1, 0.05f), at: new(0, 0, 0.28f))
+            mainMenu: Shot(from: new(0.7f, 1.6f, -0.8f), at: new(0, 0, 0.1f), roll: -18),
+            endGame: Shot(from: new(1.1f, 1, 0.05f), at: new(0, 0, 0.28f))
         );
 
         var celebration = Celebration(scene);
-        var (cream, bottle, massage, chops) = (MassageTools.Cream(scene), MassageTools.Bottle(scene), MassageTools.Massage(scene), MassageTools.Chops(scene));
+        var (cream, bottle, massage, chops) = (
+            MassageTools.Cream(scene),
+            MassageTools.Bottle(scene),
+            MassageTools.Massage(scene),
+            MassageTools.Chops(scene)
+        );
         var level = scene.AddLevel(
             new MassageLevelController
             {
@@ -42,7 +54,16 @@ endGame: Shot(from: new(1.1f, 1, 0.05f), at: new(0, 0, 0.28f))
         );
         level
             .AddMinigame(MassageMinigame.Id, new MassageMinigame())
-            .AddStep(new CreamStep { tool = cream, creamBottle = bottle, whiteTexture = BackMasks.EvenCoat, celebration = celebration }, "Spread the cream!")
+            .AddStep(
+                new CreamStep
+                {
+                    tool = cream,
+                    creamBottle = bottle,
+                    whiteTexture = BackMasks.EvenCoat,
+                    celebration = celebration,
+                },
+                "Spread the cream!"
+            )
             .AddStep(new MassageStep { tool = massage, celebration = celebration }, "Stroke up and down!");
         level
             .AddMinigame(KarateChopsMinigame.Id, new KarateChopsMinigame())
@@ -50,8 +71,12 @@ endGame: Shot(from: new(1.1f, 1, 0.05f), at: new(0, 0, 0.28f))
     }
 
     // Seen from the side of the face, but rolled so that a drag up the screen goes up the spine.
-private static VirtualCamera Shot(Vector3 from, Vector3 at, float roll = 0) { var camera = VirtualCamera.Aimed(MassageTools.Back + from, MassageTools.Back + at, fieldOfView: 42);
-camera.Object.LocalRotation *= Rotations.FromEuler(0, 0, roll); return camera; }
+    private static VirtualCamera Shot(Vector3 from, Vector3 at, float roll = 0)
+    {
+        var camera = VirtualCamera.Aimed(MassageTools.Back + from, MassageTools.Back + at, fieldOfView: 42);
+        camera.Object.LocalRotation *= Rotations.FromEuler(0, 0, roll);
+        return camera;
+    }
 
     private static ParticleEmitter Celebration(Scene scene)
     {
@@ -61,10 +86,11 @@ camera.Object.LocalRotation *= Rotations.FromEuler(0, 0, roll); return camera; }
         return sparkles;
     }
 
-    
-
     private static Signal Chop(int number) =>
-        Synth.Air(0.07f, number % 2 == 0 ? 900 : 1150, 0.6f, seed: number).Struck(0.001f).Add(Synth.Tone(0.08f, (190, 90)).Struck(0.002f));
+        Synth
+            .Air(0.07f, number % 2 == 0 ? 900 : 1150, 0.6f, seed: number)
+            .Struck(0.001f)
+            .Add(Synth.Tone(0.08f, (190, 90)).Struck(0.002f));
 
     private static void AddSounds(SceneObject sounds)
     {

@@ -74,7 +74,15 @@ internal static class MassageTools
         }
 
         static PaintDeformer Press(SceneObject hand) =>
-            Dent(hand.Add("Press", at: new(0, 0, 0.03f)), new() { Radius = 0.06f, Hardness = 0.1f, Color = Color.White with { A = 0.8f } });
+            Dent(
+                hand.Add("Press", at: new(0, 0, 0.03f)),
+                new()
+                {
+                    Radius = 0.06f,
+                    Hardness = 0.1f,
+                    Color = Color.White with { A = 0.8f },
+                }
+            );
     }
 
     public static KarateChopsTool Chops(Scene scene)
@@ -83,7 +91,7 @@ internal static class MassageTools
         var (tool, hands, limits) = Rig(scene, "Chopping hands", reach: new(0.16f, 0.24f));
         var (left, right) = (Blade(Side.Left), Blade(Side.Right));
         var impacts = scene.Add(Particles.Pulse().Object).Get<ParticleEmitter>();
-impacts.Material.IgnoresDepth = true;
+        impacts.Material.IgnoresDepth = true;
         (impacts.Size, impacts.Lifetime) = (0.15f, 0.3f);
         return tool.Add(
             new KarateChopsTool
@@ -109,7 +117,9 @@ impacts.Material.IgnoresDepth = true;
         // The hand stands on its little finger and swings from the wrist.
         SceneObject Blade(Side side)
         {
-            var wrist = hands.Add($"{side} mount", at: new(Apart * side.Sign(), 0, 0)).Add($"{side} hand", at: new(0, 0.05f, -0.085f));
+            var wrist = hands
+                .Add($"{side} mount", at: new(Apart * side.Sign(), 0, 0))
+                .Add($"{side} hand", at: new(0, 0.05f, -0.085f));
             var model = wrist.Add("Model", at: new(0, -0.008f, 0.055f), turn: new(8, 0, -68 * side.Sign()));
             AddModel(model, side, HandShape.Flat with { Spread = 0.05f, Oppose = 0.1f }, liesFlat: false);
             return wrist;
@@ -148,13 +158,19 @@ impacts.Material.IgnoresDepth = true;
     /// <summary>A squeezy bottle, upside down on the tip of its nozzle.</summary>
     private static SceneObject Tube() =>
         (
-            Lathe([(0, 0), (0.005f, 0), (0.008f, 0.018f), (0.021f, 0.022f), (0.021f, 0.045f), (0, 0.045f)], 0.004f).Glossy(Palette.Gold)
-            + Lathe([(0, 0.04f), (0.03f, 0.042f), (0.041f, 0.08f), (0.041f, 0.18f), (0, 0.185f)], 0.014f).Glossy(Palette.Pink)
+            Lathe([(0, 0), (0.005f, 0), (0.008f, 0.018f), (0.021f, 0.022f), (0.021f, 0.045f), (0, 0.045f)], 0.004f)
+                .Glossy(Palette.Gold)
+            + Lathe([(0, 0.04f), (0.03f, 0.042f), (0.041f, 0.08f), (0.041f, 0.18f), (0, 0.185f)], 0.014f)
+                .Glossy(Palette.Pink)
             + Cylinder(0.0425f, 0.065f, 0.003f).Up(0.092f).Glossy(Palette.Ivory)
             + Plants.Blossom(Palette.Violet, 0.022f).Upright().At(0, 0.125f, -0.041f)
         ).ToProp("Tube");
 
-    private static (SceneObject Tool, SceneObject Hands, MovementLimits Limits) Rig(Scene scene, string name, Vector2 reach)
+    private static (SceneObject Tool, SceneObject Hands, MovementLimits Limits) Rig(
+        Scene scene,
+        string name,
+        Vector2 reach
+    )
     {
         var plane = scene.Add($"{name} limits", at: Back + Vector3.Up * 0.08f, turn: new(90, 0, 0));
         var tool = scene.Add(name, at: Back);
@@ -194,7 +210,11 @@ impacts.Material.IgnoresDepth = true;
             Radius = 0.034f,
             Opacity = 0.3f,
             Hardness = 0.5f,
-            Pattern = (across, _) => Color.White with { A = 0.62f + 0.16f * MathF.Sin(across * 10) + 0.3f * across * across },
+            Pattern = (across, _) =>
+                Color.White with
+                {
+                    A = 0.62f + 0.16f * MathF.Sin(across * 10) + 0.3f * across * across,
+                },
         };
 
     private static Brush Wiping(float radius, float opacity) =>

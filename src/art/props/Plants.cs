@@ -136,6 +136,17 @@ public static class Plants
             .Around(5)
             .Up(radius * 0.08f) + Ball(radius * 0.16f, sides: 6).Up(radius * 0.22f).Painted(Palette.Yellow);
 
+    /// <summary>A blossom with plump petals on two leaves towards +z, smooth enough for a close-up.</summary>
+    public static Shape Sprig(Color color, float radius, bool hasLeaves = true)
+    {
+        var petal = Ellipsoid(0.31f, 0.07f, 0.52f, sides: 14).Turned(x: -12, z: 14).At(0.07f, 0.14f, 0.5f);
+        var blossom = petal
+            .Around(5)
+            .Painted(p => Color.Lerp(Palette.Yellow, color, Maths.SmoothStep(0.1f, 0.6f, p.XZ.Length())));
+        var leaf = Leaf(2.1f, 0.9f, 8, 14, Palette.DarkLeaf, Palette.LightLeaf, steps: 12);
+        return (blossom.Up(0.2f) + (hasLeaves ? leaf.Turned(y: -25) + leaf.Turned(y: 35) : Shape.None)).Scaled(radius);
+    }
+
     /// <summary>A blossom as a prop.</summary>
     public static SceneObject Flower(Color color, float radius = 0.05f) => Blossom(color, radius).ToProp("Flower");
 

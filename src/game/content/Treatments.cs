@@ -11,6 +11,7 @@ public static class Treatments
         // Massage
         Minigame.Massage.MassageTreatment.Definition,
         // Face care
+        Minigame.FaceCare.FaceCareTreatment.Definition,
         // Pool cleaning
         // Manicure
         // Cupping

@@ -1,0 +1,30 @@
+namespace Minigame.FaceCare;
+
+/// <summary>Makes a mesh follow another object's movement, turn and scale, while its own object stays where it is.</summary>
+public sealed class MeshPeeler : Component
+{
+    private Mesh model = null!;
+    private Mesh faceMesh = null!;
+
+    public required MeshRenderer meshFilter { get; init; }
+    public required SceneObject targetTransform { get; init; }
+
+    // The model may be shared, so it is a copy that moves.
+    protected override void OnCreated()
+    {
+        model = meshFilter.Mesh!;
+        meshFilter.Mesh = faceMesh = model.With(positions: [.. model.Positions], normals: [.. model.Normals!]);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var move = targetTransform.LocalToWorld * Object.WorldToLocal;
+        for (int i = 0; i < model.Positions.Length; i++)
+        {
+            faceMesh.Positions[i] = Vector3.Transform(model.Positions[i], move);
+            faceMesh.Normals![i] = Vector3.TransformNormal(model.Normals![i], move).Normalized();
+        }
+
+        faceMesh.MarkMoved();
+    }
+}

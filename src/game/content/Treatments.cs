@@ -8,6 +8,7 @@ public static class Treatments
     [
         Minigame.Sauna.SaunaTreatment.Definition,
         // Bone cracking
+        Minigame.BoneCracking.BoneCrackingTreatment.Definition,
         // Massage
         Minigame.Massage.MassageTreatment.Definition,
         // Face care

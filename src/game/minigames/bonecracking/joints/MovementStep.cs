@@ -1,0 +1,50 @@
+namespace Minigame.BoneCracking;
+
+/// <summary>The player steers a joint until the joystick meets its target.</summary>
+public abstract class MovementStep : BoneStep
+{
+    private const float SettleSeconds = 0.6f;
+    private const float LieDownSeconds = 1.6f;
+
+    protected virtual Wait UntilBoneIsReady =>
+        Wait.Seconds(Customer.animator.GetBool(BoneAnimation.IsSitting) ? LieDownSeconds : SettleSeconds);
+
+    protected override void StepStarted()
+    {
+        levelController.PointManager.stepBase = this;
+        StartRoutine(TakeHold());
+    }
+
+    protected override void StepEnded(bool isFail) { }
+
+    private IEnumerator<Wait> TakeHold()
+    {
+        yield return UntilBoneIsReady;
+        levelController.OnBoneCrackingStateChange += CheckState;
+        levelController.joystickController.OnGestureExecuting += ActiveBone.RotateBone;
+        levelController.CurrentState = BoneCrackingStates.Movement;
+        ActiveBone.SetBoneVariables(levelController, ++levelController.BoneIndex);
+        Visuals.GetHands(ActiveBone.BoneType, JointBone.SideOf(levelController.BoneIndex));
+    }
+
+    private void CheckState(BoneCrackingStates state)
+    {
+        levelController.UIController.SetUI(levelController, state);
+        if (state != BoneCrackingStates.StepEnd)
+            return;
+
+        // Before the end, because the next step starts inside it.
+        levelController.OnBoneCrackingStateChange -= CheckState;
+        levelController.joystickController.OnGestureExecuting -= ActiveBone.RotateBone;
+        StepEnd(isFail: false);
+    }
+}
+
+public sealed class NeckMovementStep : MovementStep;
+
+public sealed class LegMovementStep : MovementStep;
+
+public sealed class ArmMovementStep : MovementStep
+{
+    protected override Wait UntilBoneIsReady => Wait.Until(() => Customer.animator.IsIn(BoneAnimation.PalmUp));
+}

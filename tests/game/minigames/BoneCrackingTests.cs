@@ -14,7 +14,13 @@ public sealed class BoneCrackingTests() : TreatmentTests(BoneCrackingTreatment.D
     [Theory]
     [InlineData(false, 40, new[] { 40, 15, -26, -50 }, new[] { 14, -25, 335 }, new[] { 41, -51, 300 })]
     [InlineData(true, 51, new[] { 51, 37, -36, -52 }, new[] { 36, -35 }, new[] { 52, -53 })]
-    public void The_needle_is_graded_by_its_depth_in_the_zone(bool isForgiving, int edge, int[] ok, int[] perfect, int[] bad)
+    public void The_needle_is_graded_by_its_depth_in_the_zone(
+        bool isForgiving,
+        int edge,
+        int[] ok,
+        int[] perfect,
+        int[] bad
+    )
     {
         var zone = isForgiving ? CrackZone.Forgiving : CrackZone.Usual;
         Assert.All(ok, needle => Assert.Equal(CrackCondition.Ok, zone.Grade(needle, edge)));
@@ -76,7 +82,11 @@ public sealed class BoneCrackingTests() : TreatmentTests(BoneCrackingTreatment.D
     [InlineData("neck", CrackCondition.Ok, true)]
     [InlineData("arms", CrackCondition.Perfect, true)]
     [InlineData("legs", CrackCondition.Perfect, false)]
-    public void A_good_crack_is_taken_once_and_any_slow_motion_ends_with_it(string level, CrackCondition grade, bool slows)
+    public void A_good_crack_is_taken_once_and_any_slow_motion_ends_with_it(
+        string level,
+        CrackCondition grade,
+        bool slows
+    )
     {
         using var game = AtDial(level);
         List<CrackCondition> grades = [];
@@ -130,7 +140,11 @@ public sealed class BoneCrackingTests() : TreatmentTests(BoneCrackingTreatment.D
     [Theory]
     [InlineData("hands", 0.27f, 0.31f)]
     [InlineData("feet", 0.31f, 0.36f)]
-    public void Swipes_add_up_until_the_digit_cracks_and_a_downward_one_starts_over(string level, float tooShort, float enough)
+    public void Swipes_add_up_until_the_digit_cracks_and_a_downward_one_starts_over(
+        string level,
+        float tooShort,
+        float enough
+    )
     {
         using var game = AtFingers(level);
         Swipe(-0.1f);

@@ -26,7 +26,8 @@ public sealed class BoneCrackingCustomerVisualHandler : Component
             pair.Remove();
     }
 
-    public void PlayJointParticle(BoneType joint, Side side) => Burst(crackParticle, particlePositions[(joint, side)], 1);
+    public void PlayJointParticle(BoneType joint, Side side) =>
+        Burst(crackParticle, particlePositions[(joint, side)], 1);
 
     public void PlayFingersParticle(SceneObject knuckle, float size) => Burst(fingerCrackParticle, knuckle, size);
 

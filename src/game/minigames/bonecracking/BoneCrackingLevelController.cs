@@ -112,7 +112,7 @@ public sealed class BoneCrackingLevelController : LevelControllerBase<BoneCracki
         if (isFootFirst)
         {
             patient.animator.Play(BoneAnimation.Standing);
- patient.HideSubMeshShadows();
+            patient.HideSubMeshShadows();
             var type = LevelManager.Instance.currentLevel.asset.customerVariant.Type;
             patient = (templateCustomer with { Type = type }).SpawnAs(Customer.Current, spawnPos);
         }

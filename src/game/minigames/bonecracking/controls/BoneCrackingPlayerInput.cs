@@ -54,7 +54,9 @@ public sealed class BoneCrackingPlayerInput : Component
 
     private void PlayCrackSound()
     {
-        var sound = SoundService.Get(isFail ? BoneCrackingSoundHolder.FailBoneCrack : BoneCrackingSoundHolder.BoneCrack);
+        var sound = SoundService.Get(
+            isFail ? BoneCrackingSoundHolder.FailBoneCrack : BoneCrackingSoundHolder.BoneCrack
+        );
         if (!isFail && !levelController.data.isForgiving)
             sound.SetRandomClip();
 

@@ -51,7 +51,10 @@ public sealed class TreatmentHands : Component
         hand.Rotation = Bone.Rotation * grip.Turn;
         foreach (var material in grip.Materials)
             (material.Color, material.Blend) = (
-                material.Color with { A = opacity },
+                material.Color with
+                {
+                    A = opacity,
+                },
                 opacity < 1 ? Blend.Alpha : Blend.Opaque
             );
 
@@ -60,5 +63,11 @@ public sealed class TreatmentHands : Component
     }
 
     /// <summary>One hand and its way, in the space of the bone.</summary>
-    public sealed record Grip(TherapistHand Hand, Vector3 StartPoint, Vector3 EndPoint, Quaternion Turn, Material[] Materials);
+    public sealed record Grip(
+        TherapistHand Hand,
+        Vector3 StartPoint,
+        Vector3 EndPoint,
+        Quaternion Turn,
+        Material[] Materials
+    );
 }

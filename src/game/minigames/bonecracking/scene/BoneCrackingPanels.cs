@@ -23,7 +23,10 @@ internal sealed class BoneCrackingPanels
             .Sized(270)
             .At(Anchor.Bottom, 0, HubHeight + 20)
             .With(new PointerHandler())
-            .Holding(new Image { Sprite = Skin.RoundPlate(Hue.Pink) }.Sized(270), Widgets.Title("CRACK!", 58, Hue.Pink.Outline).At(0, 8));
+            .Holding(
+                new Image { Sprite = Skin.RoundPlate(Hue.Pink) }.Sized(270),
+                Widgets.Title("CRACK!", 58, Hue.Pink.Outline).At(0, 8)
+            );
         Joystick = Stick();
         Controller = new()
         {
@@ -106,8 +109,14 @@ internal sealed class BoneCrackingPanels
 
     private static BoneCrackingJoystickController Stick()
     {
-        var ring = new Image { Sprite = Skin.Ring }.Sized(KnobSide).Scaled(0);
-        var target = new Image { Sprite = Target }.Sized(KnobSide).Scaled(1.6f).Holding(ring).Hidden();
+        var ring = new Image { Sprite = Skin.Ring }
+            .Sized(KnobSide)
+            .Scaled(0);
+        var target = new Image { Sprite = Target }
+            .Sized(KnobSide)
+            .Scaled(1.6f)
+            .Holding(ring)
+            .Hidden();
         var knob = new Box().Sized(KnobSide).Holding(new Image { Sprite = Skin.RoundPlate(Hue.Gold) }.Sized(170));
         var stick = new BoneCrackingJoystickController
         {
@@ -128,7 +137,9 @@ internal sealed class BoneCrackingPanels
         var usual = OnHub(ZoneSprite("usual", CrackZone.Usual, edge: 45)).Turned(-45);
         var turning = new Box().Holding(usual);
         var forgiving = OnHub(ZoneSprite("forgiving", CrackZone.Forgiving, CrackZone.ForgivingEdge));
-        var needle = new Image { Sprite = Needle }.Sized(90, 400).Pivoted(Anchor.Bottom);
+        var needle = new Image { Sprite = Needle }
+            .Sized(90, 400)
+            .Pivoted(Anchor.Bottom);
         return new BoneCrackingSliderHandler
         {
             yellowZone = turning.Object,
@@ -139,7 +150,10 @@ internal sealed class BoneCrackingPanels
             .Holding(OnHub(Face), turning, forgiving, needle);
     }
 
-    private static Image OnHub(Sprite sprite) => new Image { Sprite = sprite }.Sized(SheetSide, Hub).Pivoted(Anchor.Bottom);
+    private static Image OnHub(Sprite sprite) =>
+        new Image { Sprite = sprite }
+            .Sized(SheetSide, Hub)
+            .Pivoted(Anchor.Bottom);
 
     private static Sprite DialSprite(string name, Action<Drawing> paint) =>
         Drawing.Sprite($"crack dial {name}", SheetSide, (int)Hub, paint);

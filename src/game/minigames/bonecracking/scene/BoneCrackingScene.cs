@@ -5,11 +5,8 @@ namespace Minigame.BoneCracking;
 /// <summary>Puts bone cracking together: the room, the panels, the sounds, and a mini-game for each kind of bone.</summary>
 internal static class BoneCrackingScene
 {
-    
-
     // Wide, so that a crack has something to zoom in from.
     private const float FieldOfView = 74;
-    
 
     private static readonly BoneCrackingSettings Neck = new()
     {
@@ -33,13 +30,20 @@ internal static class BoneCrackingScene
         IsDeathly = true,
     };
 
-    private static readonly BoneCrackingSettings Leg = new() { BoneMovementBorder = new(-19, 14), CrackingIdleTime = 0.9f };
+    private static readonly BoneCrackingSettings Leg = new()
+    {
+        BoneMovementBorder = new(-19, 14),
+        CrackingIdleTime = 0.9f,
+    };
 
     public static void Build(Scene scene)
     {
         var room = scene.Add("Room", Practice.Room());
         var endCamera = Shot(from: new(-1.4f, 2, -1.7f), at: new(0, 0.8f, 0.2f), fieldOfView: 46);
-        var main = scene.AddCameras(Shot(from: new(-1.2f, 2.2f, -1.9f), at: new(0, 0.75f, 0.1f), fieldOfView: 46), endGame: endCamera);
+        var main = scene.AddCameras(
+            Shot(from: new(-1.2f, 2.2f, -1.9f), at: new(0, 0.75f, 0.1f), fieldOfView: 46),
+            endGame: endCamera
+        );
         var panels = new BoneCrackingPanels(scene);
         var crew = scene.Add("Managers");
         var controller = new BoneCrackingLevelController
@@ -77,7 +81,11 @@ internal static class BoneCrackingScene
     private static VirtualCamera NeckShot() => Shot(from: new(0, 1.5f, 0.22f), at: new(0, 0.85f, 0.53f));
 
     private static VirtualCamera LegShot(Side side) =>
-        Shot(from: new(-0.66f * side.Sign(), 2.15f, -1.7f), at: new(-0.17f * side.Sign(), 0.9f, -0.48f), fieldOfView: 50);
+        Shot(
+            from: new(-0.66f * side.Sign(), 2.15f, -1.7f),
+            at: new(-0.17f * side.Sign(), 0.9f, -0.48f),
+            fieldOfView: 50
+        );
 
     private static VirtualCamera ArmShot(Side side) =>
         Shot(from: FromSeat(side, new(0.16f, 0.62f, 1.0f)), at: FromSeat(side, new(0.16f, 0.44f, 0)));
@@ -96,8 +104,12 @@ internal static class BoneCrackingScene
         }
     }
 
-    private static void AddCrack(BoneMinigame minigame, MovementStep movement, CrackingStep cracking, Func<VirtualCamera> shot) =>
-        minigame.AddStep(movement, "Drag to the target!", shot()).AddStep(cracking, "Crack it in the green!", shot());
+    private static void AddCrack(
+        BoneMinigame minigame,
+        MovementStep movement,
+        CrackingStep cracking,
+        Func<VirtualCamera> shot
+    ) => minigame.AddStep(movement, "Drag to the target!", shot()).AddStep(cracking, "Crack it in the green!", shot());
 
     private static void AddHands(Scene scene, SceneObject level)
     {
@@ -135,7 +147,10 @@ internal static class BoneCrackingScene
 
     /// <summary>Where the camera starts on each side, so that it passes a point in front of it halfway along the digits.</summary>
     private static (Vector3 Right, Vector3 Left) Viewpoints(Vector3 eye, float halfSweep) =>
-        (FromSeat(Side.Right, eye) + Vector3.Forward * halfSweep, FromSeat(Side.Left, eye) + Vector3.Forward * halfSweep);
+        (
+            FromSeat(Side.Right, eye) + Vector3.Forward * halfSweep,
+            FromSeat(Side.Left, eye) + Vector3.Forward * halfSweep
+        );
 
     private static SceneObject Viewpoint(Scene scene, Vector3 at, float heading, float pitch) =>
         scene.Add("Last viewpoint", at: at, turn: new(pitch, heading, 0));

@@ -8,7 +8,10 @@ internal static class CrackBursts
             .Icon(
                 "crack bolt",
                 sheet =>
-                    sheet.Sticker(5, inner => inner.Fill(Form.Path("M62 8L24 56H46L38 92L77 42H54Z"), (0xFFE45E, 0xFF9D2E))),
+                    sheet.Sticker(
+                        5,
+                        inner => inner.Fill(Form.Path("M62 8L24 56H46L38 92L77 42H54Z"), (0xFFE45E, 0xFF9D2E))
+                    ),
                 side: 96
             )
             .Texture;

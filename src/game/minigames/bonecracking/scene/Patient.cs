@@ -42,7 +42,11 @@ internal static class Patient
                         }
                     ),
                     root.Add(
-                        new LegBoneController { right = Leg(root, bones, Side.Right), left = Leg(root, bones, Side.Left) }
+                        new LegBoneController
+                        {
+                            right = Leg(root, bones, Side.Right),
+                            left = Leg(root, bones, Side.Left),
+                        }
                     ),
                     root.Add(new HandBoneController { Fingers = Across(bones, Digits.Fingers.Skip(1), curl: 1) }),
                     root.Add(new FootBoneController { Fingers = Across(bones, Digits.Toes, curl: -1) }),
@@ -60,7 +64,10 @@ internal static class Patient
         var along = side.Mirror(Anatomy.AlongArm);
         return new(
             new(root.Add("Proxy"), upper) { Axes = bones[Bone.Chest] },
-            new(root.Add("Proxy"), lower) { Axes = bones[Bone.Chest].Add("Along the offered forearm", turn: new(68, 0, 0)) },
+            new(root.Add("Proxy"), lower)
+            {
+                Axes = bones[Bone.Chest].Add("Along the offered forearm", turn: new(68, 0, 0)),
+            },
             [
                 Limp(upper, default, along * Anatomy.UpperArmLength, radius: 0.045f, mass: 2, swing: 55),
                 Limp(lower, default, along * (Anatomy.ForearmLength + 0.12f), radius: 0.04f, mass: 1.5f, swing: 85),
@@ -83,8 +90,22 @@ internal static class Patient
 
     private static RigidBody Limp(SceneObject bone, Vector3 from, Vector3? to, float radius, float mass, float swing)
     {
-        bone.Add(new RoundCollider { Center = from, End = to, Radius = radius });
-        return bone.Add(new RigidBody { Mass = mass, JointSwing = swing, Damping = 0.03f });
+        bone.Add(
+            new RoundCollider
+            {
+                Center = from,
+                End = to,
+                Radius = radius,
+            }
+        );
+        return bone.Add(
+            new RigidBody
+            {
+                Mass = mass,
+                JointSwing = swing,
+                Damping = 0.03f,
+            }
+        );
     }
 
     /// <summary>Digits from the outside of the right side to the outside of the left, as the camera passes them.</summary>
@@ -104,8 +125,20 @@ internal static class Patient
     {
         Dictionary<(BoneType, Side), TreatmentHands> hands = [];
         Dictionary<(BoneType, Side), SceneObject> bursts = [];
-        var cheek = new Hold(new(0.1f, 0.045f, 0.02f), Out: new(1, -0.25f, 0.1f), Fingers: new(0.25f, 0.8f, -0.4f), Cupped);
-        var onNeck = Pair(root, bones[Bone.Head], Side.Right, cheek, cheek.On(Side.Left), elbow: new(0.42f, -0.5f, 0.4f));
+        var cheek = new Hold(
+            new(0.1f, 0.045f, 0.02f),
+            Out: new(1, -0.25f, 0.1f),
+            Fingers: new(0.25f, 0.8f, -0.4f),
+            Cupped
+        );
+        var onNeck = Pair(
+            root,
+            bones[Bone.Head],
+            Side.Right,
+            cheek,
+            cheek.On(Side.Left),
+            elbow: new(0.42f, -0.5f, 0.4f)
+        );
         foreach (var side in Sides.Both)
         {
             var (forearm, shin) = (bones[Bone.Forearm(side)], bones[Bone.Shin(side)]);
@@ -126,7 +159,8 @@ internal static class Patient
                 Beside(Anatomy.AlongLeg, 0.35f, -Anatomy.BesideLeg, 0.036f),
                 elbow: new(0.55f, -0.4f, 0.95f)
             );
-            bursts[(BoneType.Neck, side)] = bones[Bone.Neck].Add("Burst", at: side.Mirror(new Vector3(0.05f, 0.01f, 0.05f)));
+            bursts[(BoneType.Neck, side)] = bones[Bone.Neck]
+                .Add("Burst", at: side.Mirror(new Vector3(0.05f, 0.01f, 0.05f)));
             bursts[(BoneType.Arm, side)] = forearm.Add("Burst");
             bursts[(BoneType.Leg, side)] = shin.Add("Burst", at: side.Mirror(Anatomy.AlongLeg) * 0.22f);
         }
@@ -145,13 +179,21 @@ internal static class Patient
         new(along * down + outwards * radius, outwards, Vector3.Forward * 0.6f - along, Clasped);
 
     /// <summary>Facing the customer, the therapist takes what lies towards their right with the left hand.</summary>
-    private static TreatmentHands Pair(SceneObject root, SceneObject bone, Side side, Hold outer, Hold inner, Vector3 elbow)
+    private static TreatmentHands Pair(
+        SceneObject root,
+        SceneObject bone,
+        Side side,
+        Hold outer,
+        Hold inner,
+        Vector3 elbow
+    )
     {
         var (left, right) = side == Side.Right ? (outer, inner) : (inner, outer);
         return root.Add(
             new TreatmentHands
             {
-                Bone = bone, Right = Grip(root, Side.Right, right.On(side)),
+                Bone = bone,
+                Right = Grip(root, Side.Right, right.On(side)),
                 Left = Grip(root, Side.Left, left.On(side)),
                 Elbow = elbow,
             }
@@ -165,7 +207,13 @@ internal static class Patient
         var hand = TherapistHand.AddTo(owner, side, hold.Shape, sleeve: Sleeve);
         Material[] materials = [.. owner.FindAllBelow<Renderer>().Select(part => part.Material)];
         owner.Active = false;
-        return new(hand, hold.Palm + (hold.Out - hold.Fingers).Normalized() * HandsComeFrom, hold.Palm, Rotations.Facing(hold.Fingers, hold.Out), materials);
+        return new(
+            hand,
+            hold.Palm + (hold.Out - hold.Fingers).Normalized() * HandsComeFrom,
+            hold.Palm,
+            Rotations.Facing(hold.Fingers, hold.Out),
+            materials
+        );
     }
 
     /// <summary>Where a palm lies on a bone of the right side, which way the skin faces there, and how the fingers run.</summary>

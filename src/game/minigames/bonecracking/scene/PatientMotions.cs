@@ -52,7 +52,10 @@ internal static class PatientMotions
     private static void AddLeg(AnimatorGraph graph, AnimatorState lying, int boneIndex, string pull)
     {
         var side = JointBone.SideOf(boneIndex);
-        var held = new AnimatorState($"{side} leg held", Loop($"hold {side}", (pose, beat) => HoldLeg(pose, beat, side)));
+        var held = new AnimatorState(
+            $"{side} leg held",
+            Loop($"hold {side}", (pose, beat) => HoldLeg(pose, beat, side))
+        );
         var pulled = new AnimatorState(pull, Once(pull, 0.8f, (pose, beat) => PullLeg(pose, beat, side)));
         graph
             .From(lying, held, animator => animator.GetInt(HeldLeg) == boneIndex, fade: 0.9f)
@@ -108,7 +111,9 @@ internal static class PatientMotions
     {
         pose.Hips(new(0, -PelvisDrop, 0), bow: -24)
             .Back(bow: 22)
-            .Both(side => pose.Leg(side, thigh: new(0.05f, 0.05f, 1), shin: new(0.02f, -0.75f, 1)).Ankle(side, point: 25))
+            .Both(side =>
+                pose.Leg(side, thigh: new(0.05f, 0.05f, 1), shin: new(0.02f, -0.75f, 1)).Ankle(side, point: 25)
+            )
             .HandsOnThighs();
         TurnToEdge(pose, 1.7f);
     }
@@ -150,7 +155,8 @@ internal static class PatientMotions
             .Both(either => pose.Hand(either, Fanned));
 
     private static void OfferFoot(BodyPose pose, Side side) =>
-        pose.Back(bow: -17).Look(nod: 28, turn: 5 * side.Sign())
+        pose.Back(bow: -17)
+            .Look(nod: 28, turn: 5 * side.Sign())
             .Plant(
                 side,
                 side.Mirror(Sole) / pose.Anatomy.Scale + Vector3.Up * Anatomy.Ankle.Y,

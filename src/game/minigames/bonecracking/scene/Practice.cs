@@ -50,8 +50,8 @@ internal static class Practice
             + Ball(0.027f).At(0, 0.027f, 0.17f).Around(4).Painted(Palette.Basalt)
             + Cylinder(0.172f, 0.03f, 0.012f, sides: 40).Up(height - 0.075f).Painted(Palette.Ivory)
             + Cylinder(0.155f, 0.05f, 0.024f, sides: 40).Up(height - 0.05f).Cloth(Palette.Teal)
- + Plants.Blossom(Palette.Ivory, 0.022f).At(-0.02f, height, 0.105f)
- + Plants.Blossom(Palette.Yellow, 0.018f).At(-0.05f, height, -0.1f)
+            + Plants.Blossom(Palette.Ivory, 0.022f).At(-0.02f, height, 0.105f)
+            + Plants.Blossom(Palette.Yellow, 0.018f).At(-0.05f, height, -0.1f)
         )
             .ToProp("Little table")
             .Movable();
@@ -98,11 +98,16 @@ internal static class Practice
         Color[] colors = [Theme.Accent, Theme.Soft, Theme.Main, Palette.Ivory];
         var pennant = Patch([new(-0.08f, 0), new(0.08f, 0), new(0, -0.19f)]).Upright();
         var swag =
-            Tube([.. Enumerable.Range(0, Pennants + 1).Select(i => Along(i))], _ => 0.006f, sides: 4).Painted(Palette.Ivory)
-            + Shape.Many(Pennants, i => pennant.Turned(z: 6 * (i - 3.5f)).At(Along(i + 0.5f)).Painted(colors[i % colors.Length]));
+            Tube([.. Enumerable.Range(0, Pennants + 1).Select(i => Along(i))], _ => 0.006f, sides: 4)
+                .Painted(Palette.Ivory)
+            + Shape.Many(
+                Pennants,
+                i => pennant.Turned(z: 6 * (i - 3.5f)).At(Along(i + 0.5f)).Painted(colors[i % colors.Length])
+            );
         return swag.BothSides().Shadowless().ToProp("Bunting");
 
-        static Vector3 Along(float place) => new(Span * place / Pennants, -0.22f * Maths.Sin(180 * place / Pennants), 0);
+        static Vector3 Along(float place) =>
+            new(Span * place / Pennants, -0.22f * Maths.Sin(180 * place / Pennants), 0);
     }
 
     /// <summary>A framed picture of a healthy back.</summary>
@@ -115,7 +120,10 @@ internal static class Practice
                 Patch(Outlines.Oval(0.11f, 0.12f, 16)).At(0, 0, 0.2f)
                 + Patch(Outlines.Oval(0.1f, 0.07f, 12)).Turned(y: -25).At(0.05f, 0, -0.225f).BothSides()
                 + Shape.Many(8, i => Patch(Outlines.Oval(0.045f, 0.03f, 8)).At(0, 0, 0.11f - 0.042f * i))
-                + Shape.Many(4, i => Rib(0.115f - 0.015f * Math.Abs(i - 1)).At(0.08f, 0, 0.07f - 0.044f * i).BothSides())
+                + Shape.Many(
+                    4,
+                    i => Rib(0.115f - 0.015f * Math.Abs(i - 1)).At(0.08f, 0, 0.07f - 0.044f * i).BothSides()
+                )
             )
                 .Up(0.025f)
                 .Painted(Ivory);
@@ -132,8 +140,9 @@ internal static class Practice
             Vertebrae,
             i =>
                 (
-                    (Cylinder(0.036f, 0.028f, sides: 8) + Rod(new(0, 0.02f, 0.02f), new(0, 0, 0.07f), 0.009f)).Painted(Ivory)
-                    + Cylinder(0.03f, 0.014f, 0, sides: 8).Up(0.028f).Painted(Theme.Main)
+                    (Cylinder(0.036f, 0.028f, sides: 8) + Rod(new(0, 0.02f, 0.02f), new(0, 0, 0.07f), 0.009f)).Painted(
+                        Ivory
+                    ) + Cylinder(0.03f, 0.014f, 0, sides: 8).Up(0.028f).Painted(Theme.Main)
                 )
                     .Scaled(1 - 0.035f * i, 1, 1 - 0.035f * i)
                     .At(0, 0.03f + 0.04f * i, -0.02f * Maths.Sin(400f * i / Vertebrae))

@@ -18,13 +18,16 @@ public static class Treatments
         // Cupping
         // Washing
         // Tidying
+        Minigame.StuffOrganizing.TidyingTreatment.Definition,
         // Solarium
         // Acupuncture
         // Fish therapy
         // Suitcase
+        Minigame.ObjectsFitting.SuitcaseTreatment.Definition,
         // Skin care
         // Meditation
         // Book sorting
+        Minigame.BookSorting.BookSortingTreatment.Definition,
         // Laser
     ];
 }

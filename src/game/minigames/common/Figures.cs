@@ -22,6 +22,10 @@ public static class Figures
         return human;
     }
 
+    /// <summary>Makes the customer of a level that shows none, far out of sight. The result screen portrays them.</summary>
+    public static void ParkCustomer(this SceneObject parent) =>
+        Customer.SpawnCurrent(parent).Object.Position = new(-5000, -5000, 5000);
+
     /// <summary>Lets rays find the body and its clothes as they are posed now. Call it again for a new pose.</summary>
     public static MeshCollider FitCollider(this Human human, int layer = 0)
     {

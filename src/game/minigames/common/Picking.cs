@@ -14,6 +14,10 @@ public static class Picking
     public static T? UnderTouch<T>(LayerMask? layers = null, float radius = 0)
         where T : Component => UnderTouch(layers, radius)?.Object.FindAbove<T>();
 
+    /// <summary>The collider right under the touch, or failing that the first within a radius of it.</summary>
+    public static Hit? AtOrNearTouch(LayerMask layers, float radius) =>
+        UnderTouch(layers) ?? UnderTouch(layers, radius);
+
     /// <summary>Where the touch meets the level plane at a height.</summary>
     public static Vector3? TouchAtHeight(float height) => TouchRay.MeetPlane(new(0, height, 0), Vector3.UnitY);
 

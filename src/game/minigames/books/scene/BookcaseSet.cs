@@ -1,0 +1,98 @@
+using static Velmora.Art.Shapes;
+
+namespace Minigame.BookSorting;
+
+/// <summary>A bookcase of stacked compartments in a reading corner. The origin is on top of its cupboard.</summary>
+internal static class BookcaseSet
+{
+    public const int Shelves = 6;
+
+    /// <summary>The world's units to a metre.</summary>
+    public const float Enlargement = 4;
+
+    public const float ShelfHeight = 0.36f;
+
+    private const float Width = 1.1f;
+    private const float Depth = 0.26f;
+    private const float Board = 0.04f;
+    private const float CupboardHeight = 0.52f;
+    private const float WallZ = Depth / 2 + 0.01f;
+
+    private static readonly Shading Close = new()
+    {
+        Finest = 0.02f,
+        Reach = 0.14f,
+        ExtraTriangles = 600,
+        LowestEye = float.MinValue,
+    };
+
+    public static SceneObject Room()
+    {
+        var room = new SceneObject("Room");
+        room.Add("Sun").Add(new Sun { Towards = new(0.35f, 0.55f, -1) });
+        var floor = room.Add("Floor level", at: new(0, -CupboardHeight, 0));
+        floor.Put(Building.PlankFloor(3.4f, 4), 0, 0, WallZ - 2);
+        floor.Put(
+            Building.Wall(3.2f, Palette.Blush, Palette.Ivory, height: 3.9f, surface: Materials.Planks(0.16f, 100)),
+            0,
+            0,
+            WallZ
+        );
+        floor.Put(Furniture.Cabinet(Palette.Teal, Width + 0.04f, CupboardHeight, 0.34f), 0, 0, -0.06f);
+        floor.Put(Decor.RoundRug(Palette.Lavender, 2, 1.9f), 0, 0, -1.3f);
+        floor.Put(Plants.Leafy(Palette.Yellow), -0.82f, 0, -0.3f, scale: 0.85f);
+        floor.Put(Decor.FloorLamp(), 0.84f, 0, -0.12f, scale: 0.8f);
+        floor.Put(Furniture.Pouf(Palette.Pink, 0.2f, 0.2f), 0.56f, 0, -0.85f).Bearing(Pile());
+        floor.Put(Decor.Slippers(Palette.Teal), -0.36f, 0, -0.9f, heading: 30);
+        floor.Put(Decor.Botanical(Palette.Teal, 0.24f), -0.76f, 1.45f, WallZ);
+        return room.Baked(new() { LowestEye = 0, ExtraTriangles = 5000 });
+    }
+
+    /// <summary>The sides, back and ceiling of one shelf, which stands on whatever is below it.</summary>
+    public static SceneObject Compartment()
+    {
+        var frame =
+            Box(Board, ShelfHeight, Depth, 0.006f).At(Width / 2, 0, 0).BothSides()
+            + Box(Width, Board, Depth + 0.015f, 0.012f).Up(ShelfHeight - Board);
+        var back = Sheet(12, 4, (u, v) => new((u - 0.5f) * Width, v * ShelfHeight, Depth / 2 - 0.03f));
+        var compartment = (frame.Wooden(Palette.Birch) + back.Painted(Color.Hex(0x8B78BE))).ToProp("Compartment");
+        compartment.Add(new Sun { Towards = new(0, 0.3f, -1), Enabled = false });
+        return compartment.Baked(Close);
+    }
+
+    /// <summary>The cornice, what stands on it, and the bunting above.</summary>
+    public static SceneObject Crown()
+    {
+        const float Top = 0.04f;
+        Color[] flags = [Palette.Teal, Palette.Yellow, Palette.Violet, Palette.Ivory];
+        var flag = Slab([new(-0.055f, 0), new(0.055f, 0), new(0, -0.12f)], 0.004f).Upright();
+        var bunting =
+            Shape.Many(15, i => flag.Turned(z: (i - 7) * 3.4f).At(OnLine(i)).Painted(flags[i % flags.Length]))
+            + Tube([.. Enumerable.Range(-1, 17).Select(OnLine)], _ => 0.004f).Painted(Palette.Ivory);
+        return (Box(Width + 0.12f, Top + 0.01f, Depth + 0.04f).At(0, -0.01f, -0.015f).Painted(Palette.Ivory) + bunting)
+            .ToProp("Crown")
+            .Marked("Top", 0, Top, 0)
+            .Bearing(Plants.Aloe(Palette.Violet), -0.4f, -0.03f, scale: 0.8f)
+            .Bearing(Props.StoneStack(0.065f), -0.15f, -0.04f)
+            .Bearing(Props.Diffuser(Palette.Teal), 0.12f, scale: 0.85f)
+            .Bearing(Props.Candles(Palette.Pink), 0.39f, -0.03f, scale: 0.9f)
+            .Baked(Close);
+
+        static Vector3 OnLine(int flag) =>
+            new((flag - 7) * 0.135f, 0.44f + 0.004f * (flag - 7) * (flag - 7), WallZ - 0.01f);
+    }
+
+    private static SceneObject Pile() =>
+        Shape
+            .Many(
+                2,
+                i =>
+                    BookProps
+                        .Bound(i == 0 ? Palette.Teal : Palette.Yellow)
+                        .Turned(x: 90)
+                        .Turned(y: 30 - 45 * i)
+                        .Up(0.12f + 0.24f * i)
+            )
+            .Scaled(0.2f)
+            .ToProp("Books");
+}

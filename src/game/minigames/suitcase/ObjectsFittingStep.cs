@@ -1,0 +1,31 @@
+namespace Minigame.ObjectsFitting;
+
+/// <summary>Lasts until the suitcase has been packed and has flown off.</summary>
+public sealed class ObjectsFittingStep : StepBase
+{
+    private const int SeedOffset = 2;
+
+    private readonly HandHint tutorial = new();
+
+    public required ObjectsFittingGridManager gridManager { get; init; }
+    public required ObjectsFittingPlayerInput input { get; init; }
+
+    protected override void Init()
+    {
+        World.Random.Seed(UserDataManager.CurrentLevel + SeedOffset);
+        gridManager.OnLevelComplete += FinishGame;
+        input.Selected += tutorial.Hide;
+    }
+
+    protected override void StepStarted() =>
+        tutorial.Slide(gridManager.selectedObjects[0].Object.OnCanvas(), gridManager.emptyGrids[0].Object.OnCanvas());
+
+    protected override void StepEnded(bool isFail)
+    {
+        World.Random.Seed(World.Current.TickSeed);
+        gridManager.OnLevelComplete -= FinishGame;
+        input.Selected -= tutorial.Hide;
+    }
+
+    private void FinishGame() => StepEnd(isFail: false);
+}

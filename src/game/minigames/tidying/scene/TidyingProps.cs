@@ -1,0 +1,77 @@
+using static Velmora.Art.Shapes;
+
+namespace Minigame.StuffOrganizing;
+
+/// <summary>What the modes' items are made from.</summary>
+internal static class TidyingProps
+{
+    public static readonly Color Slate = Color.Hex(0x57506E);
+
+    /// <summary>A round, polished stone that rests on its origin.</summary>
+    public static Shape Stone(float radius) => Unpainted(radius).Glossy(Slate);
+
+    public static Shape Unpainted(float radius) =>
+        Ellipsoid(radius, radius * 0.52f, radius, sides: 22).Up(radius * 0.42f).Of(Materials.Gloss);
+
+    /// <summary>A stone with lumps on it, which a tap smooths away.</summary>
+    public static SceneObject SwollenStone(float radius)
+    {
+        // It is modelled on its edge, because its lumps are turned about z.
+        var smooth = Stone(radius).Turned(x: -90);
+        var lumpy = smooth.Warped(p =>
+        {
+            float angle = MathF.Atan2(p.Y, p.X);
+            float lump = 0.2f * MathF.Sin(3 * angle) + 0.13f * MathF.Sin(2 * angle + 1) + 0.08f * MathF.Cos(5 * angle);
+            float rim = p.XY.LengthSquared() / (radius * radius);
+            return new(p.XY * (1.12f + 1.05f * lump * rim), p.Z * (1.2f + 1.1f * lump * rim));
+        });
+        var body = new SkinnedRenderer
+        {
+            Material = Materials.Gloss.Copy(),
+            Mesh = new(smooth.ToMesh()) { Shapes = [new(StuffBlending.Swelling, lumpy.ToMesh())] },
+        };
+        var stone = new SceneObject("Swollen stone");
+        stone.Add("Body", turn: new(90, 0, 0)).Add(body);
+        return stone.Tappable(
+            tag: null,
+            StoneBox(radius),
+            new StuffBlending
+            {
+                minigamesSettings = TidyingScene.Settings,
+                particle = stone.AddBurst(radius * 9, Vector3.Up * radius),
+                skinnedMeshRenderer = body,
+            }
+        );
+    }
+
+    public static Bounds StoneBox(float radius) => new(new(-radius, 0, -radius), new(radius, radius, radius));
+
+    /// <summary>Gives an object the ring that spreads when it has been put right.</summary>
+    public static ParticleEmitter AddBurst(this SceneObject item, float scale, Vector3 at)
+    {
+        var ring = Particles.Pulse(Palette.Ivory);
+        item.Add("Burst", ring.Object, at, scale: scale);
+        return ring;
+    }
+
+    /// <summary>Makes an object an item that taps find within a box, and that throws stars once it is right.</summary>
+    public static SceneObject Tappable(this SceneObject subject, string? tag, Bounds box, BaseStuff item)
+    {
+        (subject.Tag, subject.Layer) = (tag, InputController.Raycastable);
+        subject.Add(new BoxCollider { Center = box.Center, Size = box.Size });
+        subject.Add(item);
+
+        var stars = Particles.Stars();
+        item.particle.Object.Add(stars.Object);
+        item.Fixed += stars.Play;
+        return subject;
+    }
+
+    /// <summary>Lets the sun of an enlarged set cast shadows in a box of the set's own space.</summary>
+    public static void ShadeWithin(this SceneObject set, Vector3 min, Vector3 max, float softness)
+    {
+        var sun = set.FindBelow<Sun>()!;
+        sun.ShadowBox = new Bounds(min, max).Transformed(set.LocalToWorld);
+        sun.ShadowSoftness = softness * set.Scale.X;
+    }
+}

@@ -50,6 +50,9 @@ internal sealed class Framebuffer : IDisposable
         return picture;
     }
 
+    /// <summary>Whether a camera has drawn into it yet.</summary>
+    public bool IsDrawn { get; set; }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Handle);

@@ -59,8 +59,12 @@ public sealed class PictureRenderer : IDisposable
         interfacePass.Prepare();
         foreach (var camera in Roster<Camera>.All)
         {
-            if (camera.Target is { } texture && gpu.FramebufferOf(texture) is var target)
+            if (camera.Target is not { } texture)
+                continue;
+            var target = gpu.FramebufferOf(texture);
+            if (!texture.IsStill || !target.IsDrawn)
                 Draw(camera, target.Handle, target.Area);
+            target.IsDrawn = true;
         }
 
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

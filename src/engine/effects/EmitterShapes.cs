@@ -37,11 +37,21 @@ public static class EmitterShapes
         random =>
             ((new Vector3(random.Value(), random.Value(), random.Value()) - new Vector3(0.5f)) * size, Vector3.Up);
 
-    /// <summary>At the vertices of a mesh, flying along its normals.</summary>
-    public static EmitterShape Surface(Mesh mesh) =>
-        random =>
+    /// <summary>Evenly over a mesh, however finely its parts are modelled, flying along its normals.</summary>
+    public static EmitterShape Surface(Mesh mesh)
+    {
+        var areaUpTo = new float[mesh.TriangleCount];
+        float area = 0;
+        for (int triangle = 0; triangle < areaUpTo.Length; triangle++)
         {
-            int vertex = mesh.Indices[random.Range(0, mesh.IndexCount)];
+            var (a, b, c) = mesh.Corners(triangle);
+            areaUpTo[triangle] = area += Vector3.Cross(b - a, c - a).Length();
+        }
+        return random =>
+        {
+            int found = Array.BinarySearch(areaUpTo, random.Value() * area);
+            int vertex = mesh.Indices[3 * (found < 0 ? ~found : found) + random.Range(0, 3)];
             return (mesh.Positions[vertex], mesh.Normals?[vertex] ?? Vector3.Up);
         };
+    }
 }

@@ -30,7 +30,11 @@ public abstract class Texture(int width, int height)
 }
 
 /// <summary>A picture that a camera draws. It lives on the graphics card, with premultiplied alpha.</summary>
-public sealed class RenderTexture(int width, int height) : Texture(width, height);
+public sealed class RenderTexture(int width, int height) : Texture(width, height)
+{
+    /// <summary>Whether it is a photo, which its camera draws once rather than for every picture.</summary>
+    public bool IsStill { get; init; }
+}
 
 /// <summary>A picture in ordinary memory, row by row from the bottom.</summary>
 public sealed class PixelTexture(int width, int height) : Texture(width, height), IBaked<PixelTexture>

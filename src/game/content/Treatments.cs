@@ -20,11 +20,13 @@ public static class Treatments
         // Tidying
         Minigame.StuffOrganizing.TidyingTreatment.Definition,
         // Solarium
+        Minigame.Solarium.SolariumTreatment.Definition,
         // Acupuncture
         // Fish therapy
         // Suitcase
         Minigame.ObjectsFitting.SuitcaseTreatment.Definition,
         // Skin care
+        Minigame.SkinCare.SkinCareTreatment.Definition,
         // Meditation
         // Book sorting
         Minigame.BookSorting.BookSortingTreatment.Definition,

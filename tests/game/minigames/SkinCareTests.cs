@@ -1,0 +1,51 @@
+using KivoGames.StandardUiComponents;
+using Minigame.SkinCare;
+
+namespace Velmora.Game.Tests;
+
+public sealed class SkinCareTests() : TreatmentTests(SkinCareTreatment.Definition)
+{
+    private static SkinCareStep Care => Scenes.Find<SkinCareStep>()!;
+
+    [Theory]
+    [InlineData("skin-care/beach", 0.3f, 0.45f)]
+    [InlineData("skin-care/sailor", 0.32f, 0.52f)]
+    public void The_customer_turns_at_one_coverage_and_is_done_at_another(string level, float half, float whole)
+    {
+        using var game = Playthrough.Into(level);
+        var care = Care;
+        List<(float Coverage, float Bar)> pauses = [];
+        bool wasLocked = false;
+        game.Session.Ticked += () =>
+        {
+            if (care.isInputLocked && !wasLocked)
+                pauses.Add((care.channelCounter.filledPercentage, care.progressBar.targetProgress));
+            wasLocked = care.isInputLocked;
+        };
+
+        Assert.Equal(Outcome.Won, game.PlaySteps());
+
+        Assert.Equal(2, pauses.Count);
+        Assert.InRange(pauses[0].Coverage, half, half + 0.01f);
+        Assert.InRange(pauses[1].Coverage, whole, whole + 0.01f);
+        Assert.Equal(pauses[0].Coverage / whole, pauses[0].Bar, 0.001f);
+        Assert.Equal(1, pauses[1].Bar);
+        Assert.True(care.character.customer.animator.GetBool("isFaceUp"));
+    }
+
+    [Fact]
+    public void The_spray_stays_over_the_couch_and_stops_with_a_release_anywhere()
+    {
+        using var game = Playthrough.Into("skin-care/beach");
+        var hiss = SoundService.Get("Spray").AudioSource;
+        game.Session.Do(game.Pointer.Press(new(1000, 300)));
+        game.Session.Do(game.Pointer.MoveTo(new(200, 1600), Pointer.TopSpeed));
+        var place = Care.spray.Object.Position;
+        Assert.Equal((-0.36f, 0.55f, true), (place.X, place.Z, hiss.IsPlaying));
+
+        game.Session.Do(game.Pointer.MoveTo(Scenes.Find<RetryButtonHandler>()!.Box.ScreenCenter));
+        game.Session.Do(game.Pointer.Release());
+
+        Assert.Equal((false, false), (Care.spray.isSpraying, hiss.IsPlaying));
+    }
+}

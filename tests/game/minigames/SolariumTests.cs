@@ -44,7 +44,10 @@ public sealed class SolariumTests() : TreatmentTests(SolariumTreatment.Definitio
         Assert.True(SoundService.Get("Solarium_FailSound").AudioSource.IsPlaying);
         game.Session.RunFor(0.5f);
 
-        Assert.Equal((SolariumUIController.RestingValue, customer.initialColor), (Solarium.Value, customer.body.SkinColor));
+        Assert.Equal(
+            (SolariumUIController.RestingValue, customer.initialColor),
+            (Solarium.Value, customer.body.SkinColor)
+        );
         Assert.Equal(Outcome.Won, game.PlaySteps());
     }
 

@@ -29,7 +29,9 @@ public abstract class SkinCareCharacterBase : Component
     public void SetUp()
     {
         var settings = SettingsManager.Instance.skinCareSettings;
-        (settings.halfFilledThreshold, settings.completedThreshold) = customer.data.isMale ? (0.32f, 0.52f) : (0.3f, 0.45f);
+        (settings.halfFilledThreshold, settings.completedThreshold) = customer.data.isMale
+            ? (0.32f, 0.52f)
+            : (0.3f, 0.45f);
 
         var mask = customer.Human.NewPaintLayer();
         mask.Fill(blemishes);

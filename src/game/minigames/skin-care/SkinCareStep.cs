@@ -89,7 +89,9 @@ public sealed class SkinCareStep : StepBase
         isInputLocked = true;
         spray.SprayEnded(isDisabled: true);
         float couch = characterParent.Position.Y;
-        yield return Wait.For(characterParent.TweenPosition(Axis.Y, couch + TossHeight, TossSeconds).Eased(Ease.OutQuad));
+        yield return Wait.For(
+            characterParent.TweenPosition(Axis.Y, couch + TossHeight, TossSeconds).Eased(Ease.OutQuad)
+        );
         yield return Wait.For(characterParent.TweenPosition(Axis.Y, couch, TossSeconds).Eased(Ease.InQuad));
         (spray.Object.Active, isInputLocked) = (true, false);
     }

@@ -38,7 +38,11 @@ public sealed class Spray : Component
     public void Init(SkinCareStep owner)
     {
         skinCareStep = owner;
-        (brush.Stretch, brush.Radius, brush.Color) = (settings.paintSphereScale, settings.paintSphereRadius, settings.paintColor);
+        (brush.Stretch, brush.Radius, brush.Color) = (
+            settings.paintSphereScale,
+            settings.paintSphereRadius,
+            settings.paintColor
+        );
         cursor.SetParent(Object.Parent);
         PutBack();
         spraySound.SetPitch(spraySoundPitch);

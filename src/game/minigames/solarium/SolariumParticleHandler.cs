@@ -12,5 +12,8 @@ public sealed class SolariumParticleHandler : Component
 
     /// <summary>Makes the three outcomes rise from the skin as it lies now.</summary>
     public void EmitFrom(SkinnedRenderer skin) =>
-        perftectMatchParticle.Shape = matchParticle.Shape = burnParticle.Shape = EmitterShapes.Surface(skin.Snapshot()!);
+        perftectMatchParticle.Shape =
+            matchParticle.Shape =
+            burnParticle.Shape =
+                EmitterShapes.Surface(skin.Snapshot()!);
 }

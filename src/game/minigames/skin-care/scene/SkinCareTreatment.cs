@@ -33,7 +33,11 @@ public static class SkinCareTreatment
         var faceUp = new AnimatorState("Face up", Motions.LieFaceUp) { Tag = "FaceUp" };
         return new AnimatorGraph(faceDown)
             .From(faceDown, faceUp, static animator => animator.GetBool("isFaceUp"), fade: 0.4f)
-            .FromAny(new("Showing off", CouchMotions.ShowOff), static animator => animator.GetBool("isFinished"), fade: 0.6f);
+            .FromAny(
+                new("Showing off", CouchMotions.ShowOff),
+                static animator => animator.GetBool("isFinished"),
+                fade: 0.6f
+            );
     }
 
     private static void AddSkinCareParts(Customer customer)

@@ -35,7 +35,8 @@ internal static class SoreSkin
     public static Color At(SurfacePoint point) =>
         new(
             Maths.SmoothStep(0.25f, 0.6f, Mottle(point.Position * 46)),
-            Maths.SmoothStep(0.55f, 0.7f, Mottle(point.Position * 150)) * Maths.SmoothStep(0, 0.4f, Mottle(point.Position * 21)),
+            Maths.SmoothStep(0.55f, 0.7f, Mottle(point.Position * 150))
+                * Maths.SmoothStep(0, 0.4f, Mottle(point.Position * 21)),
             0,
             Maths.SmoothStep(NeckHeight + 0.03f, NeckHeight - 0.04f, point.Position.Y)
         );

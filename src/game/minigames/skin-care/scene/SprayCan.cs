@@ -44,7 +44,12 @@ internal static class SprayCan
         mist.Colors = [Color.Hex(0xD2F6FF, 0.6f)];
 
         var drops = Particles.Drops(radius: 0, rate: 130);
-        (drops.Shape, drops.Speed, drops.Lifetime, drops.Gravity) = (EmitterShapes.Cone(16), (1.3f, 1.8f), 0.24f, default);
+        (drops.Shape, drops.Speed, drops.Lifetime, drops.Gravity) = (
+            EmitterShapes.Cone(16),
+            (1.3f, 1.8f),
+            0.24f,
+            default
+        );
         (drops.Size, drops.StretchSeconds) = ((0.006f, 0.012f), 0.012f);
         mist.Object.Add(drops.Object);
         return mist;
@@ -52,7 +57,11 @@ internal static class SprayCan
 
     private static SceneObject Ring(float width, float alpha)
     {
-        var ring = new SpriteRenderer(new(ParticlePictures.Ring)) { Width = width, Color = Color.White with { A = alpha } };
+        var ring = new SpriteRenderer(new(ParticlePictures.Ring))
+        {
+            Width = width,
+            Color = Color.White with { A = alpha },
+        };
         ring.Material.IgnoresDepth = true;
         return new("Ring", ring);
     }

@@ -84,14 +84,22 @@ internal static class SolariumBed
         // Blended, so in the order in which they cover each other.
         var lining = Sheet(14, 1, (u, v) => OnLid(1 - u, v, 0.99f)).Painted(Color.Black);
         var skin = Sheet(14, 1, (u, v) => OnLid(u, v)).Painted(Color.White);
-        var clear = new Material { Finish = Finish.Gloss with { Flatness = 0.4f }, Blend = Blend.Alpha, Shader = Canopy };
+        var clear = new Material
+        {
+            Finish = Finish.Gloss with { Flatness = 0.4f },
+            Blend = Blend.Alpha,
+            Shader = Canopy,
+        };
         lid.Add("Shell", (lining + skin).Of(clear).Shadowless().ToProp());
 
         Vector3[] Arch(float along) => [.. Enumerable.Range(0, 15).Select(step => OnLid(step / 14f, along))];
         Shape Rail(float around) => Rod(OnLid(around, 0), OnLid(around, 1), 0.028f);
         var frame = Tube(Arch(0), _ => 0.028f) + Tube(Arch(1), _ => 0.028f) + Rail(0) + Rail(1);
         var corners = Ball(0.04f).AtCorners(HalfWidth, Length / 2).At(HalfWidth, 0, 0);
-        var handle = Tube([new(0, 0, -0.2f), new(0.08f, 0.04f, -0.18f), new(0.08f, 0.04f, 0.18f), new(0, 0, 0.2f)], 0.014f);
+        var handle = Tube(
+            [new(0, 0, -0.2f), new(0.08f, 0.04f, -0.18f), new(0.08f, 0.04f, 0.18f), new(0, 0, 0.2f)],
+            0.014f
+        );
         var brass = (corners + handle.At(2 * HalfWidth, 0, 0)).Glossy(Palette.Gold);
         lid.Add((frame.Glossy(Palette.Ivory) + brass).Shadowless().ToProp("Frame"));
         return lid;
@@ -101,7 +109,15 @@ internal static class SolariumBed
     public static SceneObject Light() =>
         Plane(1.7f, 2.6f)
             .At(0, Top + 0.008f, MiddleZ)
-            .Of(new Material { Finish = Finish.Unlit, Blend = Blend.Alpha, Shader = Glow, Order = -1 })
+            .Of(
+                new Material
+                {
+                    Finish = Finish.Unlit,
+                    Blend = Blend.Alpha,
+                    Shader = Glow,
+                    Order = -1,
+                }
+            )
             .Shadowless()
             .ToProp("Light");
 

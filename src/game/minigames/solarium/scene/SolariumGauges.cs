@@ -60,7 +60,9 @@ internal static class SolariumGauges
             .At(Anchor.Bottom, 0, 290)
             .With(sliderGroup)
             .Holding(
-                new Image { Sprite = Skin.Pill }.Sized(TrackWidth + 64, TrackHeight + 44).At(0, -2),
+                new Image { Sprite = Skin.Pill }
+                    .Sized(TrackWidth + 64, TrackHeight + 44)
+                    .At(0, -2),
                 new Image { Sprite = Track },
                 bars[Zone.Red],
                 bars[Zone.Green],
@@ -84,14 +86,20 @@ internal static class SolariumGauges
     }
 
     private static Box Bar(Color color, float height) =>
-        new Image { Sprite = Skin.Rounded, Color = color }.Sized(0, height).Pivoted(Anchor.Left).At(Anchor.Left).Box;
+        new Image { Sprite = Skin.Rounded, Color = color }
+            .Sized(0, height)
+            .Pivoted(Anchor.Left)
+            .At(Anchor.Left)
+            .Box;
 
     private static Box Photo(Texture picture) =>
         new Image { Sprite = Skin.Card }
             .Sized(PhotoSize.X + 3 * Frame, PhotoSize.Y + 3 * Frame + 64)
             .Turned(-5)
             .Holding(
-                new Image { Sprite = new(picture) }.Sized(PhotoSize.X, PhotoSize.Y).At(0, 30),
+                new Image { Sprite = new(picture) }
+                    .Sized(PhotoSize.X, PhotoSize.Y)
+                    .At(0, 30),
                 Widgets.Text("Like this!", 44).Sized(PhotoSize.X, 56).At(Anchor.Bottom, 0, 50)
             )
             .Box;

@@ -49,7 +49,9 @@ internal static class SolariumScene
             uiController = crew.Add(gauges),
             playerController = crew.Add(new SolariumPlayerController()),
             hapticController = crew.Add(new SolariumHapticController()),
-            backGroundHandler = crew.Add(new SolariumBackGroundHandler { rooms = rooms, previewCamera = previewCamera }),
+            backGroundHandler = crew.Add(
+                new SolariumBackGroundHandler { rooms = rooms, previewCamera = previewCamera }
+            ),
             humanHandler = crew.Add(
                 new SolariumHumanHandler
                 {
@@ -91,13 +93,25 @@ internal static class SolariumScene
         var camera = new Camera
         {
             Target = new RenderTexture((int)size.X, (int)size.Y) { IsStill = true },
-            Lens = new() { FieldOfView = 20, Near = 0.5f, Far = 5 },
+            Lens = new()
+            {
+                FieldOfView = 20,
+                Near = 0.5f,
+                Far = 5,
+            },
             OwnSun = new() { Towards = new(0.5f, 1, -0.1f) },
         };
         return studio.Add("Camera", at: new(0, 1.7f, 0.35f), turn: new(80, 0, 0)).Add(camera);
     }
 
-    private static SolariumSettings Variant(int room, float wanted, float green, float seconds, EaseType ease, int backdrop) =>
+    private static SolariumSettings Variant(
+        int room,
+        float wanted,
+        float green,
+        float seconds,
+        EaseType ease,
+        int backdrop
+    ) =>
         new()
         {
             minSuccsessRate = wanted - green / 2,

@@ -139,6 +139,9 @@ public sealed class Playthrough : IDisposable
             .Select(guide => guide.Next(Pointer))
             .FirstOrDefault(act => act is not null);
 
+    // A popup that was still opening when a script began would otherwise take all of its touches.
+    private bool IsInterrupted() => Time.Tick % Time.TicksPerSecond == 0 && Advice(duringPlay: true) is not null;
+
     private IEnumerable<Act> FollowGuides()
     {
         while (true)
@@ -161,7 +164,7 @@ public sealed class Playthrough : IDisposable
                 foreach (var tick in player.Play(Pointer, step, toLose).Ticks())
                 {
                     yield return tick;
-                    if (Step != step || stepsStarted != run || HasDialog)
+                    if (Step != step || stepsStarted != run || HasDialog || IsInterrupted())
                         break;
                 }
                 yield return Pointer.Release();

@@ -42,7 +42,7 @@ public sealed class FirstVisitTests
 
     /// <summary>Takes a way off a result screen, puts the rate prompt off, and lets the next customer in.</summary>
     private static void ReachNextSauna(MousePlayer player, params string[] choices) =>
-        player.GoOn(IsInSauna, [.. choices, "Later", "Play"]);
+        player.GoOn(IsInSauna, [.. choices, "Later", "Close", "Play"]);
 
     private static void Overheat(MousePlayer player)
     {

@@ -31,7 +31,7 @@ internal sealed record BakedScenery(Mesh[] Meshes) : IBaked<BakedScenery>
             mesh.Write(writer);
     }
 
-    private static BakedScenery Bake(IReadOnlyList<Layer> layers, Vector3 toSun, Shading shading)
+    public static BakedScenery Bake(IReadOnlyList<Layer> layers, Vector3 toSun, Shading shading)
     {
         var solids = new Occluders(layers.Select(layer => (layer.Mesh, layer.Material.IsTwoSided)));
         var casters = new Occluders(

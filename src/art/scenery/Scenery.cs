@@ -129,7 +129,7 @@ public static class Scenery
             .Where(renderer => IsSolid(renderer) && renderer.Overlays.Count == 0)
             .Concat(subject.Children.Where(IsStill).SelectMany(StillRenderers));
 
-    private static bool IsSolid(MeshRenderer renderer) =>
+    internal static bool IsSolid(MeshRenderer renderer) =>
         renderer is { Mesh.Normals: not null, Material.Blend: Blend.Opaque };
 
     private static bool IsStill(SceneObject subject) =>
@@ -143,7 +143,7 @@ public static class Scenery
             MidpointRounding.AwayFromZero
         );
 
-    private static Mesh MeshIn(SceneObject root, MeshRenderer renderer) =>
+    internal static Mesh MeshIn(SceneObject root, MeshRenderer renderer) =>
         renderer
             .Mesh!.With(rest: renderer.Mesh!.Rest ?? renderer.Mesh.Positions)
             .Transformed(PlaceIn(root, renderer.Object));

@@ -15,7 +15,7 @@ public static class VelmoraGame
             new(SceneNames.Loading, scene => LoadingScene.Build(scene, catalogue)),
             new(SceneNames.Permanent, scene => PermanentScene.Build(scene, catalogue)),
             new(SceneNames.Game, scene => GameScene.Build(scene, catalogue)),
-            new(SceneNames.Salon, LobbyScene.Build),
+            new(SceneNames.Salon, Meta.SalonScene.Build),
             TrialScenes.Feedback,
             TrialScenes.Tutorial,
             .. catalogue.Treatments.Select(treatment => treatment.Scene),

@@ -37,6 +37,7 @@ internal static class PlayVerb
         void Play(int? startLevel, int levels)
         {
             using var game = new Playthrough(new() { DataDirectory = line.GetValue(Verb.DataDirectory) }, startLevel);
+            game.Salon.Shops = true;
             if (window is not null)
                 game.Session.ShowIn(window);
             for (int i = 0; i < levels; i++)

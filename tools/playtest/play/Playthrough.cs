@@ -29,6 +29,9 @@ public sealed class Playthrough : IDisposable
     /// <summary>Who plays the levels.</summary>
     public List<AutoPlayer> Players { get; } = [.. AutoPlayer.All()];
 
+    /// <summary>Who finds the way through the salon.</summary>
+    public SalonGuide Salon => guides.OfType<SalonGuide>().Single();
+
     public GameStates? State => GameManager.InstanceIfAny?.CurrentState;
 
     /// <summary>The step in play, or none.</summary>

@@ -93,6 +93,13 @@ public static class GameDebugOptions
     {
         panel.Add("Meta Scene", new DebugToggle(nameof(IsFastPlay), () => IsFastPlay, on => IsFastPlay = on));
         panel.Add(
+            "Meta Scene",
+            new DebugButton(
+                nameof(Meta.MetaManager.UnlockAllMetaAreaManagers),
+                () => Meta.MetaManager.InstanceIfAny?.UnlockAllMetaAreaManagers()
+            )
+        );
+        panel.Add(
             "Variable",
             new DebugNumber(nameof(Currency), () => Currency, amount => Currency = amount, Step: 1000),
             new DebugNumber(nameof(Level), () => Level, number => Level = (int)number)

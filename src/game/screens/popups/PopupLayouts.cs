@@ -101,6 +101,8 @@ public static class PopupLayouts
                 .Hidden(),
             contentText = Widgets.Paragraph("Your salon kept earning while you were away!", 700, 130, 48),
         };
+        var close = Widgets.CloseButton().WithFeedback();
+        close.Clicked += popup.OnBackgroundTap;
         popup.collectButton.Clicked += popup.CollectButtonTap;
         popup.bonusRewardButton.onComplete += popup.OnRewardedCompleted;
         var card = Widgets
@@ -116,6 +118,7 @@ public static class PopupLayouts
                         new Box().At(-235, 110).Scaled(0.55f).Holding(popup.iconImage),
                         popup.rewardText.Sized(600, 140).At(0, -155)
                     ),
+                close,
                 popup.contentText.At(0, -80),
                 popup.bonusRewardButton.At(0, -280),
                 popup.collectButton.At(0, -475)

@@ -24,10 +24,21 @@ public static class HeaderLayouts
         return button.At(Anchor.TopLeft, LeftColumn + ButtonPitch, TopRow).WithFeedback();
     }
 
+    /// <summary>Leads to the reception; in fast play, which has no reception, to the upgrades.</summary>
     public static Button SalonButton()
     {
-        var button = Widgets.SquareButton(Icons.Home, Hue.Pink).Named("Salon").With(new ToMetaButtonHandler());
-        button.Clicked += ToMetaButtonHandler.LoadMetaScene;
+        var toReception = new Meta.MetaSceneButton();
+        var button = Widgets
+            .SquareButton(Icons.Home, Hue.Pink)
+            .Named("Salon")
+            .With(new ToMetaButtonHandler(), toReception);
+        button.Clicked += () =>
+        {
+            if (KivoFramework.Settings.IsFastPlay)
+                ToMetaButtonHandler.LoadMetaScene();
+            else
+                toReception.OnButtonClick();
+        };
         return button.At(Anchor.TopLeft, LeftColumn, TopRow - ButtonPitch).WithFeedback();
     }
 

@@ -1,0 +1,77 @@
+namespace KivoGames.Meta;
+
+/// <summary>Offers one area's next upgrade: for money while that is allowed, otherwise for an ad.</summary>
+public sealed class MetaUpgradeButton : Component
+{
+    private int unlockCount;
+
+    /// <summary>The area's number.</summary>
+    public required int type { get; init; }
+
+    public required Button buttonCash { get; init; }
+    public required Button buttonAd { get; init; }
+    public required Label buttonText { get; init; }
+    public required Label levelText { get; init; }
+
+    /// <summary>Pulses while a cash upgrade is offered.</summary>
+    public required SceneObject upgradeHint { get; init; }
+
+    /// <summary>After so many upgrades in one visit, only the ad is offered.</summary>
+    public int buyUnlockCap { get; init; } = 2;
+
+    public bool hasHitCap => unlockCount >= buyUnlockCap;
+    public bool CanBuyWithCash { get; private set; }
+    public MetaArea? data { get; private set; }
+
+    /// <summary>Brings the offer up to date.</summary>
+    public void Init()
+    {
+        FetchData();
+        if (data is null)
+            return;
+        bool wasOffered = CanBuyWithCash;
+        CanBuyWithCash = !data.isMaxedOut && data.canAfford && !hasHitCap;
+        buttonCash.Object.Active = CanBuyWithCash || data.isMaxedOut;
+        buttonCash.IsInteractable = CanBuyWithCash;
+        buttonAd.Object.Active = !buttonCash.Object.Active;
+        levelText.Text = data.isMaxedOut ? "MAX" : FormattableString.Invariant($"Lvl {data.level + 1}");
+        buttonText.Text = data.isMaxedOut ? "MAX" : $"<sprite=0>{data.price.AbbrivateNum()}";
+        upgradeHint.Active = CanBuyWithCash;
+        if (CanBuyWithCash && !wasOffered)
+            AnimateUpgradeHint();
+    }
+
+    public void OnUpgrade()
+    {
+        unlockCount++;
+        Init();
+    }
+
+    public void OnCashButtonClick() => MetaManager.Instance.UpgradeWithCash(type, this);
+
+    public void OnAdButtonClick() => MetaManager.Instance.UpgradeWithAd(type, this);
+
+    public void FetchData()
+    {
+        if (data is not null || MetaManager.Instance.GetArea(type) is not { } found)
+            return;
+        data = found.area;
+        MetaManager.Instance.OnUnlockStart += Init;
+        CurrencyManager.Money.OnVisibleCurrencyUpdate += OnMoneyChanged;
+    }
+
+    public void AnimateUpgradeHint()
+    {
+        Tweens.Kill(upgradeHint);
+        upgradeHint.LocalScale = new(0.9f);
+        Tweens.Sequence(upgradeHint).Append(upgradeHint.Throb(1.1f)).AppendInterval(2).Looped().WithId(upgradeHint);
+    }
+
+    protected override void OnDestroyed()
+    {
+        MetaManager.InstanceIfAny?.OnUnlockStart -= Init;
+        CurrencyManager.InstanceIfAny?.GetCurrency(0)?.OnVisibleCurrencyUpdate -= OnMoneyChanged;
+    }
+
+    private void OnMoneyChanged(double change, bool isImmediate) => Init();
+}

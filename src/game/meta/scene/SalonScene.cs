@@ -1,0 +1,70 @@
+namespace KivoGames.Meta;
+
+/// <summary>The salon between two customers: the building, its people, its panels and what ties them together.</summary>
+public static class SalonScene
+{
+    /// <summary>The rooms, in about the order in which they open.</summary>
+    public static IEnumerable<string> RoomNames => TreatmentRooms.All.Select(room => room.Name);
+
+    public static void Build(Scene scene)
+    {
+        SalonArea[] areas = [PoolArea.Plan(), LoungeArea.Plan(), CafeArea.Plan(), GardenArea.Plan()];
+        List<MetaRoom> rooms = [];
+        SceneObject grounds = null!;
+        Parallel.Invoke(
+            SalonPeople.Bake,
+            () => rooms.AddRange(TreatmentRooms.All.AsParallel().AsOrdered().Select(RoomShell.Build)),
+            () => grounds = Grounds.Build(),
+            () =>
+                Parallel.ForEach(
+                    areas.SelectMany(area => area.Fixtures).Concat(Reception.Fixtures).Concat(VipSuite.Fixtures),
+                    fixture => fixture.Bake()
+                )
+        );
+
+        scene.Add("Sun").Add(new Sun { Towards = Miniature.TowardsSun });
+        scene.Add(grounds);
+        scene.Add(Hall.Build());
+        scene.Add(SalonPeople.Visitors());
+        AddSounds(scene.Add("Sounds"));
+        rooms.ForEach(room => scene.Add(room.Object));
+        scene.Add("Rooms").Add(new MetaRoomManager { metaRooms = rooms, UnlockParticle = SalonParticles.Opening });
+        SalonCameras.AddTo(scene, [.. rooms.Select(room => room.Object)]);
+        AddManager(scene, areas);
+    }
+
+    private static void AddManager(Scene scene, SalonArea[] areas)
+    {
+        var panels = SalonPanels.Build(areas);
+        scene.Add("Panels", panels.Object);
+        var labels = scene.Add(new SceneObject("Earnings labels", new CanvasGroup()));
+        var rows = panels.Object.FindAllBelow<MetaAreaEarningsHandlerUI>(includeInactive: true);
+        var reception = scene.Add(Reception.Build());
+        var hub = scene.Add("Salon");
+        hub.Add(
+            new MetaManager
+            {
+                UIHandler = panels,
+                WorldUIHandler = hub.Add(
+                    new MetaWorldUIHandler { EarningsWorldPanel = labels.Add(new MetaAreaEarningsWorldPanel()) }
+                ),
+                areas = [.. areas.Zip(rows, (area, row) => area.AddTo(scene, labels, row))],
+                areaVip = VipSuite.AddTo(scene),
+                buttons = panels.Object.FindAllBelow<MetaUpgradeButton>(includeInactive: true),
+                piggy = reception.Landmark(Reception.Piggy),
+                poofParticle = SalonParticles.Poof,
+                moneyParticle = SalonParticles.Money(),
+                customerManager = reception.Get<CustomerManager>(),
+                offlineEarningsHandler = hub.Add(new OfflineEarningsHandler()),
+            }
+        );
+    }
+
+    private static void AddSounds(SceneObject sounds)
+    {
+        sounds.AddSound(SalonSounds.Unlock, InterfaceSounds.Unlock);
+        sounds.AddSound(SalonSounds.Swoosh, InterfaceSounds.MetaSwooshes);
+        sounds.AddSound(SalonSounds.RoomPop, InterfaceSounds.MetaPop);
+        sounds.AddSound(SalonSounds.RoomUnlock, InterfaceSounds.MetaUnlock);
+    }
+}

@@ -114,12 +114,12 @@ internal static class BoneCrackingScene
     private static void AddHands(Scene scene, SceneObject level)
     {
         var table = PatientMotions.Wrist + new Vector3(0, -0.026f, 0.08f);
-        var eye = PatientMotions.Wrist + new Vector3(0, 0.13f, 0.37f);
+        var eye = PatientMotions.Wrist + new Vector3(0, 0.125f, 0.395f);
         var (first, second) = Viewpoints(eye, halfSweep: 0.03f);
         var step = new HandCrackStep
         {
             leftStartPoint = second,
-            gameEndPos = Viewpoint(scene, FromSeat(Side.Right, new(0, 0.72f, 0.8f)), heading: 90, pitch: 8),
+            gameEndPos = Viewpoint(scene, FromSeat(Side.Right, new(0, 0.78f, 0.95f)), heading: 90, pitch: 8),
             tableRight = Table(scene, Side.Right, table),
             tableLeft = Table(scene, Side.Left, table),
         };

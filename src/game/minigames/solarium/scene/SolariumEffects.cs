@@ -9,7 +9,7 @@ internal static class SolariumEffects
         return new()
         {
             perftectMatchParticle = Under(skin, GoldStars()),
-            matchParticle = Under(skin, Glints(60)),
+            matchParticle = Under(skin, Glints()),
             burnParticle = Under(skin, Smoke()),
             solariumParticle = Under(customer.Object, Motes()),
         };
@@ -21,10 +21,10 @@ internal static class SolariumEffects
         return emitter;
     }
 
-    private static ParticleEmitter Glints(float rate)
+    private static ParticleEmitter Glints()
     {
         var glints = Particles.Sparkle();
-        (glints.Duration, glints.Burst, glints.Rate, glints.Size) = (1.2f, 30, rate, (0.07f, 0.15f));
+        (glints.Duration, glints.Burst, glints.Rate, glints.Size) = (1.2f, 30, 60, (0.07f, 0.15f));
         glints.Gravity = new(0, 0.5f, 0);
         return glints;
     }
@@ -33,7 +33,7 @@ internal static class SolariumEffects
     {
         var stars = Particles.Stars();
         (stars.Burst, stars.Speed, stars.Size, stars.Gravity) = (60, (0.5f, 1.1f), (0.06f, 0.12f), new(0, 0.8f, 0));
-        stars.Object.Add(Glints(110).Object);
+        (stars.Duration, stars.Rate) = (1.4f, 90);
         return stars;
     }
 

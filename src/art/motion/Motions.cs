@@ -78,6 +78,13 @@ public static class Motions
         return Shared(gait.Seconds, gait.Move, $"Walk {speed} {isSad}");
     }
 
+    /// <summary>A walk on the spot in which the upper body does something else, such as carrying.</summary>
+    public static Clip WalkAt(float speed, Movement meanwhile)
+    {
+        var gait = new Gait(speed, IsSad: false);
+        return HumanClip.Loop(gait.Seconds, (Movement)gait.Move + meanwhile);
+    }
+
     private static Clip Shared(float seconds, Movement movement, [CallerMemberName] string name = "") =>
         Bakery.Keep($"motion {name}", () => HumanClip.Loop(seconds, movement));
 }

@@ -14,6 +14,7 @@ public static class Treatments
         // Face care
         Minigame.FaceCare.FaceCareTreatment.Definition,
         // Pool cleaning
+        Minigame.PoolCleaning.PoolCleaningTreatment.Definition,
         // Manicure
         // Cupping
         // Washing

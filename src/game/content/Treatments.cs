@@ -17,12 +17,14 @@ public static class Treatments
         Minigame.PoolCleaning.PoolCleaningTreatment.Definition,
         // Manicure
         // Cupping
+        Minigame.Cupping.CuppingTreatment.Definition,
         // Washing
         // Tidying
         Minigame.StuffOrganizing.TidyingTreatment.Definition,
         // Solarium
         Minigame.Solarium.SolariumTreatment.Definition,
         // Acupuncture
+        Minigame.Acupuncture.AcupunctureTreatment.Definition,
         // Fish therapy
         // Suitcase
         Minigame.ObjectsFitting.SuitcaseTreatment.Definition,

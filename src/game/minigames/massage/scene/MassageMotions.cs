@@ -3,13 +3,9 @@ namespace Minigame.Massage;
 /// <summary>How the customer lies, and how the bottle is waved over them.</summary>
 internal static class MassageMotions
 {
-    private static readonly Clip Lying = HumanClip.Loop(4, Lie);
+    private static readonly Clip Lying = HumanClip.Loop(4, (pose, beat) => pose.LieOnCheek(beat));
 
     public static AnimatorGraph Customer() => AnimatorGraph.Of(Lying);
-
-    /// <summary>Face down, with a cheek on the pillow so that the face is seen from the right.</summary>
-    public static void Lie(BodyPose pose, Beat beat) =>
-        pose.LieFaceDown(beat).Turn(Bone.Neck, -4, 50).Turn(Bone.Head, -2 + beat.Breath, 62 + 1.5f * beat.Wave());
 
     /// <summary>The bottle zigzags down the back while it is squeezed.</summary>
     public static AnimatorGraph Bottle()

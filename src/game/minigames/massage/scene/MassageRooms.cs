@@ -47,7 +47,7 @@ internal static class MassageRooms
         var human = Human.AddTo(new SceneObject(), new() { IsMale = isMale });
         (human.TopLayer, human.WearsBottom) = (TopLayer.BareBack, false);
         var pose = new BodyPose(human.Skeleton.Anatomy);
-        MassageMotions.Lie(pose, default);
+        pose.LieOnCheek(default);
         human.Skeleton.Strike(pose);
         var body = human.Snapshot().Transformed(human.Body.Object.LocalToWorld);
         var middles = Enumerable.Range(0, body.TriangleCount).Select(body.Corners).Select(t => (t.A + t.B + t.C) / 3);

@@ -32,14 +32,23 @@ public sealed class AcupunctureTests() : TreatmentTests(AcupunctureTreatment.Def
         var spot = SoreSpot;
         Land(game, spot);
         Land(game, spot);
-        Assert.Equal((4, 10, FaceState.Smile), (Step.remainingScarCount, Step.remainingNeedleCount, Patient.lastFaceState));
+        Assert.Equal(
+            (4, 10, FaceState.Smile),
+            (Step.remainingScarCount, Step.remainingNeedleCount, Patient.lastFaceState)
+        );
 
         Land(game, spot);
-        Assert.Equal((4, 9, FaceState.Angry), (Step.remainingScarCount, Step.remainingNeedleCount, Patient.lastFaceState));
+        Assert.Equal(
+            (4, 9, FaceState.Angry),
+            (Step.remainingScarCount, Step.remainingNeedleCount, Patient.lastFaceState)
+        );
         Assert.Contains("Ouch!!", Words);
 
         Land(game, BesideTheNeck);
-        Assert.Equal((4, 8, FaceState.Sad), (Step.remainingScarCount, Step.remainingNeedleCount, Patient.lastFaceState));
+        Assert.Equal(
+            (4, 8, FaceState.Sad),
+            (Step.remainingScarCount, Step.remainingNeedleCount, Patient.lastFaceState)
+        );
         Assert.Contains("Missed!!", Words);
     }
 
@@ -59,11 +68,11 @@ public sealed class AcupunctureTests() : TreatmentTests(AcupunctureTreatment.Def
         game.Session.RunFor(3);
         Land(game, SoreSpot);
         HashSet<TextFeedback> shown = [];
-game.Session.Ticked += () => shown.UnionWith(Scenes.FindAll<TextFeedback>());
-game.Session.RunUntil(() => game.IsOver);
+        game.Session.Ticked += () => shown.UnionWith(Scenes.FindAll<TextFeedback>());
+        game.Session.RunUntil(() => game.IsOver);
 
-Assert.Equal(6, shown.Count);
-Assert.All(shown, words => Assert.Contains(words.text, grade, StringComparison.Ordinal));
+        Assert.Equal(6, shown.Count);
+        Assert.All(shown, words => Assert.Contains(words.text, grade, StringComparison.Ordinal));
         Assert.Equal(GameStates.LevelCompleted, game.State);
     }
 

@@ -14,7 +14,12 @@ public sealed class CuppingTests() : TreatmentTests(CuppingTreatment.Definition)
     [InlineData(0)]
     [InlineData(7)]
     public void A_count_of_cups_that_has_no_layout_is_rejected(int cups) =>
-        Assert.Contains("theDesiredNumberOfCups", Assert.Single(ProblemsOf(FormattableString.Invariant($$"""{"miniGameOrder":[0],"theDesiredNumberOfCups":{{cups}}}"""))));
+        Assert.Contains(
+            "theDesiredNumberOfCups",
+            Assert.Single(
+                ProblemsOf(FormattableString.Invariant($$"""{"miniGameOrder":[0],"theDesiredNumberOfCups":{{cups}}}"""))
+            )
+        );
 
     [Fact]
     public void Every_layout_has_as_many_points_as_its_group_has_cups() =>
@@ -79,7 +84,8 @@ public sealed class CuppingTests() : TreatmentTests(CuppingTreatment.Definition)
         Assert.Equal((2, FaceState.Sad), (Step.destroyCounter, Mood));
     }
 
-    private static void Carry(Playthrough game, Vector3 goal) => game.Session.Do(Act.Of(CuppingPlayer.Carry(game.Pointer, Step, goal)));
+    private static void Carry(Playthrough game, Vector3 goal) =>
+        game.Session.Do(Act.Of(CuppingPlayer.Carry(game.Pointer, Step, goal)));
 
     private static Cup Place(Playthrough game, float aside = 0)
     {

@@ -22,7 +22,10 @@ public sealed class AcupuncturePlayer : AutoPlayer
         yield return Act.Until(() => !step.isInputLocked);
         yield return pointer.Press(Grip);
         float giveUpAt = Time.Now + AimSeconds;
-        yield return pointer.Follow(() => pointer.Position - Way() * PixelsPerMetre, () => Way().Length() < CloseEnoughMetres || Time.Now > giveUpAt);
+        yield return pointer.Follow(
+            () => pointer.Position - Way() * PixelsPerMetre,
+            () => Way().Length() < CloseEnoughMetres || Time.Now > giveUpAt
+        );
         yield return pointer.Release();
 
         Vector2 Way() => (goal - step.aim.cursorPoint).XZ;
@@ -47,7 +50,10 @@ public sealed class AcupuncturePlayer : AutoPlayer
             yield break;
 
         // Round the middle, so that no needle hides another.
-        var aside = Rotations.FromEuler(0, 120 * area.collisionCount, 0).Rotate(Vector3.Right) * area.collider.Bounds.Size.X / 8;
+        var aside =
+            Rotations.FromEuler(0, 120 * area.collisionCount, 0).Rotate(Vector3.Right)
+            * area.collider.Bounds.Size.X
+            / 8;
         yield return Act.Of(Throw(Pointer, step, area.Object.Position + aside));
     }
 }

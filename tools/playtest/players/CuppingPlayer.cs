@@ -23,7 +23,10 @@ public sealed class CuppingPlayer : AutoPlayer
         var cup = step.currentCup!.Object;
         yield return pointer.Press(Grip);
         float giveUpAt = Time.Now + DragSeconds;
-        yield return pointer.Follow(() => pointer.Position + Way() * PixelsPerMetre, () => Way().Length() < CloseEnoughMetres || Time.Now > giveUpAt);
+        yield return pointer.Follow(
+            () => pointer.Position + Way() * PixelsPerMetre,
+            () => Way().Length() < CloseEnoughMetres || Time.Now > giveUpAt
+        );
         yield return Act.Seconds(0.15f);
         yield return pointer.Release();
 

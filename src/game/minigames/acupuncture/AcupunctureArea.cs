@@ -15,10 +15,10 @@ public sealed class AcupunctureArea : Component
 
     public required Collider collider { get; init; }
     public required Renderer sprite { get; init; }
-    
-/// <summary>Sets the sprite off from any skin.</summary>
-public required Renderer rim { get; init; }
-public required ParticleEmitter areaParticleSystem { get; init; }
+
+    /// <summary>Sets the sprite off from any skin.</summary>
+    public required Renderer rim { get; init; }
+    public required ParticleEmitter areaParticleSystem { get; init; }
     public int collisionCount { get; private set; }
 
     public void Show(int requiredHits)
@@ -26,8 +26,8 @@ public required ParticleEmitter areaParticleSystem { get; init; }
         requiredHitCount = Math.Min(requiredHits, MostHits);
         Object.Active = true;
         sprite.Object.LocalScale = rim.Object.LocalScale = Vector3.Zero;
-sprite.Object.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
-rim.Object.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
+        sprite.Object.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
+        rim.Object.TweenScale(1, PopSeconds).Eased(Ease.OutBack);
     }
 
     public void Collided(Vector3 collisionPos)

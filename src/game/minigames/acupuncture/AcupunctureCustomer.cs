@@ -84,5 +84,6 @@ public sealed class AcupunctureCustomer : Component
 public sealed class AcupunctureCustomerInitializer : Component, ICustomerInitializer
 {
     public void Init(Customer customer, Level level) =>
-        Object.Get<AcupunctureCustomer>().acupunctureLevelData = LevelManager.DeserializeLevelData<AcupunctureLevelData>(level);
+        Object.Get<AcupunctureCustomer>().acupunctureLevelData =
+            LevelManager.DeserializeLevelData<AcupunctureLevelData>(level);
 }

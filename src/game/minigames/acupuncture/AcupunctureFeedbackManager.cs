@@ -16,14 +16,17 @@ public sealed class AcupunctureFeedbackManager : Component
     private const int GradeTexts = 6;
     private const float ScatterRadius = 350;
 
-// Small enough to aim past, and to stay on the screen at the edge of the scatter.
-private const float TextSize = 0.45f;
+    // Small enough to aim past, and to stay on the screen at the edge of the scatter.
+    private const float TextSize = 0.45f;
 
     internal static readonly Color Yellow = new(1, 0.92156863f, 0.015686275f);
 
     private static readonly Color Red = new(1, 0, 0);
     private static readonly Vector2 ComplaintPoint = new(0, -200);
-    private static readonly Verdict Perfect = new(["Amazing!", "Superb", "Crazy", "OMG!"], new(0.6509804f, 1, 0.42352942f));
+    private static readonly Verdict Perfect = new(
+        ["Amazing!", "Superb", "Crazy", "OMG!"],
+        new(0.6509804f, 1, 0.42352942f)
+    );
     private static readonly Verdict NotBad = new(["Not Bad!", "OK!", "Good!"], Yellow);
     private static readonly Verdict Bad = new(["Bad!", "Pffff!", "Eww!"], Red);
 
@@ -45,14 +48,22 @@ private const float TextSize = 0.45f;
             );
     }
 
-    private static void Complain(string text, Color color) => Show(text, color, ComplaintPoint, degrees: 10, swings: 2, fades: true);
+    private static void Complain(string text, Color color) =>
+        Show(text, color, ComplaintPoint, degrees: 10, swings: 2, fades: true);
 
     private static IEnumerator<Wait> Scatter(Verdict verdict, bool fades, int count)
     {
         var random = World.Random;
         for (int i = 0; i < count; i++)
         {
-            Show(random.Pick(verdict.Texts), verdict.Color, random.InDisc() * ScatterRadius, degrees: random.Range(5f, 10f), swings: random.Range(2, 5), fades);
+            Show(
+                random.Pick(verdict.Texts),
+                verdict.Color,
+                random.InDisc() * ScatterRadius,
+                degrees: random.Range(5f, 10f),
+                swings: random.Range(2, 5),
+                fades
+            );
             yield return Wait.Seconds(random.Range(0.05f, 0.15f));
         }
     }
@@ -65,8 +76,8 @@ private const float TextSize = 0.45f;
             words =>
             {
                 words.SetColor(color);
-if (color == Red)
-words.label.OutlineColor = Color.White;
+                if (color == Red)
+                    words.label.OutlineColor = Color.White;
                 (words.rotationAngle, words.rotationRepeat, words.hasFadeOnHide) = (degrees, swings, fades);
             }
         );

@@ -4,7 +4,11 @@ namespace Minigame.Acupuncture;
 /// <param name="Areas">Every area that the treated part can have, none of them active yet.</param>
 /// <param name="Carriers">The bones that stuck needles move with.</param>
 /// <param name="Rack">Where the needles wait: in a row from its x = 0.5 to -0.5.</param>
-public sealed record AcupunctureFitting(List<AcupunctureArea> Areas, IReadOnlyList<SceneObject> Carriers, SceneObject Rack);
+public sealed record AcupunctureFitting(
+    List<AcupunctureArea> Areas,
+    IReadOnlyList<SceneObject> Carriers,
+    SceneObject Rack
+);
 
 /// <summary>The layers of the colliders.</summary>
 public static class AcupunctureLayers

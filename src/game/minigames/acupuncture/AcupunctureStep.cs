@@ -119,7 +119,8 @@ public sealed class AcupunctureStep : StepBase
             acupunctureCustomer.customer.PlayHappySound();
     }
 
-    private Vector3 PlaceInRack(int place, int places) => rack.ToWorld(Vector3.Right * (0.5f - (place + 0.5f) / places));
+    private Vector3 PlaceInRack(int place, int places) =>
+        rack.ToWorld(Vector3.Right * (0.5f - (place + 0.5f) / places));
 
     private IEnumerator<Wait> GetNextNeedle()
     {

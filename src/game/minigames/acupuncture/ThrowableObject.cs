@@ -29,7 +29,10 @@ public sealed class ThrowableObject : Component
     {
         Tweens.KillOn(Object);
         collider.Enabled = true;
-        moveTween = Object.TweenPath(movePoints, FlightSeconds, LookAhead).Eased(Ease.InOutSine).OnComplete(CheckSuccess);
+        moveTween = Object
+            .TweenPath(movePoints, FlightSeconds, LookAhead)
+            .Eased(Ease.InOutSine)
+            .OnComplete(CheckSuccess);
         Object.TweenScale(ThrownScale, GrowSeconds);
     }
 

@@ -15,9 +15,20 @@ public static class Lying
     /// Lays a towel over someone as they lie now, from one z of the couch's top to another. It passes under the arms
     /// unless told otherwise, and rays find it on a layer.
     /// </summary>
-    public static MeshCollider DrapeTowel(this Human human, SceneObject couchTop, Color color, float from, float to, int layer = 0, bool coversArms = false)
-{
-float flank = coversArms ? Furniture.CouchWidth :  human.Looks.IsMale ? 0.205f : 0.19f;
+    public static MeshCollider DrapeTowel(
+        this Human human,
+        SceneObject couchTop,
+        Color color,
+        float from,
+        float to,
+        int layer = 0,
+        bool coversArms = false
+    )
+    {
+        float flank =
+            coversArms ? Furniture.CouchWidth
+            : human.Looks.IsMale ? 0.205f
+            : 0.19f;
         var body = human.Snapshot().Transformed(human.Body.Object.LocalToWorld * couchTop.WorldToLocal);
         var middles = Enumerable.Range(0, body.TriangleCount).Select(body.Corners).Select(t => (t.A + t.B + t.C) / 3);
         Vector3[] trunk = [.. body.Positions.Concat(middles).Where(p => MathF.Abs(p.X) < flank)];

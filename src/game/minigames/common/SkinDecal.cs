@@ -10,16 +10,32 @@ public static class SkinDecal
     /// Adds an unlit patch under a carrier, on an object that stands on the surface near a spot and has its top along
     /// the spot's normal.
     /// </summary>
-    public static MeshRenderer AddTo(SceneObject carrier, Collider surface, Vector3 spot, Vector3 normal, float radius, Sprite sprite, Color tint)
+    public static MeshRenderer AddTo(
+        SceneObject carrier,
+        Collider surface,
+        Vector3 spot,
+        Vector3 normal,
+        float radius,
+        Sprite sprite,
+        Color tint
+    )
     {
         float reach = radius * (1 + 2 * sprite.Bleed / sprite.Size.X);
         var patch = carrier.Add("Decal");
         (patch.Position, patch.Rotation) = (Project(spot), Rotations.Between(Vector3.Up, normal));
         var material = Particles.MaterialOf(sprite.Texture);
-        
-// Under whatever else is see-through and stands on it.
-(material.Color, material.Order) = (tint, -2);
-        return patch.Add(new MeshRenderer { Mesh = Shapes.Sheet(Cells, Cells, PointAt).ToMesh(), Material = material, CastsShadows = false, ReceivesShadows = false });
+
+        // Under whatever else is see-through and stands on it.
+        (material.Color, material.Order) = (tint, -2);
+        return patch.Add(
+            new MeshRenderer
+            {
+                Mesh = Shapes.Sheet(Cells, Cells, PointAt).ToMesh(),
+                Material = material,
+                CastsShadows = false,
+                ReceivesShadows = false,
+            }
+        );
 
         Vector3 PointAt(float u, float v)
         {

@@ -117,7 +117,8 @@ public sealed class Cup : Component
         trigger.ContactEnded -= Left;
     }
 
-    private static void PlaySound(string name, float spread = 0.1f) => SoundService.Get(name).SetRandomPitch(1 - spread, 1 + spread).Play();
+    private static void PlaySound(string name, float spread = 0.1f) =>
+        SoundService.Get(name).SetRandomPitch(1 - spread, 1 + spread).Play();
 
     private void Touched(Contact contact) => currentPoint ??= contact.Other.Object.Find<Point>();
 
@@ -134,10 +135,17 @@ public sealed class Cup : Component
         timerCanvas.ShowRing();
         timerTaskControl = perfectControlForCollect = true;
         if (tapTutorialActive)
-            tapTutorialHand.Show<TapTutorialHand>(Object.OnCanvas(), adjust: hand => (hand.repeatType, hand.duration) = (RepeatType.Restart, 0.5f));
+            tapTutorialHand.Show<TapTutorialHand>(
+                Object.OnCanvas(),
+                adjust: hand => (hand.repeatType, hand.duration) = (RepeatType.Restart, 0.5f)
+            );
         yield return Wait.Seconds(settings.waitToleranceTime);
 
-        ring = timerCanvas.RunDown(settings.inflateMissionTimeForCupping, () => perfectControlForCollect = false, Tremble);
+        ring = timerCanvas.RunDown(
+            settings.inflateMissionTimeForCupping,
+            () => perfectControlForCollect = false,
+            Tremble
+        );
         yield return Wait.For(ring);
         if (!settings.goodMode)
             Lose();
@@ -155,7 +163,9 @@ public sealed class Cup : Component
     }
 
     private Tween TweenBulge(float from, float to, float seconds) =>
-        Tweens.Between(skinPullPart, from, to, seconds, weight => skinPullPart[Inflation] = weight).Eased(skinPullPartInflateEase);
+        Tweens
+            .Between(skinPullPart, from, to, seconds, weight => skinPullPart[Inflation] = weight)
+            .Eased(skinPullPartInflateEase);
 
     private void Tremble() => tremble = skinCup.ShakeRotation(new(7), 0.5f, vibrato: 24).Looped();
 
@@ -184,7 +194,11 @@ public sealed class Cup : Component
                 (words.rotationAngle, words.rotationRepeat) = (10, 2);
             }
         );
-        Reactions.ShowEmoji(isPraise ? EmojiType.PartyFace : EmojiType.WearyFace, point + new Vector2(0, EmojiAboveText), scale: 0.6f);
+        Reactions.ShowEmoji(
+            isPraise ? EmojiType.PartyFace : EmojiType.WearyFace,
+            point + new Vector2(0, EmojiAboveText),
+            scale: 0.6f
+        );
         Speak(isPraise);
     }
 

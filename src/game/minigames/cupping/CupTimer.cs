@@ -34,6 +34,9 @@ public sealed class CupTimer : Component
             .Append(tickIconBg.TweenColor(Red, TintSeconds))
             .Append(Stage());
 
-        Tween Stage() => Tweens.Between(this, 1, 0, seconds / Stages, fill => tickIconWhileFill.FillAmount = fill).Eased(Ease.Linear);
+        Tween Stage() =>
+            Tweens
+                .Between(this, 1, 0, seconds / Stages, fill => tickIconWhileFill.FillAmount = fill)
+                .Eased(Ease.Linear);
     }
 }

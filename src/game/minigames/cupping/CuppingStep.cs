@@ -93,7 +93,8 @@ public sealed class CuppingStep : StepBase
         var cup = currentCup = cupTemplate.Spawn(Object);
         cup.Broke += () => Decide(isFail: true, Settings.failDelayTimeForCuppingStep);
         cup.Object.Position = endCupPoint.Position;
-        cup.Object.TweenPosition(startCupPoint.Position, Settings.gripperHandArrivalTime).OnComplete(() => cupSpawnControl = true);
+        cup.Object.TweenPosition(startCupPoint.Position, Settings.gripperHandArrivalTime)
+            .OnComplete(() => cupSpawnControl = true);
         gripperHand.HoldToCup(cup.handTransformParent);
     }
 
@@ -103,7 +104,8 @@ public sealed class CuppingStep : StepBase
             return;
         slideTutorial.Show<SlideTutorialHand>(
             startCupPoint.OnCanvas(),
-            adjust: hand => (hand.to, hand.hasTapAnimation, hand.repeatType) = (first.Object.OnCanvas(), true, RepeatType.Restart),
+            adjust: hand =>
+                (hand.to, hand.hasTapAnimation, hand.repeatType) = (first.Object.OnCanvas(), true, RepeatType.Restart),
             sprite: TutorialSprite
         );
         currentCup?.tapTutorialActive = true;

@@ -7,7 +7,11 @@ public abstract class HandBase : Component
     {
         Tweens.KillOn(Object);
         Object.SetParent(target);
-        (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) = (Vector3.Zero, Quaternion.Identity, Vector3.One);
+        (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) = (
+            Vector3.Zero,
+            Quaternion.Identity,
+            Vector3.One
+        );
     }
 }
 

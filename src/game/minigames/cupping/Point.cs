@@ -10,7 +10,8 @@ public sealed class Point : Component
     public required Renderer targetCircle { get; init; }
     public required Collider trigger { get; init; }
 
-    public void Pulse() => scaleAnim = targetCircle.Object.TweenScale(0.8f, 0.55f).Eased(Ease.InOutSine).Looped(mode: LoopMode.Yoyo);
+    public void Pulse() =>
+        scaleAnim = targetCircle.Object.TweenScale(0.8f, 0.55f).Eased(Ease.InOutSine).Looped(mode: LoopMode.Yoyo);
 
     /// <summary>Leaves no room for another cup.</summary>
     public void Take()

@@ -9,15 +9,29 @@ internal sealed class AcupunctureFitter(SceneObject couchTop)
     private const float MarkRadius = 0.04f;
 
     private static readonly Color Sore = Color.Hex(0xFF3355);
-    private static readonly Vector2[] OnBack = [new(-0.68f, 0.86f), new(0.68f, 0.86f), new(0, 0.63f), new(-0.62f, 0.38f), new(0.62f, 0.38f), new(0, 0.16f)];
-    private static readonly Vector2[] OnFace = [new(-0.27f, 0.54f), new(0.27f, 0.54f), new(-0.48f, -0.47f), new(0.48f, -0.47f)];
+    private static readonly Vector2[] OnBack =
+    [
+        new(-0.68f, 0.86f),
+        new(0.68f, 0.86f),
+        new(0, 0.63f),
+        new(-0.62f, 0.38f),
+        new(0.62f, 0.38f),
+        new(0, 0.16f),
+    ];
+    private static readonly Vector2[] OnFace =
+    [
+        new(-0.27f, 0.54f),
+        new(0.27f, 0.54f),
+        new(-0.48f, -0.47f),
+        new(0.48f, -0.47f),
+    ];
 
     // Above the toes, and at the top of the arch.
     private static readonly Vector3[] FromAnkle = [new(0, -0.03f, 0.105f), new(0, 0, 0.047f)];
 
     private readonly Sprite target = AcupunctureProps.Target;
     private readonly Sprite rim = AcupunctureProps.Rim;
-private readonly Sprite spot = Skin.Glow;
+    private readonly Sprite spot = Skin.Glow;
     private float unit;
 
     public AcupunctureFitting Fit(Customer customer, AcupuncturePart part)
@@ -46,9 +60,13 @@ private readonly Sprite spot = Skin.Glow;
                 );
             default:
                 Drape(human, Palette.Yellow, from: -0.56f, to: 0.2f);
-AcupunctureProps.DressFootEnd(couchTop);
+                AcupunctureProps.DressFootEnd(couchTop);
                 return new(
-                    [.. Sides.Both.SelectMany(side => OnFoot(body, bones[Bone.Foot(side)])).Select(place => Area(body, place, FootAreaRadius))],
+                    [
+                        .. Sides
+                            .Both.SelectMany(side => OnFoot(body, bones[Bone.Foot(side)]))
+                            .Select(place => Area(body, place, FootAreaRadius)),
+                    ],
                     [.. Sides.Both.Select(side => bones[Bone.Foot(side)])],
                     AddTray(x: -0.01f, z: -1.01f)
                 );
@@ -87,7 +105,8 @@ AcupunctureProps.DressFootEnd(couchTop);
             return place;
         });
 
-    private void Drape(Human human, Color color, float from, float to) => human.DrapeTowel(couchTop, color, from, to, AcupunctureLayers.Bedding);
+    private void Drape(Human human, Color color, float from, float to) =>
+        human.DrapeTowel(couchTop, color, from, to, AcupunctureLayers.Bedding);
 
     private AcupunctureArea Area(Collider skin, SceneObject place, float radius)
     {
@@ -100,10 +119,12 @@ AcupunctureProps.DressFootEnd(couchTop);
             new AcupunctureArea
             {
                 // Sunk into the skin, so that only a low cap as wide as the picture stands out of it.
-                collider = holder.Add(new RoundCollider { Radius = 1.25f * radius, Center = Vector3.Down * 0.75f * radius }),
+                collider = holder.Add(
+                    new RoundCollider { Radius = 1.25f * radius, Center = Vector3.Down * 0.75f * radius }
+                ),
                 sprite = SkinDecal.AddTo(holder, skin, place.Position, place.Up, radius, target, Sore),
                 rim = SkinDecal.AddTo(holder, skin, place.Position, place.Up, radius, rim, Color.White),
-areaParticleSystem = stars,
+                areaParticleSystem = stars,
             }
         );
     }

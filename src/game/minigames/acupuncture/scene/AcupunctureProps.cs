@@ -14,9 +14,17 @@ internal static class AcupunctureProps
         Drawing.Icon(
             "acupuncture target",
             sheet =>
-                sheet.Fill(Form.Circle(50, 50, 44), Ink.Faint(0xFFFFFF, 0.45f)).Trace(Form.Circle(50, 50, 38), 12, 0xFFFFFF).Fill(Form.Circle(50, 50, 17), 0xFFFFFF));
+                sheet
+                    .Fill(Form.Circle(50, 50, 44), Ink.Faint(0xFFFFFF, 0.45f))
+                    .Trace(Form.Circle(50, 50, 38), 12, 0xFFFFFF)
+                    .Fill(Form.Circle(50, 50, 17), 0xFFFFFF)
+        );
 
-    public static Sprite Rim => Drawing.Icon("acupuncture rim", sheet => sheet.Trace(Form.Circle(50, 50, 47), 6, 0xFFFFFF).Trace(Form.Circle(50, 50, 19), 4, 0xFFFFFF));
+    public static Sprite Rim =>
+        Drawing.Icon(
+            "acupuncture rim",
+            sheet => sheet.Trace(Form.Circle(50, 50, 47), 6, 0xFFFFFF).Trace(Form.Circle(50, 50, 19), 4, 0xFFFFFF)
+        );
 
     private static Sprite Sight =>
         Drawing.Icon(
@@ -29,7 +37,11 @@ internal static class AcupunctureProps
         );
 
     private static Sprite Dot =>
-        Drawing.Icon("acupuncture dot", sheet => sheet.Fill(Form.Circle(50, 50, 48), Palette.Plum).Fill(Form.Circle(50, 50, 35), 0xFFFFFF), 48);
+        Drawing.Icon(
+            "acupuncture dot",
+            sheet => sheet.Fill(Form.Circle(50, 50, 48), Palette.Plum).Fill(Form.Circle(50, 50, 35), 0xFFFFFF),
+            48
+        );
 
     private static Mesh NeedleMesh =>
         Bakery.Keep(
@@ -37,8 +49,11 @@ internal static class AcupunctureProps
             () =>
                 (
                     Lathe([(0, -0.05f), (0.014f, 0.08f), (0.016f, 0.42f)], sides: 6).Painted(Color.Hex(0xB4C4DE))
- + Lathe([(0, 0.4f), (0.033f, 0.42f), (0.033f, 0.68f), (0, 0.69f)], 0.01f, sides: 8).Painted(Color.Hex(0x2FC6D8))
- + Ball(0.056f, sides: 10).Up(0.72f).Painted(Color.Hex(0xFFD23D))).Turned(x: -90)
+                    + Lathe([(0, 0.4f), (0.033f, 0.42f), (0.033f, 0.68f), (0, 0.69f)], 0.01f, sides: 8)
+                        .Painted(Color.Hex(0x2FC6D8))
+                    + Ball(0.056f, sides: 10).Up(0.72f).Painted(Color.Hex(0xFFD23D))
+                )
+                    .Turned(x: -90)
                     .ToMesh()
         );
 
@@ -52,7 +67,9 @@ internal static class AcupunctureProps
             Enabled = false,
         };
         var steel = new MeshRenderer { Mesh = NeedleMesh, Material = Materials.Gloss.Copy() };
-        return needle.Add(new ThrowableObject { collider = needle.Add(point), renderer = needle.Add("Model", scale: unit).Add(steel) });
+        return needle.Add(
+            new ThrowableObject { collider = needle.Add(point), renderer = needle.Add("Model", scale: unit).Add(steel) }
+        );
     }
 
     /// <summary>A lacquered tray with a velvet bed. Landmark: "Rack", the row of the needles' points.</summary>
@@ -71,7 +88,13 @@ internal static class AcupunctureProps
     /// <summary>A bolster under the calves, and something to look at beside the feet.</summary>
     public static void DressFootEnd(SceneObject couchTop)
     {
-        couchTop.Put(Towels.Roll(Palette.Pink, radius: 0.06f, length: 0.4f).ToProp("Bolster"), 0, -0.02f, -0.55f, heading: 90);
+        couchTop.Put(
+            Towels.Roll(Palette.Pink, radius: 0.06f, length: 0.4f).ToProp("Bolster"),
+            0,
+            -0.02f,
+            -0.55f,
+            heading: 90
+        );
         couchTop.Put(Props.StoneStack(0.045f), -0.23f, 0, -0.68f);
         couchTop.Put(Props.Bowl(Palette.Violet, 0.05f, Palette.Aqua), 0.23f, 0, -0.68f);
         couchTop.Put(Plants.Flower(Palette.Pink, 0.035f), -0.185f, 0, -0.84f);
@@ -80,7 +103,13 @@ internal static class AcupunctureProps
 
     public static NeedleAim AddAim(SceneObject holder)
     {
-        return holder.Add(new NeedleAim { gizmoSpheres = [.. Enumerable.Range(0, Dots).Select(_ => Add("Dot", Dot, 0.026f))], indicator = Add("Indicator", Sight, 0.15f) });
+        return holder.Add(
+            new NeedleAim
+            {
+                gizmoSpheres = [.. Enumerable.Range(0, Dots).Select(_ => Add("Dot", Dot, 0.026f))],
+                indicator = Add("Indicator", Sight, 0.15f),
+            }
+        );
 
         SceneObject Add(string name, Sprite sprite, float width)
         {

@@ -69,7 +69,10 @@ internal static class AcupunctureScene
             fit = fitter.Fit,
             markSkin = fitter.Mark,
         };
-        scene.AddLevel(new AcupunctureLevelController()).AddMinigame(0, new AcupunctureMinigame(), header: "Pull back, aim and let go!").AddStep(step);
+        scene
+            .AddLevel(new AcupunctureLevelController())
+            .AddMinigame(0, new AcupunctureMinigame(), header: "Pull back, aim and let go!")
+            .AddStep(step);
         step.Object.Add(new AcupunctureFeedbackManager());
     }
 
@@ -78,7 +81,10 @@ internal static class AcupunctureScene
         var face = new Image { Sprite = Emoji.Smiling, KeepsAspect = true };
         var smiley = new SmileyImage { image = face, smileyImages = [Emoji.Angry, Emoji.Smiling, Emoji.HeartEyes] };
         face.With(smiley);
-        (face.Box.AnchorMin, face.Box.AnchorMax) = (new(0.5f - SmileyShare / 2, 0.5f), new(0.5f + SmileyShare / 2, 0.5f));
+        (face.Box.AnchorMin, face.Box.AnchorMax) = (
+            new(0.5f - SmileyShare / 2, 0.5f),
+            new(0.5f + SmileyShare / 2, 0.5f)
+        );
         face.Box.ExtraSize = new(30, 120);
         return smiley;
     }
@@ -94,12 +100,24 @@ internal static class AcupunctureScene
         return bar.Object;
 
         static Image Band(Hue hue, float upTo) =>
-            new Image { Sprite = Skin.BarFill(hue), FillMode = FillMode.Horizontal, FillAmount = upTo }.Stretched(7);
+            new Image
+            {
+                Sprite = Skin.BarFill(hue),
+                FillMode = FillMode.Horizontal,
+                FillAmount = upTo,
+            }.Stretched(7);
     }
 
     private static void AddSounds(SceneObject sounds)
     {
-        sounds.AddSound("AcupunctureSwingBack", SoundBakery.Effect("AcupunctureSwingBack", () => Synth.Air(0.6f, (500, 1500), 3).Add(Synth.Tone(0.6f, (196, 392)), gain: 0.15f).Swell(), decibels: -5));
+        sounds.AddSound(
+            "AcupunctureSwingBack",
+            SoundBakery.Effect(
+                "AcupunctureSwingBack",
+                () => Synth.Air(0.6f, (500, 1500), 3).Add(Synth.Tone(0.6f, (196, 392)), gain: 0.15f).Swell(),
+                decibels: -5
+            )
+        );
         sounds.AddSound("Swoosh", InterfaceSounds.Swooshes);
         foreach (var (sex, isMale) in new[] { ("Male", true), ("Female", false) })
         {

@@ -3,7 +3,11 @@ namespace Minigame.Acupuncture;
 /// <summary>Acupuncture, as the catalogue knows it.</summary>
 public static class AcupunctureTreatment
 {
-    private static readonly CustomerTemplate Patient = new() { Motion = AcupunctureMotions.Customer, Extend = AddParts };
+    private static readonly CustomerTemplate Patient = new()
+    {
+        Motion = AcupunctureMotions.Customer,
+        Extend = AddParts,
+    };
 
     public static Treatment Definition { get; } =
         new Treatment<AcupunctureLevelData>
@@ -38,7 +42,13 @@ public static class AcupunctureTreatment
 
     private static void Check(AcupunctureLevelData data, LevelCheck check)
     {
-        if (!check.Require(Enum.IsDefined(data.acupuncturePart), nameof(data.acupuncturePart), "is no part of the body."))
+        if (
+            !check.Require(
+                Enum.IsDefined(data.acupuncturePart),
+                nameof(data.acupuncturePart),
+                "is no part of the body."
+            )
+        )
             return;
         int areas = AcupunctureScene.Settings[data.acupuncturePart].ScarCount;
         check.Require(data.miniGameOrder.Length == 1, nameof(data.miniGameOrder), "must list the one mini-game once.");
@@ -47,7 +57,15 @@ public static class AcupunctureTreatment
             data.acupuncturePart == AcupuncturePart.Head ? nameof(data.headScarCount) : nameof(data.backScarCount),
             $"must be {areas}, the areas whose hits are counted."
         );
-        check.Require(data.requiredHitCount is >= 1 and <= AcupunctureArea.MostHits, nameof(data.requiredHitCount), $"must be from 1 to {AcupunctureArea.MostHits}.");
-        check.Require(data.needleCount >= areas * data.requiredHitCount, nameof(data.needleCount), "is less than the hits needed.");
+        check.Require(
+            data.requiredHitCount is >= 1 and <= AcupunctureArea.MostHits,
+            nameof(data.requiredHitCount),
+            $"must be from 1 to {AcupunctureArea.MostHits}."
+        );
+        check.Require(
+            data.needleCount >= areas * data.requiredHitCount,
+            nameof(data.needleCount),
+            "is less than the hits needed."
+        );
     }
 }

@@ -62,7 +62,10 @@ internal static class CuppingScene
             settings = Pace,
             fit = (human, layout) => Fit(couchTop, human, layout, mark),
         };
-        scene.AddLevel(controller).AddMinigame(0, new CuppingMinigameBase(), header: "Place cups, tap them off!").AddStep(step);
+        scene
+            .AddLevel(controller)
+            .AddMinigame(0, new CuppingMinigameBase(), header: "Place cups, tap them off!")
+            .AddStep(step);
     }
 
     private static VirtualCamera Shot(Vector3 from, Vector3 at, float roll = 0)
@@ -89,7 +92,15 @@ internal static class CuppingScene
                 new Point
                 {
                     trigger = point.Add(new RoundCollider { Radius = CatchRadius }),
-                    targetCircle = SkinDecal.AddTo(point, skin, point.Position, point.Up, MarkRadius, mark, Color.White),
+                    targetCircle = SkinDecal.AddTo(
+                        point,
+                        skin,
+                        point.Position,
+                        point.Up,
+                        MarkRadius,
+                        mark,
+                        Color.White
+                    ),
                 }
             );
         }
@@ -97,8 +108,20 @@ internal static class CuppingScene
 
     private static void AddSounds(SceneObject sounds)
     {
-        sounds.AddSound("CupSuccessful", SoundBakery.Effect("CuppingSeal", () => Seal().Add(Synth.Bell(0.7f, Notes.Hertz("G5")), gain: 0.5f).Reverb()));
-        sounds.AddSound("CupUnsuccessful", SoundBakery.Effect("CuppingSlip", () => Seal().Add(Synth.Tone(0.3f, (260, 170), 1, 0.4f).Struck(), gain: 0.7f).Reverb()));
+        sounds.AddSound(
+            "CupSuccessful",
+            SoundBakery.Effect(
+                "CuppingSeal",
+                () => Seal().Add(Synth.Bell(0.7f, Notes.Hertz("G5")), gain: 0.5f).Reverb()
+            )
+        );
+        sounds.AddSound(
+            "CupUnsuccessful",
+            SoundBakery.Effect(
+                "CuppingSlip",
+                () => Seal().Add(Synth.Tone(0.3f, (260, 170), 1, 0.4f).Struck(), gain: 0.7f).Reverb()
+            )
+        );
         sounds.AddSound("CupCollect", Foley.Pop);
         sounds.AddSound("CupBreaking", Foley.Shatter);
 

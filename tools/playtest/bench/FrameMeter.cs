@@ -11,13 +11,18 @@ internal sealed class FrameMeter : IDisposable
     private readonly Session session;
     private readonly GameWindow window;
     private readonly Floor floor;
+    private readonly Func<bool> isInPlay;
     private long tickStart;
     private long bytesAtTickStart;
     private long bytes;
+    private int ticksInPlay;
 
-    public FrameMeter(Session session, GameWindow window)
+    /// <param name="session">What is measured.</param>
+    /// <param name="window">Where it is shown.</param>
+    /// <param name="isInPlay">Whether a tick's garbage counts. The one that ends a level builds the next screen.</param>
+    public FrameMeter(Session session, GameWindow window, Func<bool> isInPlay)
     {
-        (this.session, this.window, floor) = (session, window, new(window));
+        (this.session, this.window, this.isInPlay, floor) = (session, window, isInPlay, new(window));
 
         // Its first showing compiles its shader.
         floor.Show();
@@ -28,7 +33,7 @@ internal sealed class FrameMeter : IDisposable
     public Samples Ticks { get; } = new();
     public Samples Frames { get; } = new();
     public Samples Floors { get; } = new();
-    public long BytesPerTick => bytes / Math.Max(1, Ticks.Count);
+    public long BytesPerTick => bytes / Math.Max(1, ticksInPlay);
     public int MostTriangles { get; private set; }
     public int MostDrawCalls { get; private set; }
 
@@ -48,7 +53,9 @@ internal sealed class FrameMeter : IDisposable
     private void AfterTick()
     {
         var tick = Stopwatch.GetElapsedTime(tickStart);
-        bytes += GC.GetAllocatedBytesForCurrentThread() - bytesAtTickStart;
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytesAtTickStart;
+        if (isInPlay())
+            (bytes, ticksInPlay) = (bytes + allocated, ticksInPlay + 1);
         window.DiscardInput();
         window.ShowPicture();
         window.GL.Finish();

@@ -18,7 +18,7 @@ internal abstract class SceneBench(string scene, int startLevel)
             using var game = Boot(options);
             double loadMs = Load(game, window);
             game.GoOn(() => game.IsUncovered);
-            using var meter = new FrameMeter(game.Session, window);
+            using var meter = new FrameMeter(game.Session, window, () => !game.IsOver);
             Play(game);
             Verb.Report(
                 new

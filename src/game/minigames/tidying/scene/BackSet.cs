@@ -25,8 +25,7 @@ internal static class BackSet
                 HumanClip.Loop(
                     4,
                     (pose, beat) =>
-                        pose.LieFaceDown(beat)
-                            .Look(nod: -4, turn: 102 + beat.Wave())
+                        pose.LieOnCheek(beat)
                             .Both(side =>
                                 pose.Reach(
                                         side,
@@ -58,12 +57,13 @@ internal static class BackSet
         return new()
         {
             manager = root.Add(manager),
-            emojiTransform = root.Add("Emoji spot", at: OverCouch(0.05f, 0.2f, 0.75f)),
+            emojiTransform = root.Add("Emoji spot", at: OverCouch(-0.33f, 0.2f, 0.5f)),
+            wordsPosition = new(0, -630),
             FitTo = human => Fit(human, room.Landmark("Customer"), manager.holders),
             cameras = new(
                 TidyingScene.View(OverCouch(0, 0.1f, 0.15f), pitch: 50, heading: -26, size: 2.71f),
                 TidyingScene.View(OverCouch(0, 0.18f, 0.3f), pitch: 52, heading: -24, size: 1.35f),
-                TidyingScene.View(OverCouch(0, 0.18f, 0.45f), pitch: 44, heading: -44, size: 1.3f)
+                TidyingScene.View(OverCouch(0.02f, 0.18f, 0.53f), pitch: 44, heading: -44, size: 1.3f)
             ),
         };
     }
@@ -89,10 +89,7 @@ internal static class BackSet
             var skin = human.OnBack(0, up);
             (holder.Position, holder.Rotation) = (skin.Position, Rotations.Between(Vector3.Up, skin.Up));
         }
-
-        var body = human.Snapshot().Transformed(human.Body.Object.LocalToWorld * couch.WorldToLocal);
-        var middles = Enumerable.Range(0, body.TriangleCount).Select(body.Corners).Select(t => (t.A + t.B + t.C) / 3);
-        couch.Add(Towels.Over([.. body.Positions, .. middles], Theme.Accent, -0.55f, 0.06f, Furniture.CouchWidth));
+        human.DrapeTowel(couch, Theme.Accent, from: -0.55f, to: 0.06f);
     }
 
     // The wrong size alone can be too slight to see, so the stone is also pale until it has been put right.

@@ -6,6 +6,7 @@ namespace Minigame.StuffOrganizing;
 internal static class RoomSet
 {
     private const float Enlargement = 2.55f;
+    private const float WallHeight = 4.6f;
 
     // The camera looks along -z, and the room is turned to show it the corner.
     private const float Heading = 180 + 36;
@@ -85,11 +86,11 @@ internal static class RoomSet
 
     private static SceneObject Room()
     {
-        var room = Rooms.Empty(Theme, width: 6, depth: 6.4f);
-        room.Landmark("Left wall").LocalPosition += Vector3.Right * 1.55f;
-        // The picture reaches above the usual height of a wall.
-        room.Landmark("Left wall").Put(Building.Wall(6.4f, Theme.Wall, height: 2), 0, 3.3f, 0.04f);
-        room.Landmark("Right wall").Active = room.Landmark("Front wall").Active = false;
+        var room = new SceneObject("Room");
+        room.Add("Sun").Add(new Sun { Towards = new(0.8f, 1, -0.5f) });
+        room.Put(Building.PlankFloor(5.4f, 6.6f, Theme.Floor), 1.25f, 0, -1.65f);
+        room.Put(Building.Wall(3, Theme.Wall, Theme.Wainscot, WallHeight), 0.05f, 0, 1.65f);
+        room.Put(Building.Wall(3, Theme.Wall, Theme.Wainscot, WallHeight), -1.45f, 0, 0.15f, heading: 270);
         room.Put(Decor.RoundRug(Theme.Soft, 2.3f, 2.9f), 0.1f, 0, -0.7f);
         room.Put(Furniture.Couch(Theme.Main, headRest: HeadRest.None), 0, 0, -0.55f);
         room.Put(Furniture.Cabinet(Theme.Main, 1.35f), -0.3f, 0, 1.38f)

@@ -67,10 +67,11 @@ internal static class TidyingProps
         return subject;
     }
 
-    /// <summary>Lets the sun of an enlarged set cast shadows in a box of the set's own space.</summary>
+    /// <summary>Turns the sun with a set that has been baked and placed, and lets it cast shadows in a box of that set.</summary>
     public static void ShadeWithin(this SceneObject set, Vector3 min, Vector3 max, float softness)
     {
         var sun = set.FindBelow<Sun>()!;
+        sun.Towards = set.Rotation.Rotate(sun.Towards);
         sun.ShadowBox = new Bounds(min, max).Transformed(set.LocalToWorld);
         sun.ShadowSoftness = softness * set.Scale.X;
     }

@@ -15,6 +15,9 @@ public sealed class CharacterBackSpaStep : TidyingStep
 
     public required SceneObject emojiTransform { get; init; }
 
+    /// <summary>Where on the canvas the hand's long text covers nothing that is to be tapped.</summary>
+    public required Vector2 wordsPosition { get; init; }
+
     /// <summary>Fits the set to the body of the undressed customer.</summary>
     public required Action<Human> FitTo { get; init; }
 
@@ -65,7 +68,9 @@ public sealed class CharacterBackSpaStep : TidyingStep
 
     private void ShowTutorialUnlessDone()
     {
-        if (Enabled)
-            ShowTutorial("Tap to Align Stones and Towel");
+        if (!Enabled)
+            return;
+        var offset = wordsPosition - manager.tutorialPos.OnCanvas();
+        ShowTutorial("Tap to Align Stones and Towel", hand => hand.textOffset = offset);
     }
 }

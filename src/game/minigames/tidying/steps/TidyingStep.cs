@@ -30,8 +30,8 @@ public abstract class TidyingStep : StepBase
 
     protected virtual void FinishLevel() => StepEnd(isFail: false);
 
-    protected void ShowTutorial(string text) =>
-        tutorialHand.Show<TapTutorialHand>(manager.tutorialPos.OnCanvas(), text);
+    protected void ShowTutorial(string text, Action<TapTutorialHand>? adjust = null) =>
+        tutorialHand.Show(manager.tutorialPos.OnCanvas(), text, adjust);
 }
 
 public sealed class StuffOrganizingStep : TidyingStep;

@@ -31,6 +31,7 @@ public static class Treatments
         // Skin care
         Minigame.SkinCare.SkinCareTreatment.Definition,
         // Meditation
+        Minigame.Meditation.MeditationTreatment.Definition,
         // Book sorting
         Minigame.BookSorting.BookSortingTreatment.Definition,
         // Laser

@@ -1,0 +1,46 @@
+namespace Minigame.Meditation;
+
+/// <summary>The burst of words at the end.</summary>
+public sealed class MeditationFeedbackManager : Component
+{
+    private const int WordCount = 6;
+    private const float ScatterRadius = 250;
+
+    private static readonly string[] Praise = ["Amazing!", "Superb", "Crazy", "OMG!"];
+    private static readonly string[] Grumbles = ["Bad!", "Pffff!", "Eww!", "What!!"];
+    private static readonly Color PraiseColor = new(0.651f, 1, 0.424f);
+    private static readonly Color GrumbleColor = new(1, 0, 0);
+
+    public enum MeditationFeedbacks
+    {
+        StepEndSuccessfully,
+        StepEndBad,
+    }
+
+    public void CreateFeedback(MeditationFeedbacks meditationFeedback) =>
+        StartRoutine(
+            meditationFeedback == MeditationFeedbacks.StepEndBad
+                ? Scatter(Grumbles, GrumbleColor, hasFade: false)
+                : Scatter(Praise, PraiseColor, hasFade: true)
+        );
+
+    private static IEnumerator<Wait> Scatter(string[] words, Color color, bool hasFade)
+    {
+        var random = World.Random;
+        for (int i = 0; i < WordCount; i++)
+        {
+            Reactions.ShowText(
+                random.Pick(words),
+                random.InDisc() * ScatterRadius,
+                scale: random.Range(1f, 2f),
+                word =>
+                {
+                    (word.rotationAngle, word.rotationRepeat) = (random.Range(5f, 10f), random.Range(2, 5));
+                    word.hasFadeOnHide = hasFade;
+                    word.SetColor(color);
+                }
+            );
+            yield return Wait.Seconds(random.Range(0.05f, 0.15f));
+        }
+    }
+}

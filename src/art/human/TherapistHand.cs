@@ -17,7 +17,7 @@ public sealed class TherapistHand : Component
     private readonly SceneObject arm;
     private HandShape shown;
 
-    private TherapistHand(SceneObject owner, Side side, HandShape shape, Color skin, Color sleeve)
+    private TherapistHand(SceneObject owner, Side side, HandShape shape, Color skin, Color sleeve, bool isCloseUp)
     {
         Side = side;
         var rig = owner.Add("Rig");
@@ -36,10 +36,10 @@ public sealed class TherapistHand : Component
             bones[bone.Index] = bones[bone.Parent!.Value.Index].Add(bone.Name, at: Anatomy.Offset(bone));
 
         var armature = new Armature(rig, bones);
-        Skin = AddPart(armature, Limb("skin", SculptSkin), new() { Color = skin, Finish = Finish.Skin });
+        Skin = AddPart(armature, Limb(isCloseUp ? "fine skin" : "skin", () => SculptSkin(isCloseUp)), new() { Color = skin, Finish = Finish.Skin });
         Sleeve = AddPart(armature, Limb("sleeve", SculptSleeve), new() { Color = sleeve, Finish = Finish.Cloth });
         AddPart(armature, Limb("cuff", SculptCuff), new() { Color = Palette.Ivory, Finish = Finish.Cloth });
-        AddPart(
+        Fingernails = AddPart(
             armature,
             Nails.OnAll(Anatomy, Digits.Fingers, [side], isCloseUp: false),
             new() { Color = Nails.Bare(skin), Finish = Finish.Gloss }
@@ -53,6 +53,9 @@ public sealed class TherapistHand : Component
 
     /// <summary>The hand and wrist.</summary>
     public SkinnedRenderer Skin { get; }
+
+    /// <summary>The nails. A scene that brings its own disables them.</summary>
+    public SkinnedRenderer Fingernails { get; }
 
     /// <summary>The sleeve.</summary>
     public SkinnedRenderer Sleeve { get; }
@@ -80,11 +83,15 @@ public sealed class TherapistHand : Component
         Side side = Side.Right,
         HandShape? shape = null,
         Color? skin = null,
-        Color? sleeve = null
+        Color? sleeve = null,
+        bool isCloseUp = false
     ) =>
         owner.Add(
-            new TherapistHand(owner, side, shape ?? HandShape.Flat, skin ?? Color.Hex(0xE3A378), sleeve ?? Palette.Teal)
+            new TherapistHand(owner, side, shape ?? HandShape.Flat, skin ?? Color.Hex(0xE3A378), sleeve ?? Palette.Teal, isCloseUp)
         );
+
+    /// <summary>The last bone of a finger, for what is worn on it.</summary>
+    public SceneObject LastBoneOf(Digit finger) => bones[Bone.Of(Side, finger, Digits.Segments - 1).Index];
 
     /// <summary>Where the end of a finger lies in a shape, in the object's space: the place for a pinched or poked thing.</summary>
     public Vector3 TipOf(Digit finger, HandShape shape)
@@ -122,14 +129,16 @@ public sealed class TherapistHand : Component
 
     private static Vector3 UpArm(float fromWrist) => Anatomy.Wrist - Anatomy.AlongArm * fromWrist;
 
-    private static Mesh SculptSkin()
+    private static Mesh SculptSkin(bool isCloseUp)
     {
         var body = new BodyMeshes(Anatomy, HumanDetail.Treatment);
         Field hand = p =>
             MathF.Max(BodyShape.Of(Anatomy).ArmAndHand(p, webbing: 0), UpArm(SleeveStart + 0.03f).X - p.X);
-        return new Sculpture(hand, Bounds.Around(Anatomy.OnHand(40, 20, 0), new(0.3f, 0.18f, 0.2f)), cell: 0.0022f)
+        return new Sculpture(hand, Bounds.Around(Anatomy.OnHand(40, 20, 0), new(0.3f, 0.18f, 0.2f)), cell: isCloseUp ? 0.0014f : 0.0022f)
         {
-            Budget = new(3400) { Evenness = body.Evenness },
+            Budget = isCloseUp
+                ? new(12000) { Evenness = body.Evenness, Importance = p => 1 + 20 * Distance.Near(p, Anatomy[Digit.Middle].Joint(3), 0.045f) }
+                : new(3400) { Evenness = body.Evenness },
             OcclusionRadius = 0.02f,
             Paint = body.Complexion,
         }.ToMesh();

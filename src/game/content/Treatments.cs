@@ -16,6 +16,7 @@ public static class Treatments
         // Pool cleaning
         Minigame.PoolCleaning.PoolCleaningTreatment.Definition,
         // Manicure
+        Minigame.Manicure.ManicureTreatment.Definition,
         // Cupping
         Minigame.Cupping.CuppingTreatment.Definition,
         // Washing

@@ -19,6 +19,14 @@ internal sealed class FaceCareMood : Component
         Level.OnMinigameComplete += MinigameCompleted;
     }
 
+    // Only the tools need real shadows here: the head's is a blot on the pillow, and the rest is out of the picture.
+    protected override void OnFirstFrame()
+    {
+        var human = Customer.Human;
+        human.Renderers.ForEach(part => part.CastsShadows = false);
+        human.Bottom.Enabled = human.Fingernails.Enabled = human.Toenails.Enabled = false;
+    }
+
     protected override void OnDisabled()
     {
         Level.OnStepStart -= StepStarted;

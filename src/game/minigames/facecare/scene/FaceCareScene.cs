@@ -42,7 +42,7 @@ internal static class FaceCareScene
                 FaceCareLevelData.BrowId,
                 new BrowMinigame(),
                 "Trim the brows!",
-                Shot(height: 0.105f, span: 0.46f, fieldOfView: 24)
+                Shot(height: 0.1f, span: 0.5f, fieldOfView: 24)
             )
             .AddStep(brows);
     }

@@ -62,7 +62,7 @@ internal static class UnrulyBrows
     {
         Vector3[] line = [.. Enumerable.Range(0, 4).Select(i => Along(i / 3f))];
         var one = Tube(line, t => 0.00115f * (1 - 0.8f * t * t), sides: 4)
-            .Painted(Color.White.Shaded(0.6f), Color.White);
+            .Painted(Color.White.Shaded(0.5f), new Color(0.85f, 0.78f, 0.75f));
         return Shape
             .Many(
                 3,

@@ -36,7 +36,11 @@ public sealed class TherapistHand : Component
             bones[bone.Index] = bones[bone.Parent!.Value.Index].Add(bone.Name, at: Anatomy.Offset(bone));
 
         var armature = new Armature(rig, bones);
-        Skin = AddPart(armature, Limb(isCloseUp ? "fine skin" : "skin", () => SculptSkin(isCloseUp)), new() { Color = skin, Finish = Finish.Skin });
+        Skin = AddPart(
+            armature,
+            Limb(isCloseUp ? "fine skin" : "skin", () => SculptSkin(isCloseUp)),
+            new() { Color = skin, Finish = Finish.Skin }
+        );
         Sleeve = AddPart(armature, Limb("sleeve", SculptSleeve), new() { Color = sleeve, Finish = Finish.Cloth });
         AddPart(armature, Limb("cuff", SculptCuff), new() { Color = Palette.Ivory, Finish = Finish.Cloth });
         Fingernails = AddPart(
@@ -87,7 +91,14 @@ public sealed class TherapistHand : Component
         bool isCloseUp = false
     ) =>
         owner.Add(
-            new TherapistHand(owner, side, shape ?? HandShape.Flat, skin ?? Color.Hex(0xE3A378), sleeve ?? Palette.Teal, isCloseUp)
+            new TherapistHand(
+                owner,
+                side,
+                shape ?? HandShape.Flat,
+                skin ?? Color.Hex(0xE3A378),
+                sleeve ?? Palette.Teal,
+                isCloseUp
+            )
         );
 
     /// <summary>The last bone of a finger, for what is worn on it.</summary>
@@ -134,10 +145,18 @@ public sealed class TherapistHand : Component
         var body = new BodyMeshes(Anatomy, HumanDetail.Treatment);
         Field hand = p =>
             MathF.Max(BodyShape.Of(Anatomy).ArmAndHand(p, webbing: 0), UpArm(SleeveStart + 0.03f).X - p.X);
-        return new Sculpture(hand, Bounds.Around(Anatomy.OnHand(40, 20, 0), new(0.3f, 0.18f, 0.2f)), cell: isCloseUp ? 0.0014f : 0.0022f)
+        return new Sculpture(
+            hand,
+            Bounds.Around(Anatomy.OnHand(40, 20, 0), new(0.3f, 0.18f, 0.2f)),
+            cell: isCloseUp ? 0.0014f : 0.0022f
+        )
         {
             Budget = isCloseUp
-                ? new(12000) { Evenness = body.Evenness, Importance = p => 1 + 20 * Distance.Near(p, Anatomy[Digit.Middle].Joint(3), 0.045f) }
+                ? new(12000)
+                {
+                    Evenness = body.Evenness,
+                    Importance = p => 1 + 20 * Distance.Near(p, Anatomy[Digit.Middle].Joint(3), 0.045f),
+                }
                 : new(3400) { Evenness = body.Evenness },
             OcclusionRadius = 0.02f,
             Paint = body.Complexion,

@@ -13,7 +13,8 @@ public sealed class ManicureTests() : TreatmentTests(ManicureTreatment.Definitio
     private static bool IsDrillHeard => SoundService.Get("ManicureDrill").AudioSource.IsPlaying;
 
     [Fact]
-    public void The_manicure_cannot_be_listed_twice() => Assert.Contains("miniGameOrder", Assert.Single(ProblemsOf("""{"miniGameOrder":[0,0]}""")));
+    public void The_manicure_cannot_be_listed_twice() =>
+        Assert.Contains("miniGameOrder", Assert.Single(ProblemsOf("""{"miniGameOrder":[0,0]}""")));
 
     [Fact]
     public void The_drill_follows_the_drag_within_its_bounds_and_sounds_until_the_release()
@@ -83,7 +84,10 @@ public sealed class ManicureTests() : TreatmentTests(ManicureTreatment.Definitio
         Assert.Equal(30 * 0.007f, Vector3.Distance(start, brush.Position), 1e-3f);
 
         Play(game, until: () => Painting.perfectHand.Object.Active);
-        Assert.All(Painting.perfectHand.perfectNails, nail => Assert.Same(Colors[1].texture, nail.Object.Get<Renderer>().Overlays[0].Texture));
+        Assert.All(
+            Painting.perfectHand.perfectNails,
+            nail => Assert.Same(Colors[1].texture, nail.Object.Get<Renderer>().Overlays[0].Texture)
+        );
     }
 
     [Fact]
@@ -119,7 +123,7 @@ public sealed class ManicureTests() : TreatmentTests(ManicureTreatment.Definitio
         return game;
     }
 
-    private static void Play(Playthrough game, Func<bool> until) 
+    private static void Play(Playthrough game, Func<bool> until)
     {
         var script = new ManicurePlayer().Play(game.Pointer, game.Step!, toLose: false);
         game.Session.TryDo(script, until: until);

@@ -12,14 +12,25 @@ public sealed class ManicurePlayer : AutoPlayer
 
     public override Treatment Treatment => ManicureTreatment.Definition;
 
-    protected override IEnumerable<Act> Win(StepBase step) => step is NailCleaningStep cleaning ? Clean(cleaning) : Paint((NailPaintingStep)step);
+    protected override IEnumerable<Act> Win(StepBase step) =>
+        step is NailCleaningStep cleaning ? Clean(cleaning) : Paint((NailPaintingStep)step);
 
     private IEnumerable<Act> Clean(NailCleaningStep step)
     {
         yield return Act.Seconds(0.5f);
         var drill = step.remover.Object;
-        while (step.hand.dirtyNail.dirtList.Where(IsOnNail).MinBy(dirt => Vector3.Distance(dirt.Object.Position, drill.Position)) is { } nearest)
-            yield return Pointer.Steer(() => drill.Position with { Y = nearest.Object.Position.Y }, nearest.Object.Position, () => !IsOnNail(nearest), CarefulSpeed);
+        while (
+            step
+                .hand.dirtyNail.dirtList.Where(IsOnNail)
+                .MinBy(dirt => Vector3.Distance(dirt.Object.Position, drill.Position))
+                is { } nearest
+        )
+            yield return Pointer.Steer(
+                () => drill.Position with { Y = nearest.Object.Position.Y },
+                nearest.Object.Position,
+                () => !IsOnNail(nearest),
+                CarefulSpeed
+            );
         yield return Pointer.Release();
 
         static bool IsOnNail(NailDirt dirt) => dirt is { isCleaned: false, Object.Active: true };

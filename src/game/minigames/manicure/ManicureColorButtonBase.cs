@@ -19,7 +19,8 @@ public abstract class ManicureColorButtonBase : Component
 
     public Button button => field ??= Object.Get<Button>();
 
-    public void Offer(NailPaintingStep step, Sprite picture, Texture polish) => (nailPaintingStep, brushImage.Sprite, texture) = (step, picture, polish);
+    public void Offer(NailPaintingStep step, Sprite picture, Texture polish) =>
+        (nailPaintingStep, brushImage.Sprite, texture) = (step, picture, polish);
 
     public abstract void ButtonPressed();
 

@@ -51,7 +51,12 @@ public sealed class ManicureVIPButton : ManicureColorButtonBase
         spinning.Kill();
     }
 
-    private void SpinLoadingMark() => spinning = loadingBarImage.Object.TweenLocalEuler(Spin, SpinSeconds).Relative().Unscaled().OnComplete(SpinLoadingMark);
+    private void SpinLoadingMark() =>
+        spinning = loadingBarImage
+            .Object.TweenLocalEuler(Spin, SpinSeconds)
+            .Relative()
+            .Unscaled()
+            .OnComplete(SpinLoadingMark);
 
     private void AdEnded(bool isRewarded)
     {

@@ -12,7 +12,12 @@ public sealed class NailCleaningStep : StepBase
     private static readonly Vector3 RemoverAside = new(0.86f, -0.792f, -3.73f);
     private static readonly Vector3 RemoverTurned = new(180, 0, 0);
     private static readonly Vector3 RemoverGone = new(-1.15f, 0.21f, -3.4f);
-    private static readonly Praise Cheer = new(["Amazing!", "Superb", "Crazy", "Smooth!"], Radius: 250, Scale: (1.5f, 2.5f), Color.White);
+    private static readonly Praise Cheer = new(
+        ["Amazing!", "Superb", "Crazy", "Smooth!"],
+        Radius: 250,
+        Scale: (1.5f, 2.5f),
+        Color.White
+    );
 
     private readonly HandHint tutorial = new();
     private Vector3 initialLongNailPosition;
@@ -44,7 +49,10 @@ public sealed class NailCleaningStep : StepBase
         var customer = Customer.SpawnCurrent(Object);
         customer.ChangeFaceState(FaceState.Sad);
         manicureCustomer = customer.Object.Get<ManicureCustomer>();
-        hand.handModel.Material.Color = perfectHand.handModel.Material.Color = manicureCustomer.manicureCustomerRenderer.Material.Color;
+        hand.handModel.Material.Color = perfectHand.handModel.Material.Color = manicureCustomer
+            .manicureCustomerRenderer
+            .Material
+            .Color;
         hand.Object.Active = false;
 
         initialLongNailPosition = longNailTransform.Position;

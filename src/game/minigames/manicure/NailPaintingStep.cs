@@ -68,7 +68,8 @@ public sealed class NailPaintingStep : StepBase
         KivoFramework.OnRewardedAvailabilityChanged += RewardedAvailabilityChanged;
     }
 
-    protected override void StepEnded(bool isFail) => KivoFramework.OnRewardedAvailabilityChanged -= RewardedAvailabilityChanged;
+    protected override void StepEnded(bool isFail) =>
+        KivoFramework.OnRewardedAvailabilityChanged -= RewardedAvailabilityChanged;
 
     // A level that is left early never ends its step.
     protected override void OnDestroyed() => KivoFramework.OnRewardedAvailabilityChanged -= RewardedAvailabilityChanged;
@@ -102,7 +103,10 @@ public sealed class NailPaintingStep : StepBase
     }
 
     private void ShowPaintingTutorial() =>
-        tutorial.Show<TapAndHoldTutorialHand>(HandPoint, adjust: shown => (shown.scale, shown.repeatType) = (1.5f, RepeatType.PingPong));
+        tutorial.Show<TapAndHoldTutorialHand>(
+            HandPoint,
+            adjust: shown => (shown.scale, shown.repeatType) = (1.5f, RepeatType.PingPong)
+        );
 
     private void PainterArrived(NailPainter painter) => isInputLocked = false;
 
@@ -130,7 +134,10 @@ public sealed class NailPaintingStep : StepBase
     private void ShowPerfectHand()
     {
         light.Towards = Rotations.FromEuler(FinalLight).Rotate(Vector3.Back);
-        (gameCamera.Object.Position, gameCamera.Object.Rotation) = (gameCameraEndTransform.Position, gameCameraEndTransform.Rotation);
+        (gameCamera.Object.Position, gameCamera.Object.Rotation) = (
+            gameCameraEndTransform.Position,
+            gameCameraEndTransform.Rotation
+        );
         (hand.Object.Active, perfectHand.Object.Active) = (false, true);
         perfectHand.PaintNails(hand.nailToPaint.Polish);
         perfectHand.OnHandAnimated += HandAnimated;

@@ -27,7 +27,12 @@ internal static class FaceCareSet
         set.Put(Building.Wall(3, Palette.Blush, Palette.Ivory, height: 2.6f), 0, 0, WallZ);
         set.Put(Decor.Botanical(Palette.Teal, 0.22f), -0.27f, 1.86f, WallZ);
         set.Put(Decor.Landscape(Palette.Violet, 0.3f), 0.22f, 1.86f, WallZ);
-        set.Add("Shadow of the head", Props.Blot(0.4f, 0.44f, 0.55f), at: new(0.025f, PillowHeight - 0.03f, ChairZ - 0.093f), turn: new(-90, 0, 0));
+        set.Add(
+            "Shadow of the head",
+            Props.Blot(0.4f, 0.44f, 0.55f),
+            at: new(0.025f, PillowHeight - 0.03f, ChairZ - 0.093f),
+            turn: new(-90, 0, 0)
+        );
         set.Put(Chair(), 0, 0, 0);
         set.Put(Flowers(), 0, PillowHeight, ChairZ - 0.085f);
         set.Put(Furniture.Shelf(1.1f), 0, 1.51f, WallZ)

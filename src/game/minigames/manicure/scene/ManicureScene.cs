@@ -19,13 +19,30 @@ internal static class ManicureScene
     {
         scene.Add("Nail bar", ManicureSet.NailBar(toSun: new(-0.2f, 0.55f, 0.85f)), at: Seat);
         scene.Add("Table top", ManicureSet.TableTop(ToSun), at: Fingertip + Vector3.Down * 0.215f);
-        var sun = scene.Add("Sun").Add(new Sun { Towards = ToSun, ShadowBox = Bounds.Around(Fingertip, new(1.8f, 1.2f, 2.4f)), ShadowSoftness = 0.03f });
+        var sun = scene
+            .Add("Sun")
+            .Add(
+                new Sun
+                {
+                    Towards = ToSun,
+                    ShadowBox = Bounds.Around(Fingertip, new(1.8f, 1.2f, 2.4f)),
+                    ShadowSoftness = 0.03f,
+                }
+            );
         AddSounds(scene.Add("Sounds"));
 
-        var camera = VirtualCamera.Aimed(Fingertip + new Vector3(0, 3.05f, -1.05f), Fingertip + new Vector3(0, 0.2f, 0.06f), FieldOfView);
+        var camera = VirtualCamera.Aimed(
+            Fingertip + new Vector3(0, 3.05f, -1.05f),
+            Fingertip + new Vector3(0, 0.2f, 0.06f),
+            FieldOfView
+        );
         scene.AddCameras(
             gameplay: camera,
-            mainMenu: VirtualCamera.Aimed(Seat + new Vector3(0, 1.45f, 2.3f), Seat + new Vector3(0, 1.05f, 0), FieldOfView),
+            mainMenu: VirtualCamera.Aimed(
+                Seat + new Vector3(0, 1.45f, 2.3f),
+                Seat + new Vector3(0, 1.05f, 0),
+                FieldOfView
+            ),
             blendSeconds: 0
         );
 
@@ -65,7 +82,11 @@ internal static class ManicureScene
             fadeImage = fade,
             colorSelectorPanel = panel,
             gameCamera = camera,
-            gameCameraEndTransform = scene.Add("Last view", at: perfectHand.Object.Position + new Vector3(0.008f, 0.225f, 0.6f), turn: new(3, 180, 0)),
+            gameCameraEndTransform = scene.Add(
+                "Last view",
+                at: perfectHand.Object.Position + new Vector3(0.008f, 0.225f, 0.6f),
+                turn: new(3, 180, 0)
+            ),
             light = sun,
             nailCleaningStep = cleaning,
             paintSprites = [.. Polish.Regular.Select(polish => polish.Bottle)],

@@ -31,14 +31,31 @@ internal static class ManicureScreen
         var (button, frame, picture) = Plate(Hue.Gold);
         var badge = new VipImage();
         var loading = Widgets.Icon(Icons.Retry, 96).Hidden();
-        button.Named("Premium colour").Holding(Widgets.Icon(Icons.Video, 96).At(Anchor.TopRight, -24, -14).With(badge), loading);
-        return button.Object.Add(new ManicureVIPButton { brushImage = picture, brushFrame = frame, loadingBarImage = loading, vipImage = badge });
+        button
+            .Named("Premium colour")
+            .Holding(Widgets.Icon(Icons.Video, 96).At(Anchor.TopRight, -24, -14).With(badge), loading);
+        return button.Object.Add(
+            new ManicureVIPButton
+            {
+                brushImage = picture,
+                brushFrame = frame,
+                loadingBarImage = loading,
+                vipImage = badge,
+            }
+        );
     }
 
     private static (Button Button, Image Frame, Image Picture) Plate(Hue hue)
     {
         var frame = new Image { Sprite = Skin.Plate(hue) }.Stretched();
         var picture = Widgets.Icon(null, ButtonSide * 0.78f).At(0, 10);
-        return (new Button { GreysOut = false }.Sized(ButtonSide).Holding(frame, picture).WithFeedback(), frame, picture);
+        return (
+            new Button { GreysOut = false }
+                .Sized(ButtonSide)
+                .Holding(frame, picture)
+                .WithFeedback(),
+            frame,
+            picture
+        );
     }
 }

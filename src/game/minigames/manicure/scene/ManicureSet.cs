@@ -20,7 +20,8 @@ internal static class ManicureSet
             .Bearing(Bottles(3, 0).ToProp(), 0.17f, -0.08f)
             .Bearing(Props.Candle(0.08f), -0.2f, -0.05f);
         for (int row = 0; row < 4; row++)
-            set.Put(Furniture.Shelf(1.3f), 0, 1.08f + 0.25f * row, WallZ).Bearing(Bottles(13, 4 * row).Scaled(1.3f).ToProp());
+            set.Put(Furniture.Shelf(1.3f), 0, 1.08f + 0.25f * row, WallZ)
+                .Bearing(Bottles(13, 4 * row).Scaled(1.3f).ToProp());
         return Baked(set, toSun, new Shading { ExtraTriangles = 3000 });
     }
 
@@ -28,9 +29,18 @@ internal static class ManicureSet
     public static SceneObject TableTop(Vector3 toSun)
     {
         var set = new SceneObject("Table top");
-        set.Add(Plane(3.6f, 4.2f).Up(-TrayHeight).Painted(Palette.Blush).Of(Materials.Planks(0.34f, 6)).Shadowless().ToProp("Table"));
+        set.Add(
+            Plane(3.6f, 4.2f)
+                .Up(-TrayHeight)
+                .Painted(Palette.Blush)
+                .Of(Materials.Planks(0.34f, 6))
+                .Shadowless()
+                .ToProp("Table")
+        );
         var outline = Outlines.Oval(1.7f, 2.2f, points: 72);
-        var tray = Slab(outline, TrayHeight).Up(-TrayHeight).Cloth(Palette.Teal) + Loop([.. outline.Select(p => p.Level(0.01f))], 0.04f).Glossy(Palette.Gold);
+        var tray =
+            Slab(outline, TrayHeight).Up(-TrayHeight).Cloth(Palette.Teal)
+            + Loop([.. outline.Select(p => p.Level(0.01f))], 0.04f).Glossy(Palette.Gold);
         set.Put(tray.ToProp("Tray"), 0, 0, -0.36f);
         set.Put(LyingBottle(Nails.Polishes[2]), -0.42f, -TrayHeight, 0.8f, heading: 62, scale: 3.4f);
         set.Put(LyingBottle(Nails.Polishes[0]), 0.43f, -TrayHeight, 0.88f, heading: -52, scale: 3.4f);
@@ -40,13 +50,29 @@ internal static class ManicureSet
 
         var floor = new BoxCollider { Center = Vector3.Down * 0.25f, Size = new(12, 0.5f, 12) };
         set.Add(new SceneObject("Tray floor", floor) { Tag = NailDirt.TrayTag, Layer = ManicureHands.TrayLayer });
-        return Baked(set, toSun, new Shading { Finest = 0.025f, Reach = 0.2f, LowestEye = 0.5f, ExtraTriangles = 5000 });
+        return Baked(
+            set,
+            toSun,
+            new Shading
+            {
+                Finest = 0.025f,
+                Reach = 0.2f,
+                LowestEye = 0.5f,
+                ExtraTriangles = 5000,
+            }
+        );
     }
 
     private static Shape Bottles(int count, int firstColor) =>
-        Shape.Many(count, i => Bottle(Nails.Polishes[(firstColor + i) % Nails.Polishes.Count], count > 3 ? 10 : 20).At(0.068f * (i - (count - 1) / 2f), 0, 0));
+        Shape.Many(
+            count,
+            i =>
+                Bottle(Nails.Polishes[(firstColor + i) % Nails.Polishes.Count], count > 3 ? 10 : 20)
+                    .At(0.068f * (i - (count - 1) / 2f), 0, 0)
+        );
 
-    private static SceneObject LyingBottle(Color polish) => Bottle(polish, sides: 24).Turned(x: 98).Up(0.028f).ToProp("Polish");
+    private static SceneObject LyingBottle(Color polish) =>
+        Bottle(polish, sides: 24).Turned(x: 98).Up(0.028f).ToProp("Polish");
 
     private static Shape Bottle(Color polish, int sides) =>
         Lathe([(0, 0), (0.03f, 0), (0.022f, 0.05f), (0, 0.05f)], 0.014f, sides).Glossy(polish)

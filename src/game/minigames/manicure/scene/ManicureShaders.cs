@@ -73,7 +73,8 @@ internal static class ManicureShaders
     public static void AddKnuckles(Material skin)
     {
         skin.Shader = Knuckles;
-        skin.Set("uAlong", Anatomy.Woman[Digit.Middle].Direction(1).AsVector4()).Set("uAbove", Anatomy.Woman[Digit.Middle].Back(1).AsVector4());
+        skin.Set("uAlong", Anatomy.Woman[Digit.Middle].Direction(1).AsVector4())
+            .Set("uAbove", Anatomy.Woman[Digit.Middle].Back(1).AsVector4());
         for (int i = 0; i < 8; i++)
         {
             var (finger, joint) = (Anatomy.Woman[Digit.Index + i / 2], 1 + i % 2);

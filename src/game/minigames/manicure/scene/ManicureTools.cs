@@ -19,8 +19,21 @@ internal static class ManicureTools
         pen.Position += Vector3.Up * BitRadius;
 
         var ribs = Rod(new(0.017f, 0.002f, 0), new(0.027f, 0.085f, 0.008f), 0.0075f).Around(8).Glossy(Palette.Yellow);
-        var bit = pen.Add((Ball(0.024f, sides: 12).Glossy(Palette.Gold) + Cylinder(0.018f, 0.095f, top: 0.029f, sides: 12).Glossy(Palette.Gold) + ribs).ToProp("Bit"));
-        bit.Add(new RoundCollider { Radius = BitRadius, IsTrigger = true, Notices = LayerMask.Of(ManicureHands.DirtLayer) });
+        var bit = pen.Add(
+            (
+                Ball(0.024f, sides: 12).Glossy(Palette.Gold)
+                + Cylinder(0.018f, 0.095f, top: 0.029f, sides: 12).Glossy(Palette.Gold)
+                + ribs
+            ).ToProp("Bit")
+        );
+        bit.Add(
+            new RoundCollider
+            {
+                Radius = BitRadius,
+                IsTrigger = true,
+                Notices = LayerMask.Of(ManicureHands.DirtLayer),
+            }
+        );
         return holder.Add(new Remover { drill = bit.Add(new Drill()) });
     }
 
@@ -35,7 +48,18 @@ internal static class ManicureTools
         brush.Add("Bristles", bristles, turn: new(-90, 0, 0));
         brush.Add("Cap", Cap().ToProp(), turn: new(-90, 0, 0));
         brush.Add(new Dipped(bristles.Get<Renderer>().Material, nail.Polish));
-        brush.Add(new Painter { Layer = layer, Brush = new() { Radius = tip.Scale.X, Stretch = new(1.5f, 2, 0.36f), Hardness = 0.7f } });
+        brush.Add(
+            new Painter
+            {
+                Layer = layer,
+                Brush = new()
+                {
+                    Radius = tip.Scale.X,
+                    Stretch = new(1.5f, 2, 0.36f),
+                    Hardness = 0.7f,
+                },
+            }
+        );
         return brush.Add(
             new NailPainter
             {
@@ -44,20 +68,28 @@ internal static class ManicureTools
             }
         );
 
-        Vector3 Over(float along) => tip.ToWorld(NailShapes.PointOn(NailShapes.LongEdge, 0, along, ManicureHands.PolishLift + 0.15f));
+        Vector3 Over(float along) =>
+            tip.ToWorld(NailShapes.PointOn(NailShapes.LongEdge, 0, along, ManicureHands.PolishLift + 0.15f));
     }
 
     private static SceneObject Handpiece() =>
         (
             Cylinder(0.011f, 0.12f, sides: 10).Up(0.08f).Glossy(Steel)
             + Lathe([(0, 0.17f), (0.025f, 0.17f), (0.052f, 0.27f), (0, 0.27f)], 0.012f, sides: 20).Glossy(Steel)
-            + Lathe([(0, 0.26f), (0.056f, 0.26f), (0.06f, 0.42f), (0.085f, 0.62f), (0.07f, 1.5f), (0, 1.5f)], 0.1f, sides: 20).Glossy(Palette.Violet)
+            + Lathe(
+                    [(0, 0.26f), (0.056f, 0.26f), (0.06f, 0.42f), (0.085f, 0.62f), (0.07f, 1.5f), (0, 1.5f)],
+                    0.1f,
+                    sides: 20
+                )
+                .Glossy(Palette.Violet)
             + Cylinder(0.064f, 0.018f, sides: 20).Repeated(3, Vector3.Up * 0.04f).Up(0.33f).Glossy(Palette.Ivory)
         ).ToProp("Handpiece");
 
     private static Shape Bristles()
     {
-        var tuft = Lathe([(0, -0.01f), (0.1f, -0.01f), (0.075f, 0.1f), (0.022f, 0.22f), (0, 0.22f)], 0.05f, sides: 20).Scaled(1, 1, 0.32f).ToMesh();
+        var tuft = Lathe([(0, -0.01f), (0.1f, -0.01f), (0.075f, 0.1f), (0.022f, 0.22f), (0, 0.22f)], 0.05f, sides: 20)
+            .Scaled(1, 1, 0.32f)
+            .ToMesh();
         var dipped = tuft.With(uvs: tuft.PerVertex(i => tuft.Positions[i].XY * 2 + new Vector2(0.5f, 0.2f)));
         return new Shape(dipped).Of(Materials.Gloss);
     }

@@ -44,7 +44,10 @@ internal static class NailShapes
         var mesh = Sheet(10, 28, (u, v) => PointOn(edge, 2 * u - 1, (1 - Maths.Cos(180 * v)) / 2, lift)).ToMesh();
         return mesh.With(
             normals: mesh.PerVertex(i => NormalAt(mesh.Positions[i])),
-            uvs: mesh.PerVertex(i => (mesh.Positions[i].XZ - new Vector2(0, Root)) / (LongEdge - Root) * (1 - 2 * TextureMargin) + new Vector2(0.5f, TextureMargin))
+            uvs: mesh.PerVertex(i =>
+                (mesh.Positions[i].XZ - new Vector2(0, Root)) / (LongEdge - Root) * (1 - 2 * TextureMargin)
+                + new Vector2(0.5f, TextureMargin)
+            )
         );
 
         static Vector3 NormalAt(Vector3 p) => new Vector3(p.X, MathF.Sqrt(1 - p.X * p.X), 0.2f * p.Z).Normalized();
@@ -53,8 +56,19 @@ internal static class NailShapes
     /// <summary>The fold of skin round a nail's root and sides.</summary>
     public static Mesh Cuticle()
     {
-        Vector3[] side = [.. Enumerable.Range(1, 12).Select(i => PointOn(ShortEdge, 1.08f, 0.62f * i * i / 144, -0.03f))];
-        Vector3[] line = [.. side.Reverse(), PointOn(ShortEdge, 0, 0, -0.03f), .. side.Select(p => p with { X = -p.X })];
-        return Tube(line, t => 0.03f + 0.085f * MathF.Sqrt(MathF.Abs(Maths.Sin(180 * t))), sides: 8).At(0, 0, -0.05f).Painted(new Color(1, 0.88f, 0.86f)).ToMesh();
+        Vector3[] side =
+        [
+            .. Enumerable.Range(1, 12).Select(i => PointOn(ShortEdge, 1.08f, 0.62f * i * i / 144, -0.03f)),
+        ];
+        Vector3[] line =
+        [
+            .. side.Reverse(),
+            PointOn(ShortEdge, 0, 0, -0.03f),
+            .. side.Select(p => p with { X = -p.X }),
+        ];
+        return Tube(line, t => 0.03f + 0.085f * MathF.Sqrt(MathF.Abs(Maths.Sin(180 * t))), sides: 8)
+            .At(0, 0, -0.05f)
+            .Painted(new Color(1, 0.88f, 0.86f))
+            .ToMesh();
     }
 }

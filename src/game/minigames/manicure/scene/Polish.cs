@@ -41,7 +41,10 @@ internal sealed record Polish(string Name, Action<Drawing> Paint)
         for (int i = 0; i < 420; i++)
         {
             var (x, y) = (random.Range(0f, 100f), random.Range(0f, 100f));
-            sheet.Fill(i % 16 == 0 ? Sparkle(x, y, 4.5f) : Circle(x, y, random.Range(0.3f, 0.9f)), Ink.Faint(0xFFFBE6, random.Range(0.55f, 1f)));
+            sheet.Fill(
+                i % 16 == 0 ? Sparkle(x, y, 4.5f) : Circle(x, y, random.Range(0.3f, 0.9f)),
+                Ink.Faint(0xFFFBE6, random.Range(0.55f, 1f))
+            );
         }
     }
 

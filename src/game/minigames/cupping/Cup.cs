@@ -176,6 +176,8 @@ public sealed class Cup : Component
         timerCanvas.Object.Destroy();
         (skinCup.Active, breakingGlass.Active) = (false, true);
         PlaySound("CupBreaking", spread: 0.25f);
+        human.customer.ChangeFaceState(FaceState.Angry);
+        human.Flinch();
         Broke?.Invoke();
     }
 

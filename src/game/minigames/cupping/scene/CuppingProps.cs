@@ -71,7 +71,7 @@ internal static class CuppingProps
                 rounding: 0,
                 sides: 16
             )
-            .Painted(new(1, 0.6f, 0.62f), new(1, 0.32f, 0.42f))
+            .Painted(new(1, 0.74f, 0.74f), new(1, 0.48f, 0.58f))
             .Scaled(1, height, 1)
             .ToMesh();
 

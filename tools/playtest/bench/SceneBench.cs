@@ -13,7 +13,10 @@ internal abstract class SceneBench(string scene, int startLevel)
         {
             double coldLoadMs;
             using (var rehearsal = Boot(options))
+            {
                 coldLoadMs = Load(rehearsal, window);
+                FinishBaking(rehearsal);
+            }
 
             using var game = Boot(options);
             double loadMs = Load(game, window);
@@ -35,6 +38,7 @@ internal abstract class SceneBench(string scene, int startLevel)
                     drawCalls = meter.MostDrawCalls,
                 }
             );
+            FinishBaking(game);
         }
         finally
         {
@@ -47,6 +51,9 @@ internal abstract class SceneBench(string scene, int startLevel)
 
     /// <summary>What is done in the scene while it is measured.</summary>
     protected abstract void Play(Playthrough game);
+
+    // A tick first waits for what is being prepared in the background.
+    private static void FinishBaking(Playthrough game) => game.Session.Tick();
 
     private Playthrough Boot(SessionOptions options)
     {

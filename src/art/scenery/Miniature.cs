@@ -36,7 +36,7 @@ public sealed class Miniature : IBaked<Miniature>
     }
 
     /// <summary>The way to the sun that all miniatures are shaded for. So a miniature should not be turned.</summary>
-    public static Vector3 TowardsSun { get; } = new(-0.45f, 1, -0.3f);
+    public static Vector3 TowardsSun { get; } = new(-0.62f, 1, -0.22f);
 
     /// <summary>An object that draws a miniature of a set's opaque meshes. Nothing else of the set is kept.</summary>
     /// <param name="name">The object's name, and a key that must tell all that the set depends on.</param>
@@ -153,7 +153,7 @@ public sealed class Miniature : IBaked<Miniature>
     private static Mesh Veil(Mesh floor)
     {
         var shade = floor.Shade!;
-        float[] depth = floor.PerVertex(i => 0.3f * (1 - shade[i].X) + 0.2f * (1 - shade[i].Y));
+        float[] depth = floor.PerVertex(i => 0.42f * (1 - shade[i].X) + 0.27f * (1 - shade[i].Y));
         var veil = new Mesh
         {
             Positions = floor.Positions,

@@ -27,7 +27,7 @@ internal sealed class ShadedSurface
         Dictionary<Edge, float> areas = [];
         foreach (var (corner, edge) in Edges().Index())
         {
-            if (cuts.ContainsKey(edge) || Length(edge) <= shading.Finest)
+            if (cuts.ContainsKey(edge) || Length(edge) <= shading.Finest || HasNoMiddleNormal(edge))
                 continue;
             var (a, b, c) = Mesh.Corners(corner / 3);
             areas[edge] = areas.GetValueOrDefault(edge) + Vector3.Cross(b - a, c - a).Length() / 2;
@@ -88,6 +88,8 @@ internal sealed class ShadedSurface
         float CutLength(int a, int b) =>
             middles.ContainsKey(Edge.Between(a, b)) ? Vector3.Distance(positions[a], positions[b]) : 0;
     }
+
+    private bool HasNoMiddleNormal(Edge edge) => Vector3.Dot(Mesh.Normals![edge.A], Mesh.Normals[edge.B]) < -0.8f;
 
     private IEnumerable<Edge> Edges() =>
         Mesh.Indices.Select((vertex, i) => Edge.Between(vertex, Mesh.Indices[i % 3 == 2 ? i - 2 : i + 1]));

@@ -18,6 +18,7 @@ public static class VelmoraGame
             new(SceneNames.Salon, Meta.SalonScene.Build),
             TrialScenes.Feedback,
             TrialScenes.Tutorial,
+            Meta.UpgradeTabsTrial.Scene,
             .. catalogue.Treatments.Select(treatment => treatment.Scene),
         ]);
         GameDebugOptions.AddTo(DebugPanel.Current);

@@ -21,18 +21,27 @@ public static class SalonVisit
     /// <summary>Goes on until the salon is in sight, and waits there until its camera has come to rest.</summary>
     public static MetaManager ReachSalon(this Playthrough game)
     {
-        if (!game.GoOn(() => MetaManager.InstanceIfAny is not null && game.IsUncovered))
+        if (!game.GoOn(() => MetaManager.InstanceIfAny is not null))
             throw new TimeoutException("The salon did not open.");
         var salon = MetaManager.Instance;
-        game.Session.RunUntil(() => salon.state is MetaState.PlayEnd or MetaState.UpgradeEnd);
+        game.Session.RunUntil(() => game.IsUncovered && salon.state is MetaState.PlayEnd or MetaState.UpgradeEnd);
         game.Session.RunFor(0.5f);
         return salon;
     }
 
-    /// <summary>Waits until the button of a name below a component can be pressed, and taps it.</summary>
-    public static void Press(this Playthrough game, string name, Component within)
+    /// <summary>Taps the button of a name once it can be pressed, and answers the dialogs that come up before that.</summary>
+    public static void Choose(this Playthrough game, string name, Component? within = null)
     {
-        game.Session.RunUntil(() => Buttons.Named(name, within) is not null, 20 * Time.TicksPerSecond);
-        game.Session.Do(game.Pointer.Tap(Buttons.Named(name, within)!.Box.ScreenCenter));
+        const int Patience = 20 * Time.TicksPerSecond;
+        game.Session.RunUntil(() => Answer() is not null || Buttons.Named(name, within) is not null, Patience);
+        if (Answer() is { } answer)
+        {
+            game.Session.Do(answer);
+            game.Choose(name, within);
+        }
+        else
+            game.Session.Do(game.Pointer.Tap(Buttons.Named(name, within)!.Box.ScreenCenter));
+
+        Act? Answer() => new DialogGuide().Next(game.Pointer);
     }
 }

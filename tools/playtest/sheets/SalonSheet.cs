@@ -22,9 +22,25 @@ internal sealed class SalonSheet : Sheet
             game.Session.RunFor(1.5f);
             Drag(game, 250, -520);
             studio.Capture($"{label} upgrades");
-            game.Session.Do(game.Pointer.Scroll(-15));
-            if (upgrades == 6)
-                ShootLimits(studio, game);
+            if (upgrades < 6)
+                continue;
+            ShootCloseUps(studio, game);
+            game.Session.Do(game.Pointer.Scroll(-30));
+            ShootLimits(studio, game);
+        }
+    }
+
+    private static void ShootCloseUps(Studio studio, Playthrough game)
+    {
+        game.Session.Do(game.Pointer.Scroll(30));
+        foreach (
+            var (x, z) in ((float, float)[])
+                [(-3, 4.5f), (-3, 12.5f), (2.5f, 13.5f), (7.5f, 12), (7.5f, 2), (-7.5f, 1), (-7.5f, 12)]
+        )
+        {
+            CameraMovementHandler.Instance.MoveWithEase(new(x, 0, z));
+            game.Session.RunFor(1.2f);
+            studio.Capture("close up");
         }
     }
 

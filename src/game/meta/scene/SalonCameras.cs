@@ -7,6 +7,7 @@ internal static class SalonCameras
     public const float Heading = 20;
 
     private const float MetresPerZoom = 0.62f;
+    private const float FirstZoom = 62;
 
     private static readonly Color Haze = Color.Hex(0xFFEFE6);
 
@@ -20,13 +21,13 @@ internal static class SalonCameras
             new CameraMovementHandler
             {
                 MainCamera = screen.Add(new Camera { Background = Grounds.Lawn }),
-                standardCamera = View("Standard", pitch: 52, distance: 62 * MetresPerZoom),
+                standardCamera = View("Standard", pitch: 52, distance: FirstZoom * MetresPerZoom),
                 playCamera = View("Play", pitch: 43, distance: 21.5f),
-                initialReceptionCamera = View("Initial", pitch: 50, distance: 46),
+                initialReceptionCamera = View("Initial", pitch: 50, distance: 36),
                 cameraTarget = target,
                 receptionTarget = rig.Add("Reception", at: Reception.ViewTarget),
-                topLeft = rig.Add("Top left", at: new(-8, 0, 17)),
-                botRight = rig.Add("Bottom right", at: new(8, 0, -1)),
+                topLeft = rig.Add("Top left", at: new(-6.5f, 0, 14.5f)),
+                botRight = rig.Add("Bottom right", at: new(6.5f, 0, -0.5f)),
                 roomPositions = rooms,
                 Fog = rig.Add(
                     new Fog
@@ -36,9 +37,11 @@ internal static class SalonCameras
                         End = 350,
                     }
                 ),
-                fogStartLow = 24,
-                fogEndLow = 70,
-                zoomCurrent = 62,
+                fogStartLow = 27,
+                fogEndLow = 80,
+                zoomCurrent = FirstZoom,
+                zoomMin = 30,
+                zoomMax = 72,
                 zoomVector = Behind(pitch: 52) * MetresPerZoom,
                 // The floor keeps up with the finger.
                 cameraMovementSpeed = 0.23f,
@@ -61,7 +64,7 @@ internal static class SalonCameras
                         Lens = new()
                         {
                             FieldOfView = 30,
-                            Near = 8,
+                            Near = 6,
                             Far = 110,
                         },
                     }

@@ -22,10 +22,10 @@ internal static class CafeArea
             Centre = new(3, 0, 12.4f),
             FirstPrice = 750,
             FirstIncome = 0.2f,
-            FloorColor = Color.Hex(0xFFD0D8),
+            FloorColor = Color.Hex(0xFFBFCE),
             FloorMaterial = Materials.Tiles(0.6f, 0.1f),
             ManagerSpot = new(BarX + 0.2f, BarZ + 0.65f),
-            LabelSpot = new(0.3f, -0.9f),
+            LabelSpot = new(0.2f, -0.6f),
             Basics =
             [
                 new(

@@ -72,6 +72,7 @@ internal static class GardenArea
                     [
                         new("cherry tree", -1.7f, 2.2f, () => Plants.Tree(2.9f, Color.Hex(0xF9A8C8)))
                         {
+                            Detail = 1,
                             Life = () => [Particles.Petals(0.6f).Playing().Object.Stood(y: 2, scale: 2.5f)],
                         },
                     ]

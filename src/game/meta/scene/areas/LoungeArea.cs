@@ -19,11 +19,15 @@ internal static class LoungeArea
             FirstIncome = 0.15f,
             FloorColor = Birch,
             FloorMaterial = Materials.Planks(0.3f, 2),
-            ManagerSpot = new(2, 0.6f),
-            LabelSpot = new(0.2f, 0.9f),
+            ManagerSpot = new(1.55f, 0.45f),
+            LabelSpot = new(0.1f, -0.4f),
             Basics =
             [
-                new("lounge rug", -0.2f, -1.1f, () => Decor.RoundRug(Lilac, 3.4f, 2.8f)) { IsWalkedOver = true },
+                new("lounge rug", -0.2f, -1.1f, () => Decor.RoundRug(Mint, 3.4f, 2.8f))
+                {
+                    IsWalkedOver = true,
+                    Detail = 1,
+                },
                 new("lounge sofa", -0.2f, 0.35f, () => Furniture.Sofa(Coral, 3, Yellow))
                 {
                     Life = () => [Spots.Seat(-0.62f, -0.02f), Spots.Seat(0.3f, -0.02f)],
@@ -57,7 +61,7 @@ internal static class LoungeArea
                         },
                     ]
                 ),
-                ("centre", [new("hearth", -0.2f, -1.5f, Hearth) { Life = () => [Flame.Of(0.55f).Stood(y: 0.36f)] }]),
+                ("centre", [new("hearth", -0.2f, -1.5f, Hearth) { Life = () => [Flame.Of(0.36f).Stood(y: 0.36f)] }]),
                 (
                     "harp",
                     [

@@ -21,10 +21,10 @@ internal static class PoolArea
             Centre = new(3, 0, 5.7f),
             FirstPrice = 450,
             FirstIncome = 0.15f,
-            FloorColor = Mist,
+            FloorColor = Color.Hex(0x9CE2DE),
             FloorMaterial = Materials.Tiles(0.6f, 0.04f),
             ManagerSpot = new(-2.1f, 0.35f),
-            LabelSpot = new(-0.5f, -0.2f),
+            LabelSpot = new(-1.05f, -1.55f),
             Basics =
             [
                 new(
@@ -34,8 +34,10 @@ internal static class PoolArea
                     () => Group(Pools.Pool(Pools.Bean(3.3f, 2.3f)), Pools.Ladder().Stood(0.3f, -1.05f))
                 )
                 {
+                    Detail = 0.6f,
                     Life = () => [Swimmer(-0.8f, 0.1f), Spots.Standing(2.25f, -0.9f, facing: 280)],
                 },
+                Lounger("pink lounger", -0.25f, Pink),
                 new("pool plant", -2.1f, 2.5f, () => Plants.Leafy(Coral).Stood(scale: 1.3f)),
             ],
             Upgrades =
@@ -47,7 +49,7 @@ internal static class PoolArea
                         {
                             Life = () => [Spots.Sleeper(0, -0.12f, 0.38f)],
                         },
-                        Lounger("pink lounger", -0.25f, Pink),
+                        new("pool parasol", -0.72f, 2.75f, () => SalonProps.Parasol(Coral).ToProp()),
                     ]
                 ),
                 ("floats", [new("pool rings", PoolX + 0.7f, PoolZ, Rings) { IsWalkedOver = true }]),
@@ -82,10 +84,6 @@ internal static class PoolArea
                             PoolZ - 0.15f,
                             () => Flamingo().Stood(heading: 70, y: WaterLevel)
                         )
-                        {
-                            IsWalkedOver = true,
-                        },
-                        new("pool parasol", -0.72f, 2.6f, () => SalonProps.Parasol(Coral).ToProp())
                         {
                             IsWalkedOver = true,
                         },

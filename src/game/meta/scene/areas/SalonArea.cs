@@ -98,6 +98,6 @@ internal sealed record SalonArea
             priceMultiplier = PriceStep,
             incomeBase = FirstIncome,
             incomeMultiplier = IncomeStep,
-            managerActiveTemplate = SalonPeople.Manager(Title.Length + (int)FirstPrice / 150),
+            managerActiveTemplate = SalonPeople.Manager(seed: Title.Sum(letter => letter)),
         };
 }

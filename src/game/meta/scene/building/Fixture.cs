@@ -13,13 +13,16 @@ internal sealed record Fixture(string Name, float X, float Z, Func<SceneObject> 
     public bool IsWalkedOver { get; init; }
     public bool EarnsMoney { get; init; }
 
-    public SceneObject Bake() => Miniature.Of($"Salon {Name}", Props);
+    /// <summary>The share of its triangles that it keeps.</summary>
+    public float Detail { get; init; } = Miniature.UsualDetail;
+
+    public SceneObject Bake() => Miniature.Of($"Salon {Name}", Props, Detail);
 
     public SceneObject Build()
     {
         var fixture = Bake().Stood(X, Z);
         if (!IsWalkedOver)
-            fixture.Add(new NavigationObstacle { Box = Scenery.BoundsOf(fixture).Padded(-0.05f) });
+            fixture.Add(new NavigationObstacle { Box = InTheWay(fixture) });
         foreach (var living in Life())
             fixture.Add(living);
         return fixture;
@@ -27,4 +30,17 @@ internal sealed record Fixture(string Name, float X, float Z, Func<SceneObject> 
 
     public UpgradableTemplate AsTemplate<T>(Vector3 areaCentre, Func<T> upgradable)
         where T : MetaUpgradable => new(Name, areaCentre + new Vector3(X, 0, Z), () => Build().Add(upgradable()));
+
+    /// <summary>The box round what a walker would bump into, which leaves out the shadow and the crowns of trees.</summary>
+    private static Bounds InTheWay(SceneObject fixture)
+    {
+        const float HipHeight = 1.05f;
+        return fixture
+            .FindAll<MeshRenderer>()
+            .Where(part => part.Material.Blend == Blend.Opaque)
+            .SelectMany(part => part.Mesh!.Positions)
+            .Where(point => point.Y < HipHeight)
+            .Aggregate(Bounds.Empty, (box, point) => box.Including(point))
+            .Padded(-0.05f);
+    }
 }

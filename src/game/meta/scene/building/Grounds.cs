@@ -18,11 +18,11 @@ internal static class Grounds
     /// <summary>What the building and the street take up, with a margin.</summary>
     private static readonly Rect Plot = Rect.Between(new(-12.2f, -14.6f), new(11.8f, 21.2f));
 
-    public static Color Lawn { get; } = Color.Hex(0x9FDC86);
+    public static Color Lawn { get; } = Color.Hex(0x8FD67C);
 
     public static SceneObject Build()
     {
-        var grounds = Group(Land().Stood(y: -0.05f), Group(Groves()), Group(Roadside()));
+        var grounds = Group(Land().Stood(y: -0.05f), Group(Groves()), Group(Shrubs()), Group(Roadside()));
         grounds.Name = "Grounds";
         return grounds;
     }
@@ -91,8 +91,30 @@ internal static class Grounds
                         )
                         .Stood(heading: kind * 100)
                 ),
-            detail: 0.24f
+            detail: 0.3f
         );
+
+    private static IEnumerable<SceneObject> Shrubs()
+    {
+        for (int row = 0; row < 7; row++)
+        {
+            yield return Shrub(row % 2).Stood(-10.7f, row * Hall.Cell - 1.6f, y: -0.04f);
+            yield return Shrub(1 - row % 2).Stood(10.7f, row * Hall.Cell - 1.6f, y: -0.04f);
+        }
+        foreach (float x in (float[])[-18, -15, -12, 12, 15, 18])
+            yield return Shrub(x < 0 ? 0 : 1).Stood(x, -4.6f, y: -0.04f, scale: 1.2f);
+
+        static SceneObject Shrub(int kind) =>
+            Miniature.Of(
+                $"Salon shrub {kind}",
+                () =>
+                    Group(
+                        Plants.Bush(0.7f).Stood(0, 0.5f),
+                        Plants.Bush(0.48f, kind == 0 ? Cherry : Palette.Lilac).Stood(0.1f, -0.6f)
+                    ),
+                detail: 0.2f
+            );
+    }
 
     private static IEnumerable<SceneObject> Roadside()
     {

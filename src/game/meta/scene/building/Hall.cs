@@ -15,8 +15,8 @@ internal static class Hall
     {
         var tiles = Staging
             .Flat(Floor.Width, Floor.Height)
-            .Painted(Color.Hex(0xFADFC8))
-            .Of(Materials.Tiles(0.8f, 0.035f));
+            .Painted(Color.Hex(0xF7D0B0))
+            .Of(Materials.Tiles(0.64f, 0.045f));
         var hall = Staging.Group(tiles.Stood(Floor.Center.X, Floor.Center.Y, y: -0.02f));
         hall.Name = "Hall";
         hall.Add(

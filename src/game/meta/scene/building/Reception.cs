@@ -20,11 +20,12 @@ internal static class Reception
 
     public static IReadOnlyList<Fixture> Fixtures { get; } =
     [
-        new("desk", 0.5f, 0.45f, Desk) { Life = () => [Spots.Therapist(-0.3f, 0.72f, facing: 180)] },
-        new("queue rug", 2.2f, -1.15f, () => Decor.RoundRug(Lavender, 4.2f, 2.2f)) { IsWalkedOver = true },
-        new("front wall", 0, -Hall.Cell + 0.08f, FrontWall) { IsWalkedOver = true },
+        new("desk", 0.5f, 0.45f, Desk) { Detail = 0.6f, Life = () => [Spots.Therapist(-0.3f, 0.72f, facing: 180)] },
+        new("queue rug", 2.2f, -1.15f, () => Decor.RoundRug(Violet, 4.2f, 2.2f)) { IsWalkedOver = true, Detail = 1 },
+        new("front wall", 0, -Hall.Cell + 0.08f, FrontWall) { IsWalkedOver = true, Detail = 0.8f },
         new("waiting corner", 4.3f, 1.35f, WaitingCorner)
         {
+            Detail = 0.5f,
             Life = () => [Spots.Seat(-0.3f, -0.02f), Spots.Seat(0.32f, -0.02f)],
         },
         new("desk palm", -1.45f, 0.9f, () => Plants.Palm(1.9f, Coral)),
@@ -79,9 +80,9 @@ internal static class Reception
             FacesCamera = true,
             SortOrder = 1,
         }
-            .Scaled(0.009f)
+            .Scaled(0.008f)
             .With(fade)
-            .Holding(Widgets.Bubble(260, 240).At(75, 250).Holding(picture));
+            .Holding(Widgets.Bubble(260, 240).At(80, 275).Holding(picture));
         var bubble = Group(canvas.Object);
         bubble.Name = "Speech bubble";
         bubble.Add(
@@ -131,7 +132,7 @@ internal static class Reception
         );
 
         static SceneObject Stretch(float from, float to) =>
-            Building.Partition(to - from, 0.55f, Blush).Stood((from + to) / 2);
+            Parapet(to - from, 0.55f, Pink, thickness: 0.2f).Stood((from + to) / 2);
     }
 
     private static SceneObject WaitingCorner() =>

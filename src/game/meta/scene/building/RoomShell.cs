@@ -59,7 +59,7 @@ internal static class RoomShell
             {
                 float door = DoorHeading(column, row);
                 var floor = isTiled
-                    ? Building.TileFloor(Side, Side, color.Paler(0.62f), 0.4f)
+                    ? Building.TileFloor(Side, Side, color.Paler(0.5f), 0.4f)
                     : Building.PlankFloor(Side, Side, Color.Hex(0xF3CB9E));
                 return Group(
                     Enumerable
@@ -79,7 +79,7 @@ internal static class RoomShell
                         .Append(floor.Stood(y: -0.01f))
                 );
             },
-            detail: 0.22f,
+            detail: 0.75f,
             hasShadow: false
         );
 
@@ -101,7 +101,7 @@ internal static class RoomShell
             ? Group(Piece(Length, HighWall), Building.Window(1.1f, 0.85f).Stood(0, -Thickness / 2 - 0.01f, y: 0.85f))
             : Piece(Length, LowWall);
 
-        SceneObject Piece(float length, float height) => Building.Partition(length, height, color, Thickness);
+        SceneObject Piece(float length, float height) => Parapet(length, height, color, Thickness).ToProp();
     }
 
     private static SceneObject Roof(RoomPlan plan)
@@ -111,18 +111,16 @@ internal static class RoomShell
             $"Salon roof {plan.Name}",
             () =>
                 (
-                    Box(RoofSide - 0.1f, Drop - 0.05f, RoofSide - 0.1f).Up(-Drop).Painted(plan.Color)
-                    + Box(RoofSide, 0.1f, RoofSide, 0.04f).Up(-0.11f).Painted(Palette.Ivory)
-                    + Flat(RoofSide - 0.24f, RoofSide - 0.24f)
-                        .Painted(plan.Color.Paler(0.15f))
-                        .Of(Materials.Tiles(0.52f, 0.06f))
-                    + Cylinder(0.68f, 0.04f).At(-0.5f, 0, -0.55f).Painted(Palette.Ivory)
-                    + Box(DoorWidth + 0.1f, LowWall + 0.05f, 0.05f)
+                    Block(RoofSide - 0.1f, Drop - 0.05f, RoofSide - 0.1f).Up(-Drop).Painted(plan.Color)
+                    + Block(RoofSide, 0.1f, RoofSide).Up(-0.11f).Painted(Palette.Ivory)
+                    + Flat(RoofSide - 0.24f, RoofSide - 0.24f).Painted(plan.Color).Of(Materials.Tiles(0.52f, 0.06f))
+                    + Patch(Outlines.Oval(1.36f, 1.36f)).At(-0.5f, 0.02f, -0.55f).Painted(Palette.Ivory)
+                    + Block(DoorWidth + 0.1f, LowWall + 0.05f, 0.05f)
                         .At(0, -RoofHeight, WallAt - 0.04f)
                         .Turned(y: DoorHeading(plan.Column, plan.Row))
                         .Painted(Palette.Birch)
                 ).ToProp(),
-            detail: 0.12f,
+            detail: 0.5f,
             hasShadow: false
         );
         var picture = new SpriteRenderer(plan.Picture()) { Width = 1.15f };

@@ -3,7 +3,7 @@ namespace KivoGames.Meta;
 /// <summary>The two faces of an area's pool: its label in the salon, and its row in the upgrade panel.</summary>
 internal static class EarningsLayouts
 {
-    private const float MetresPerUnit = 0.0068f;
+    private const float MetresPerUnit = 0.0062f;
 
     public static MetaAreaEarningsHandlerWorldUI Label()
     {

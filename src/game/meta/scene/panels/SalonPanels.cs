@@ -59,7 +59,7 @@ internal static class SalonPanels
         return panel
             .AsScreen()
             .Holding(
-                DayIndicator().At(Anchor.Top, -60, -90),
+                DayIndicator().At(Anchor.Top, -60, -82),
                 panel.vipHeader.Box,
                 panel.cleaningHeader.Box,
                 upgrades.At(Anchor.BottomLeft, 135, ButtonRow).Holding(panel.notificationIcon),
@@ -93,7 +93,7 @@ internal static class SalonPanels
             images = [.. Enumerable.Range(0, MostCustomers).Select(_ => new Image().Sized(66))],
             bg = new Image { Sprite = Skin.Pill }
                 .Sized(300, 92)
-                .At(0, -102)
+                .At(0, -112)
                 .Box,
             dayText = Widgets.Title("", 92).Sized(400, 110),
         };
@@ -138,8 +138,8 @@ internal static class SalonPanels
             .Named(area.Title)
             .With(offer)
             .Holding(
-                Widgets.Icon(area.Icon, 150).At(0, 62),
-                Widgets.Title(area.Title, 52, area.Hue.Outline).Sized(230, 64).At(Anchor.Top, 0, -30),
+                Widgets.Icon(area.Icon, 136).At(0, 54),
+                Widgets.Title(area.Title, 50, area.Hue.Outline).Sized(210, 64).At(Anchor.Top, 0, -44),
                 offer.levelText,
                 offer.buttonCash,
                 offer.buttonAd,

@@ -135,7 +135,7 @@ internal static class SalonPeople
         human.Head.Face[Expression.Smile] = 70;
         human.Renderers.ForEach(renderer => renderer.CastsShadows = renderer.ReceivesShadows = false);
         body.Add(new Animator { Graph = motion });
-        body.Add(Props.Blot(0.95f, 0.85f).Stood(y: 0.02f));
+        body.Add(Props.Blot(1.1f, 0.85f, strength: 0.5f).Stood(y: 0.02f));
         return human;
     }
 

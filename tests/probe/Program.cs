@@ -10,7 +10,9 @@ static void BootWitness() =>
 
 static void BootGame()
 {
-    // With no other treatment, every customer wants the sauna.
-    VelmoraGame.Boot(DayPlan.CatalogueOf([Minigame.Sauna.SaunaTreatment.Definition]));
+    // One long day of the same regular customer, whatever treatments and levels the game ships with.
+    var sauna = Minigame.Sauna.SaunaTreatment.Definition;
+    var day = new Day([.. Enumerable.Repeat(sauna.Assets[0] with { type = CustomerType.Regular }, 5)]);
+    VelmoraGame.Boot(new([sauna], [new(Catalogue.DefaultKey, new([day]))]));
     Scenes.Lasting.Add("Probe").Add(new Onlooker());
 }

@@ -109,11 +109,7 @@ public sealed class LevelManager : KGSingleton<LevelManager>
             StartRoutine(LoadRoutine(scene));
             return;
         }
-        UIManager.ShowLoading(() =>
-        {
-            UnloadScene();
-            StartRoutine(LoadRoutine(scene));
-        });
+        UIManager.ShowLoading(() => SwapTo(scene));
     }
 
     public void UnloadScene()
@@ -122,6 +118,7 @@ public sealed class LevelManager : KGSingleton<LevelManager>
         if ((loadedScene ?? arrivingScene) is not { } scene)
             return;
         ObjectPooler.CallAllPooledObjects(worldPosStays: true);
+        TutorialManager.HideAllTutorials();
         Scenes.Unload(scene);
         (loadedScene, arrivingScene, levelController) = (null, null, null);
     }
@@ -158,6 +155,21 @@ public sealed class LevelManager : KGSingleton<LevelManager>
     private static void Report(List<string> problems) =>
         problems.ForEach(problem => Log.Error(problem, isEssential: true));
 
+    private void SwapTo(string scene)
+    {
+        // A level that ended behind the closing cover has left the day count and the result screens spent.
+        if (
+            levelController is not null
+            && GameManager.Instance.CurrentState is GameStates.LevelCompleted or GameStates.GameOver
+        )
+        {
+            GameManager.Instance.ReloadLevel();
+            return;
+        }
+        UnloadScene();
+        StartRoutine(LoadRoutine(scene));
+    }
+
     private void LevelFailed()
     {
         GameManager.Instance.GameOver();
@@ -166,11 +178,12 @@ public sealed class LevelManager : KGSingleton<LevelManager>
 
     private void LevelStarted()
     {
-        dataHandler.EventStarted(GameDataType.LevelName, GetSceneNameByType(currentLevel.type));
-        dataHandler.EventStarted(GameDataType.Level, UserDataManager.CurrentStep);
+        dataHandler.EventStarted(GameEventType.Level, GameDataType.LevelName, GetSceneNameByType(currentLevel.type));
+        dataHandler.EventStarted(GameEventType.Level, GameDataType.Level, UserDataManager.CurrentStep);
     }
 
-    private void MinigameStarted(int index) => dataHandler.EventStarted(GameDataType.MiniGameId, index);
+    private void MinigameStarted(int index) =>
+        dataHandler.EventStarted(GameEventType.Minigame, GameDataType.MiniGameId, index);
 
     private void StepCompleted(int stepIndex, bool isFail)
     {

@@ -38,6 +38,25 @@ public sealed class CustomerTests
     }
 
     [Fact]
+    public void An_idler_fidgets_in_every_way_and_stands_still_in_between()
+    {
+        using var game = Drill.Start();
+        var idler = new CharacterRandomIdleAnimation();
+        var customer = new CustomerTemplate { Detail = HumanDetail.Salon, Motion = idler.Graph }.SpawnAs(0);
+        List<string> states = [customer.animator.State.Name];
+        game.Session.Ticked += () =>
+        {
+            if (states[^1] != customer.animator.State.Name)
+                states.Add(customer.animator.State.Name);
+        };
+
+        customer.Object.Add(idler);
+        game.Session.RunUntil(() => states.Distinct().Count() == 4, maxTicks: 600 * Time.TicksPerSecond);
+
+        Assert.All(states.Chunk(2), pair => Assert.Equal("Stand", pair[0]));
+    }
+
+    [Fact]
     public void The_eyes_blink_until_they_are_closed()
     {
         using var game = Drill.Start();

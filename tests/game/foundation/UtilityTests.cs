@@ -64,6 +64,22 @@ public sealed class UtilityTests
         Assert.True(Vector3.Distance(new(0.5f, 1, 0), tool.Position) < 1e-4f, $"It is at {tool.Position}.");
     }
 
+    [Theory]
+    [InlineData(1920, 1, 5.12)]
+    [InlineData(1500, 1, 5.12)]
+    [InlineData(2400, 0.8, 6.4)]
+    public void A_narrow_screen_gets_bars_or_a_larger_view(float height, double viewportHeight, double size)
+    {
+        var camera = new SceneObject().Add(new Camera());
+
+        foreach (var method in Enum.GetValues<RatioFitter.AdjustMethod>())
+            camera.Object.Add(new RatioFitter { Method = method }).Fit(new(1080, height));
+
+        Assert.Equal(viewportHeight, camera.Viewport.Size.Y, 0.001);
+        Assert.Equal(0.5, camera.Viewport.Center.Y, 0.001);
+        Assert.Equal(size, camera.Lens.OrthographicSize, 0.001);
+    }
+
     [Fact]
     public void A_second_manager_removes_itself_and_a_successor_is_set_up_anew()
     {

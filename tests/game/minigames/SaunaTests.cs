@@ -10,13 +10,19 @@ public sealed class SaunaTests() : TreatmentTests(SaunaTreatment.Definition)
     private static float Fill => Sauna.saunaUIManager.thermometer.FillAmount;
 
     [Theory]
-    [InlineData(0.2, 0.43, "firstZone")]
-    [InlineData(0.18, 0.5, "secondZone")]
-    [InlineData(0.43, 0.43, "secondZone")]
-    public void Targets_are_on_the_scale_and_rise(double first, double second, string field)
+    [InlineData("0", 0.2, 0.43, "firstZone")]
+    [InlineData("0", 0.18, 0.5, "secondZone")]
+    [InlineData("0", 0.43, 0.43, "secondZone")]
+    [InlineData("0,0", 0.18, 0.43, "miniGameOrder")]
+    public void A_level_is_one_visit_with_targets_that_are_on_the_scale_and_rise(
+        string order,
+        double first,
+        double second,
+        string field
+    )
     {
         string data = FormattableString.Invariant(
-            $$"""{"miniGameOrder":[0],"firstZone":{{first}},"secondZone":{{second}}}"""
+            $$"""{"miniGameOrder":[{{order}}],"firstZone":{{first}},"secondZone":{{second}}}"""
         );
         Assert.Contains(field, Assert.Single(ProblemsOf(data)));
     }

@@ -40,6 +40,42 @@ public sealed class HeaderTests
     }
 
     [Fact]
+    public void TheTutorialHandDoesNotFollowThePlayerIntoTheSalon()
+    {
+        using var game = Playthrough.Into("sauna/warm");
+        var hand = Scenes.Find<TutorialHandBase>();
+        Assert.NotNull(hand);
+
+        game.Press("Salon");
+        game.Session.RunUntil(() => Scenes.Active.Name == SceneNames.Salon && game.IsUncovered);
+
+        Assert.False(hand.IsAlive());
+    }
+
+    [Theory]
+    [InlineData("Salon")]
+    [InlineData("Retry")]
+    public void ALevelThatIsWonBehindTheClosingCoverIsPaidAndNotPlayedAgain(string wayOut)
+    {
+        using var game = Drill.Start([.. "abcde".Select(name => Drill.Level($"{name}"))]);
+        for (int i = 0; i < 3; i++)
+            game.PlayLevel();
+        game.ReachLevel();
+        double before = CurrencyManager.Money.Currency;
+
+        game.Press(wayOut);
+        // As a step does at the end of its closing animation.
+        game.Step!.StepEnd(isFail: false);
+        game.Session.RunFor(5);
+
+        Assert.True(game.ReachLevel());
+        Assert.Equal(
+            ("drill/e", before + 400),
+            (LevelManager.Instance.currentLevel.asset.Name, CurrencyManager.Money.Currency)
+        );
+    }
+
+    [Fact]
     public void DebugValuesStayInRangeAndTheHandFollowsTheTouch()
     {
         using var game = Drill.Start();

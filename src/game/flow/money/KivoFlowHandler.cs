@@ -33,14 +33,7 @@ public sealed class KivoFlowHandler : Component
         Vector2 pos,
         SceneObject target,
         Action? onComplete
-    ) =>
-        SpawnKivoFlow(
-            totalValue,
-            (uint)Math.Min(VariableKivoAmount(totalValue, kivoPerPoint), maxKivo),
-            pos,
-            target,
-            onComplete
-        );
+    ) => SpawnKivoFlowDistorted(totalValue, kivoPerPoint, maxKivo, pos, TransformToScreenPosition(target), onComplete);
 
     public void SpawnKivoFlow(
         double totalValue,
@@ -49,6 +42,20 @@ public sealed class KivoFlowHandler : Component
         SceneObject target,
         Action? onComplete
     ) => SpawnKivoFlowDistorted(totalValue, kivoAmount, pos, TransformToScreenPosition(target), onComplete);
+
+    /// <summary>Like the first <c>SpawnKivoFlow</c>, to a point of the canvas.</summary>
+    public void SpawnKivoFlowDistorted(
+        double totalValue,
+        double kivoPerPoint,
+        uint maxKivo,
+        Vector2 pos,
+        Vector2 target,
+        Action? onComplete
+    )
+    {
+        uint amount = (uint)Math.Min(VariableKivoAmount(totalValue, kivoPerPoint), maxKivo);
+        SpawnKivoFlowDistorted(totalValue, amount, pos, target, onComplete);
+    }
 
     /// <summary>Sends a number of pieces. One that the pool cannot supply arrives at once, so the callback always runs.</summary>
     public void SpawnKivoFlowDistorted(double totalValue, uint amount, Vector2 pos, Vector2 target, Action? onComplete)

@@ -22,4 +22,7 @@ public sealed class PoolCleaningLevelController : LevelControllerBase<PoolCleani
 /// <summary>A pool-cleaning level has nothing to say but its order.</summary>
 public sealed class PoolCleaningLevelData : LevelBaseData;
 
+/// <summary>The cleaner's tuning asset. There is nothing to tune so far.</summary>
+public sealed record PoolCleaningPlayerSetting;
+
 public sealed class PoolCleaningMinigame : MinigameHandlerBase;

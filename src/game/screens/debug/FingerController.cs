@@ -51,10 +51,14 @@ public sealed class FingerController : KGSingleton<FingerController>
 
     protected override void OnUpdate()
     {
-        if (InputManager.ScreenTouchDownRegardless)
-            Press(fadesIn: !IsAlwaysActive);
-        if (InputManager.ScreenTouchUpRegardless)
-            Lift(fadesOut: !IsAlwaysActive);
+        if (InputManager.ScreenTouchDownRegardless && IsAlwaysActive)
+            DownAnim();
+        else if (InputManager.ScreenTouchDownRegardless)
+            ShowHand();
+        else if (InputManager.ScreenTouchUpRegardless && IsAlwaysActive)
+            UpAnim();
+        else if (InputManager.ScreenTouchUpRegardless)
+            HideHand();
         if (InputManager.ScreenTouchDownRegardless || InputManager.ScreenTouchingRegardless)
             Follow();
     }
@@ -95,21 +99,18 @@ public sealed class FingerController : KGSingleton<FingerController>
         shadowImage.Object.Position = new(touch - ShadowDrop * Scale * handImage.Box.Size, 0);
     }
 
-    private void Press(bool fadesIn)
-    {
-        var steps = NewSequence();
-        handImage.Scaled(Scale);
-        if (fadesIn)
-            FadeTo(steps, 1);
-        ScaleTo(steps, PressedScale * Scale);
-    }
+    private void ShowHand() => Press(FadeTo(NewSequence(), 1));
 
-    private void Lift(bool fadesOut)
+    private void DownAnim() => Press(NewSequence());
+
+    private void UpAnim() => ScaleTo(NewSequence(), Scale);
+
+    private void HideHand() => FadeTo(ScaleTo(NewSequence(), Scale), 0);
+
+    private void Press(Tween steps)
     {
-        var steps = NewSequence();
-        ScaleTo(steps, Scale);
-        if (fadesOut)
-            FadeTo(steps, 0);
+        handImage.Scaled(Scale);
+        ScaleTo(steps, PressedScale * Scale);
     }
 
     private Tween NewSequence()
@@ -118,12 +119,12 @@ public sealed class FingerController : KGSingleton<FingerController>
         return Tweens.Sequence(this).WithId(handImage);
     }
 
-    private void FadeTo(Tween steps, float alpha) =>
+    private Tween FadeTo(Tween steps, float alpha) =>
         steps
             .Append(handImage.TweenAlpha(alpha, FadeSeconds))
             .Join(shadowImage.TweenAlpha(alpha * ShadowAlpha, FadeSeconds));
 
-    private void ScaleTo(Tween steps, float scale) =>
+    private Tween ScaleTo(Tween steps, float scale) =>
         steps
             .Append(handImage.Object.TweenScale(scale, PressSeconds))
             .Join(shadowImage.Object.TweenScale(scale, PressSeconds));

@@ -91,13 +91,10 @@ public static class GameDebugOptions
 
     public static void AddTo(DebugPanel panel)
     {
-        panel.Add("Meta Scene", new DebugToggle(nameof(IsFastPlay), () => IsFastPlay, on => IsFastPlay = on));
         panel.Add(
             "Meta Scene",
-            new DebugButton(
-                nameof(Meta.MetaManager.UnlockAllMetaAreaManagers),
-                () => Meta.MetaManager.InstanceIfAny?.UnlockAllMetaAreaManagers()
-            )
+            new DebugToggle(nameof(IsFastPlay), () => IsFastPlay, on => IsFastPlay = on),
+            new DebugButton(nameof(UnlockAllMetaAreaManagers), UnlockAllMetaAreaManagers)
         );
         panel.Add(
             "Variable",
@@ -126,6 +123,8 @@ public static class GameDebugOptions
             new DebugText(nameof(ForceLoadLevel), () => ForceLoadLevel)
         );
     }
+
+    public static void UnlockAllMetaAreaManagers() => Meta.MetaManager.InstanceIfAny?.UnlockAllMetaAreaManagers();
 
     public static void ReloadGame() => GameManager.InstanceIfAny?.ReloadLevel();
 

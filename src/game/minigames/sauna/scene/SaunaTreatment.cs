@@ -24,6 +24,7 @@ public static class SaunaTreatment
     private static void Check(SaunaLevelData data, LevelCheck check)
     {
         const string offTheScale = "is none of the thermometer's five targets.";
+        check.Require(data.miniGameOrder.Length == 1, nameof(data.miniGameOrder), "must list the one mini-game once.");
         check.Require(SaunaTarget.At(data.firstZone) is not null, nameof(data.firstZone), offTheScale);
         check.Require(SaunaTarget.At(data.secondZone) is not null, nameof(data.secondZone), offTheScale);
         check.Require(data.secondZone > data.firstZone, nameof(data.secondZone), "must lie above the first target.");

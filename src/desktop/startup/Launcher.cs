@@ -46,6 +46,7 @@ public static class Launcher
             },
             new DeviceOptions { Host = new DesktopHost(), LaunchLink = options.Link }
         );
+        Log.Written += TellTerminal;
         try
         {
             (boot ?? game.Boot)();
@@ -68,6 +69,13 @@ public static class Launcher
             Console.Error.WriteLine($"Velmora has stopped on an error. The log in {options.DataDirectory} tells more.");
             return 1;
         }
+    }
+
+    /// <summary>Whoever has just broken a file in the data folder should not have to open the log to hear of it.</summary>
+    private static void TellTerminal(LogEntry entry)
+    {
+        if (entry is { IsEssential: true, Exception: null })
+            Console.Error.WriteLine(entry.Message);
     }
 
     private static void UseCache(string folder)

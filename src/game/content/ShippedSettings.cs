@@ -7,7 +7,6 @@ public static class ShippedSettings
         new()
         {
             canPlayWithNoInternet = true,
-            MediationSdkKey = "velmora",
             MediationAdUnits = AdUnits("mediation"),
             BidderAppId = Everywhere("velmora"),
             BidderAdUnits = AdUnits("bidder"),

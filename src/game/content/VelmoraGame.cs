@@ -22,6 +22,7 @@ public static class VelmoraGame
             .. catalogue.Treatments.Select(treatment => treatment.Scene),
         ]);
         GameDebugOptions.AddTo(DebugPanel.Current);
+        Scenes.Lasting.Add(new SceneObject("Dialog feedback", new SoundSource(), new DialogFeedback()));
         Scenes.Load(SceneNames.Loading);
     }
 }

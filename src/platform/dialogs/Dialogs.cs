@@ -6,6 +6,9 @@ public sealed class Dialogs
     private readonly List<Dialog> waiting = [];
     private DialogCard? card;
 
+    /// <summary>Raised when the player has answered a dialog, before the answer takes effect.</summary>
+    public event Action? Answered;
+
     /// <summary>The dialog on the screen, or none.</summary>
     public Dialog? Showing => waiting.FirstOrDefault();
 
@@ -37,6 +40,7 @@ public sealed class Dialogs
     private void Answer(Dialog dialog, DialogButton button)
     {
         Dismiss(dialog);
+        Answered?.Invoke();
         button.Pressed?.Invoke();
     }
 

@@ -82,18 +82,20 @@ public sealed class AssetTests : BackendTest
         Assert.Equal(("nope", Assets.ErrorCode.ErrorAssetNotFound), error);
     }
 
-    [Fact]
-    public void ANameNeverLeavesTheFolder()
+    [Theory]
+    [InlineData("../escaped")]
+    [InlineData("com1.txt")]
+    public void ANameNeverLeavesTheFolder(string name)
     {
         string hash = Convert.ToHexString(SHA256.HashData("small"u8));
         Network.Answer(
             "/catalogue",
             200,
-            $$"""[{"name":"../escaped","hash":"{{hash}}","cdnUrl":"/cdn/assets/small.txt","size":5,"modified":0}]"""
+            $$"""[{"name":"{{name}}","hash":"{{hash}}","cdnUrl":"/cdn/assets/small.txt","size":5,"modified":0}]"""
         );
         Begin();
-        Assert.False(Game.Await(Service.Load(["../escaped"])));
-        Assert.Empty(Directory.GetFiles(DataFolder, "escaped", SearchOption.AllDirectories));
+        Assert.False(Game.Await(Service.Load([name])));
+        Assert.Empty(Directory.GetFiles(DataFolder, Path.GetFileName(name), SearchOption.AllDirectories));
         Assert.Null(Service.GetPath(ServerFile("config.json")));
     }
 

@@ -8,6 +8,8 @@ public sealed class SettingsTests
     [InlineData("cleanMemoryOnLevelReload", "", false)]
     [InlineData("IsFastPlay", " yes", null)]
     [InlineData("MaxOfflineSecondsNew", " 240,5", 240.5f)]
+    [InlineData("MaxOfflineSecondsNew", "NaN", null)]
+    [InlineData("MaxOfflineSecondsNew", 1e99, null)]
     [InlineData("SessionCountToAuthorize", 3.0, 3)]
     [InlineData("SessionCountToAuthorize", 2.5, null)]
     [InlineData("SessionCountToAuthorize", 1L << 40, null)]
@@ -63,6 +65,7 @@ public sealed class SettingsTests
 
     [Theory]
     [InlineData("{\"IsFastPlay\":true,\n\"clientSecret\":s3cret}", "Line 2")]
+    [InlineData("""{"IsFastPlay":true,"\ud800":1}""", "not valid text")]
     [InlineData("[]", "one JSON object")]
     [InlineData("""{"IsFastPlay":true,"isFastPlai":true}""", "isFastPlai")]
     [InlineData("""{"IsFastPlay":true,"noThanksAppearDelay":"s3cret"}""", "noThanksAppearDelay")]

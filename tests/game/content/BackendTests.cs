@@ -20,6 +20,21 @@ public sealed class BackendTests : IDisposable
         Assert.Equal((IsOnline: true, Dialogs: 0, IsFastPlay: true), Start());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Answering_the_terms_is_heard_unless_the_sound_is_off(bool isSoundOn)
+    {
+        using var game = Drill.Boot(new() { DataDirectory = folder.Path });
+        SoundService.IsSoundEnabled = isSoundOn;
+        bool isHeard = false;
+        Mixer.Current.Started += (_, clip) => isHeard |= clip == InterfaceSounds.ButtonTap && !KivoFramework.IsReady();
+
+        Assert.True(game.ReachLevel());
+
+        Assert.Equal(isSoundOn, isHeard);
+    }
+
     [Fact]
     public void A_server_that_cannot_start_leaves_the_game_offline()
     {

@@ -9,9 +9,9 @@ public sealed class KivoFrameworkInstaller : SceneInstaller
     public override void RegisterServices(ServiceContainer container)
     {
         container.PerRequest<ExpBackoff>();
-        container.Single<RatingService>();
-        container.Single<NotificationService>();
-        container.Single<DeepLinkService>();
+        container.Install(new RatingInstaller());
+        container.Install(new NotificationInstaller());
+        container.Install(new DeepLinkInstaller());
         container.Install(new KivoTovranInstaller());
         container.Single(_ => serverRequestHandler());
         container.Install(new AnalyticsInstaller());

@@ -16,7 +16,7 @@ public sealed class UpdatePopup : KivoPopup
     protected override void Init()
     {
         var (settings, app) = (KivoFramework.Settings, Device.Current.App);
-        storeUrl = StoreLinks.For(settings, settings.AppleStoreId, app.Identifier);
+        storeUrl = StoreLinks.GetStoreUrl(settings, settings.AppleStoreId, app.Identifier);
         content.Text = string.Format(
             CultureInfo.InvariantCulture,
             content.Text,

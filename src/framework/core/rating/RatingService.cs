@@ -34,7 +34,7 @@ public sealed class RatingService(KivoFrameworkSettings settings)
 
         string id = Device.Current.App.Identifier;
         prompt = new RatePrompt(
-            StoreLinks.For(settings, id, id).Value!,
+            StoreLinks.GetStoreUrl(settings, id, id).Value!,
             new(RequiresInternet: true, TimeSpan.FromSeconds(settings.AppRaterPostponeCooldownInSeconds)),
             new("Like the game?", "Would you like to rate us?", Rate: "Rate", Postpone: "Later", Reject: "")
         );

@@ -260,13 +260,13 @@ public sealed class KivoFrameworkSettings
             return false;
         }
         Log.Info("[KivoFramework] Csv parse is successful!");
-        ParseMediationSdkKeys(sheet);
-        ParseAnalytics(sheet);
-        ParseMobileAdsId(sheet);
+        foreach (var parser in KivoParserMethod.OfSettings)
+            parser.CreateDelegate<Action<KeySheet>>(this)(sheet);
         return true;
     }
 
-    private void ParseMediationSdkKeys(KeySheet sheet)
+    [KivoParserMethod]
+    internal void ParseMediationSdkKeys(KeySheet sheet)
     {
         mediationSdkKey = sheet.Find(KeySheet.Mediation, "SDK Key").FirstOrDefault()?.Value.Trim() ?? mediationSdkKey;
         sheet.Fill(ref mediationAdUnits.BannerAdUnit, KeySheet.AdUnits, "Banner");
@@ -274,7 +274,8 @@ public sealed class KivoFrameworkSettings
         sheet.Fill(ref mediationAdUnits.RewardedVideoAdUnit, KeySheet.AdUnits, "Rewarded");
     }
 
-    private void ParseAnalytics(KeySheet sheet)
+    [KivoParserMethod]
+    internal void ParseAnalytics(KeySheet sheet)
     {
         sheet.Fill(ref ProgressionAnalyticsKeys.GameKey, KeySheet.Progression, "Game Key");
         sheet.Fill(ref ProgressionAnalyticsKeys.SecretKey, KeySheet.Progression, "Secret Key");
@@ -292,7 +293,8 @@ public sealed class KivoFrameworkSettings
         ];
     }
 
-    private void ParseMobileAdsId(KeySheet sheet) =>
+    [KivoParserMethod]
+    internal void ParseMobileAdsId(KeySheet sheet) =>
         MobileAdsApplicationIdentifier = KeySheet.Pair(sheet.Find(KeySheet.MobileAds, ""));
 
     /// <summary>The name of a profile field that the backend's analytics always carries.</summary>

@@ -84,6 +84,10 @@ public static class SettingsFile
         {
             throw new InvalidDataException($"Line {e.LineNumber + 1} is not valid JSON.");
         }
+        catch (InvalidOperationException)
+        {
+            throw new InvalidDataException("A name in it is not valid text.");
+        }
     }
 
     private static (FieldInfo, object) Parse(JsonProperty member)

@@ -145,6 +145,7 @@ public sealed class Session : AsyncService
     private void Fail(BackendException failure, Action<ErrorCode> onFailure)
     {
         var code = CodeOf(failure);
+        LibraryLog.Info(nameof(Session), "Login failed: " + failure.Message);
         if (!failure.IsNetworkFailure)
             failureDetails = new(
                 code,

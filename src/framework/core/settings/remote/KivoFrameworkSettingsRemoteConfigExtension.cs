@@ -111,7 +111,13 @@ public static class KivoFrameworkSettingsRemoteConfigExtension
         if (type == typeof(string) || type == typeof(char))
             return Convert.ChangeType(source, type, culture);
         if (type == typeof(int) || type == typeof(double) || type == typeof(float) || type == typeof(decimal))
-            return Convert.ChangeType(TextOf(source).Trim().Replace(',', '.'), type, culture);
+        {
+            object number = Convert.ChangeType(TextOf(source).Trim().Replace(',', '.'), type, culture);
+            // "NaN" and "1e99" both parse, and would find their way into the saved earnings.
+            return double.IsFinite(Convert.ToDouble(number, culture))
+                ? number
+                : throw new OverflowException("The value is not a finite number.");
+        }
         if (type == typeof(bool))
         {
             return KivoConfigValue.AsBoolean(TextOf(source))

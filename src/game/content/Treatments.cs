@@ -20,6 +20,7 @@ public static class Treatments
         // Cupping
         Minigame.Cupping.CuppingTreatment.Definition,
         // Washing
+        Minigame.HumanWashing.WashingTreatment.Definition,
         // Tidying
         Minigame.StuffOrganizing.TidyingTreatment.Definition,
         // Solarium

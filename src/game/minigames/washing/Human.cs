@@ -1,0 +1,171 @@
+namespace Minigame.HumanWashing;
+
+/// <summary>The washing's side of its customer: the dirt on them, the turntable under them and their poses.</summary>
+public sealed class Human : Component, ICustomerInitializer
+{
+    private const int DirtSeedOffset = 2424;
+    private const float DirtAfterRealSeconds = 0.1f;
+    private const float TurnSeconds = 1;
+    private const float CleanEffectAfterSeconds = 1;
+    private const int IdlePoses = 3;
+    private const float PoseReachedWithin = 0.1f;
+
+    private readonly List<DirtyPart> dirtyParts = [];
+    private HumanWashingLevelController levelController = null!;
+
+    public required Customer customer { get; init; }
+    public required IReadOnlyList<DirtyTool> allDirtyTool { get; init; }
+    public required IDirtSurfaces surfaces { get; init; }
+    public required ParticleEmitter foamParticle { get; init; }
+    public required ParticleEmitter cleanParticleEffectForBody { get; init; }
+    public required ParticleEmitter cleanParticleEffectForHair { get; init; }
+
+    /// <summary>The heading that faces the player.</summary>
+    public required float finishCharacterRotationY { get; init; }
+
+    /// <summary>The seconds of one revolution.</summary>
+    public required float rotateSpeed { get; init; }
+    public required bool autoRotateActive { get; init; }
+
+    /// <summary>The skin, if the level dirties it.</summary>
+    public DirtyPart? body { get; private set; }
+
+    /// <summary>The hair, if the level dirties it.</summary>
+    public DirtyPart? hair { get; private set; }
+
+    /// <summary>Whether the dirt has been painted and counted. Until then the customer only seems clean.</summary>
+    public bool IsDirtCounted { get; private set; }
+
+    public IReadOnlyList<DirtyPart> DirtyParts => dirtyParts;
+    public Animator humanAnimator => customer.animator;
+
+    private Settings Settings => levelController.humanWashingSettings;
+
+    /// <summary>Takes its place in a level.</summary>
+    public void Init(HumanWashingLevelController controller)
+    {
+        levelController = controller;
+        RotateStop();
+        WinStop();
+        customer.Init(Customer.Current);
+    }
+
+    public void Init(Customer customer, Level level)
+    {
+        customer.SetPrimaryTag();
+        StartRoutine(GetDirty(level));
+    }
+
+    public void StartGame()
+    {
+        if (autoRotateActive)
+            levelController.currentRoom.TurnPlatform(rotateSpeed);
+        else
+            RotateStop();
+    }
+
+    public void ChangeAnimatorController(AnimatorGraph controller) => humanAnimator.Graph = controller;
+
+    public void RandomChangeAnimStart()
+    {
+        humanAnimator.Trigger("StartGame");
+        StartRoutine(RandomChangeAnim());
+    }
+
+    /// <summary>A moment from now, lets particles rise from all over a part.</summary>
+    public void PlayCleanParticleEffect(DirtyPart? part, ParticleEmitter particles) =>
+        After(
+            CleanEffectAfterSeconds,
+            () =>
+            {
+                if (part?.Collider.Mesh is { } mesh)
+                    particles.Shape = EmitterShapes.Surface(mesh);
+                particles.Play();
+            }
+        );
+
+    public void ClearDirt() => dirtyParts.ForEach(part => part.Clear());
+
+    public void Win()
+    {
+        humanAnimator.Trigger("Win");
+        customer.ChangeFaceState(FaceState.Smile);
+        RotateStop();
+    }
+
+    public void WinStop()
+    {
+        cleanParticleEffectForBody.Stop();
+        cleanParticleEffectForHair.Stop();
+    }
+
+    private static Vector3 GetRandomPointOnMeshCollider(Bounds bounds) =>
+        new(
+            World.Random.Range(bounds.Min.X, bounds.Max.X),
+            World.Random.Range(bounds.Min.Y, bounds.Max.Y),
+            World.Random.Range(bounds.Min.Z, bounds.Max.Z)
+        );
+
+    private void RotateStop()
+    {
+        levelController.currentRoom.StopPlatform();
+        Tweens.KillOn(Object);
+        Object.TweenRotation(Rotations.FromEuler(0, finishCharacterRotationY, 0), TurnSeconds);
+    }
+
+    private IEnumerator<Wait> GetDirty(Level level)
+    {
+        yield return Wait.RealSeconds(DirtAfterRealSeconds);
+        DetectDirtyRegion(LevelManager.DeserializeLevelData<HumanWashingLevelData>(level).miniGameOrder);
+        IsDirtCounted = true;
+    }
+
+    private void DetectDirtyRegion(int[] levels)
+    {
+        using var sameOnEveryReplay = World.Random.Seeded(UserDataManager.CurrentLevel + DirtSeedOffset);
+        bool inHair = levels.Contains(HumanShampooingMinigameBase.Id);
+        bool onBody = levels.Contains(HumanWashingMinigameBase.Id);
+        var dirt = World.Random.Pick(allDirtyTool);
+        if (customer.Human.Detail == HumanDetail.Salon)
+        {
+            surfaces.Splatter(inHair, onBody, dirt.DrawColor());
+            return;
+        }
+
+        customer.HideTop(willHideUnderwear: false);
+        customer.HideBottom();
+        if (onBody)
+            dirtyParts.Add(body = surfaces.Body());
+        if (inHair)
+            dirtyParts.Add(hair = surfaces.Hair());
+        if (dirtyParts is [])
+            Log.Warning("Null JSON");
+        else
+            RandomPaint(dirt);
+    }
+
+    private void RandomPaint(DirtyTool dirt)
+    {
+        for (int splat = 0; splat < dirt.spawnBallCount; splat++)
+        {
+            var part = World.Random.Pick(dirtyParts);
+            part.Splat(dirt, GetRandomPointOnMeshCollider(part.Collider.Bounds), dirt.DrawColor());
+        }
+    }
+
+    private IEnumerator<Wait> RandomChangeAnim()
+    {
+        while (true)
+        {
+            int target = World.Random.Range(0, IdlePoses);
+            float current = humanAnimator.GetFloat("RandomAnim");
+            while (MathF.Abs(current - target) > PoseReachedWithin)
+            {
+                current += (target - current) * Maths.Clamp01(Time.Delta * Settings.randomAnimChangeLerpSpeed);
+                humanAnimator.Set("RandomAnim", current);
+                yield return Wait.Frame;
+            }
+            yield return Wait.Seconds(Settings.randomAnimChangeTimeForHumanWashing);
+        }
+    }
+}

@@ -27,7 +27,10 @@ public sealed class WashingTests() : TreatmentTests(WashingTreatment.Definition)
 
         (float Body, float Hair) DirtWith(int seed)
         {
-            using var game = new Playthrough(new() { Seed = seed }, CatalogueEntry.All(Treatment.Scene.Name).First(entry => entry.Level.asset.Name == level).Number);
+            using var game = new Playthrough(
+                new() { Seed = seed },
+                CatalogueEntry.All(Treatment.Scene.Name).First(entry => entry.Level.asset.Name == level).Number
+            );
             game.GoOn(until: () => Scenes.Find<HumanWashingLevelController>()?.currentHuman is { IsDirtCounted: true });
             return (Level.currentHuman.body?.DirtRatio ?? 0, Level.currentHuman.hair?.DirtRatio ?? 0);
         }
@@ -70,16 +73,16 @@ public sealed class WashingTests() : TreatmentTests(WashingTreatment.Definition)
     }
 
     [Fact]
-public void All_the_skin_that_takes_dirt_is_within_reach_of_the_hose()
-{
-using var game = Playthrough.Into("washing/grubby");
-Level.currentHuman.body!.Layer.Fill(Color.Black);
+    public void All_the_skin_that_takes_dirt_is_within_reach_of_the_hose()
+    {
+        using var game = Playthrough.Into("washing/grubby");
+        Level.currentHuman.body!.Layer.Fill(Color.Black);
 
-Assert.Equal(Outcome.Won, game.PlaySteps());
-}
+        Assert.Equal(Outcome.Won, game.PlaySteps());
+    }
 
-[Fact]
-public void A_touch_before_the_dirt_is_counted_does_not_win()
+    [Fact]
+    public void A_touch_before_the_dirt_is_counted_does_not_win()
     {
         using var game = Playthrough.Into("washing/body");
         game.Session.Do(game.Pointer.Press(Middle));
@@ -100,8 +103,15 @@ public void A_touch_before_the_dirt_is_counted_does_not_win()
     {
         using var world = new TestWorld();
         var (rope, end) = (world.Add(), world.Add());
-end.Position = new(apart, 0, 0);
-        rope.Add(new CableComponent { endPoint = end, cableMaterial = new(), solverIterations = 10 });
+        end.Position = new(apart, 0, 0);
+        rope.Add(
+            new CableComponent
+            {
+                endPoint = end,
+                cableMaterial = new(),
+                solverIterations = 10,
+            }
+        );
 
         world.RunFor(1);
 

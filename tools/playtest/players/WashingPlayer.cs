@@ -20,7 +20,10 @@ public sealed class WashingPlayer : AutoPlayer
             yield return step switch
             {
                 HumanShampooPouringStep => Act.NextTick,
-                HumanShampooingStep => Act.Of([Pointer.MoveTo(Middle + new Vector2(200, 30)), Pointer.MoveTo(Middle - new Vector2(200, 0))]),
+                HumanShampooingStep => Act.Of([
+                    Pointer.MoveTo(Middle + new Vector2(200, 30)),
+                    Pointer.MoveTo(Middle - new Vector2(200, 0)),
+                ]),
                 _ => Act.Of(Sweep(Scenes.Find<HumanWashingLevelController>()!)),
             };
         }
@@ -33,7 +36,9 @@ public sealed class WashingPlayer : AutoPlayer
             float height = float.Lerp(0.2f, 1.65f, (float)Math.Abs(row) / RowsOfASweep);
             float halfWidth = height > 0.85f ? 0.38f : 0.2f;
             var nozzle = level.currentSpray!.spraySkin;
-            var wanted = Rotations.Facing(new Vector3(row % 2 == 0 ? halfWidth : -halfWidth, height, 0) - nozzle.Position).ToEuler();
+            var wanted = Rotations
+                .Facing(new Vector3(row % 2 == 0 ? halfWidth : -halfWidth, height, 0) - nozzle.Position)
+                .ToEuler();
             var angles = nozzle.Rotation.ToEuler();
             var turn = new Vector2(Maths.DeltaAngle(angles.Y, wanted.Y), Maths.DeltaAngle(wanted.X, angles.X));
             var goal = Pointer.Position + turn / (level.humanWashingSettings.hoseMoveSpeed * Maths.ToRadians);

@@ -21,7 +21,7 @@ public sealed record DirtyPart(MeshCollider Collider, PaintLayer Layer, Material
     {
         var (mesh, carrier) = (Collider.Mesh!, Collider.Object);
         // Most of the box round a figure is nearest to its arms, so the point is first drawn towards the middle.
-var local = carrier.ToLocal(point) * new Vector3(0.65f, 1, 1);
+        var local = carrier.ToLocal(point) * new Vector3(0.65f, 1, 1);
         int vertex = mesh.Indices.MinBy(index => Vector3.DistanceSquared(mesh.Positions[index], local));
         var paintBall = new Brush
         {

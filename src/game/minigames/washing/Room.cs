@@ -20,7 +20,13 @@ public sealed class Room : Component
         if (washingPlatformAnimation.IsActive)
             return;
         washingPlatformAnimation = Tweens
-            .Between(this, 0, 360, secondsPerTurn, heading => platform.LocalRotation = Rotations.FromEuler(0, heading, 0))
+            .Between(
+                this,
+                0,
+                360,
+                secondsPerTurn,
+                heading => platform.LocalRotation = Rotations.FromEuler(0, heading, 0)
+            )
             .Eased(platformEase)
             .Looped();
     }

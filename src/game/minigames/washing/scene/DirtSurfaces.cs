@@ -8,7 +8,7 @@ internal sealed class DirtSurfaces(Customer customer) : IDirtSurfaces
     private const float HairSplatSize = 0.52f;
 
     private const float Ankles = 0.09f;
-private const float Collar = 1.43f;
+    private const float Collar = 1.43f;
 
     private static readonly SurfaceShader Blotches = new(
         "dirt blotches",
@@ -41,7 +41,14 @@ private const float Collar = 1.43f;
         var film = Figure.Head.Object.Add("Dirt");
         var layer = new PaintLayer(film, mesh, HairTextureSize);
         var material = new Material { Texture = layer.Texture, Blend = Blend.Alpha };
-        film.Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadows = false });
+        film.Add(
+            new MeshRenderer
+            {
+                Mesh = mesh,
+                Material = material,
+                CastsShadows = false,
+            }
+        );
         return new(film.Add(new MeshCollider { Mesh = mesh }), layer, material, HairSplatSize);
     }
 
@@ -50,18 +57,28 @@ private const float Collar = 1.43f;
         foreach (var renderer in Figure.Renderers)
         {
             bool isHair = renderer.Material == Figure.Head.HairMaterial;
-            if (isHair ? hair : body && (renderer == Figure.Body || renderer == Figure.Top || renderer == Figure.Bottom))
+            if (
+                isHair ? hair : body && (renderer == Figure.Body || renderer == Figure.Top || renderer == Figure.Bottom)
+            )
             {
-                var blotches = new Material { Color = color, Shader = Blotches, Blend = Blend.Alpha };
+                var blotches = new Material
+                {
+                    Color = color,
+                    Shader = Blotches,
+                    Blend = Blend.Alpha,
+                };
                 renderer.Overlays.Add(blotches.Set("uScale", isHair ? 50 : 28));
             }
         }
     }
 
     // Dirt between the digits, or on the stub of neck inside the head, would hold the level up unseen.
-private float TakesDirt(SurfacePoint point) => BodyRegions.At(Figure.Skeleton.Anatomy, point.Position) == BodyRegion.Hand ? 0 : Maths.SmoothStep(0, 0.02f, MathF.Min(point.Position.Y - Ankles, Collar - point.Position.Y));
+    private float TakesDirt(SurfacePoint point) =>
+        BodyRegions.At(Figure.Skeleton.Anatomy, point.Position) == BodyRegion.Hand
+            ? 0
+            : Maths.SmoothStep(0, 0.02f, MathF.Min(point.Position.Y - Ankles, Collar - point.Position.Y));
 
-// The posed mesh is rewritten in place, so the collider keeps up with the pose by itself.
+    // The posed mesh is rewritten in place, so the collider keeps up with the pose by itself.
     private static MeshCollider Follow(SkinnedRenderer part) => part.Object.Add(new MeshCollider { Mesh = part.Posed });
 
     /// <summary>The hair's surface, laid out round the crown like a map of the world round its pole.</summary>
@@ -77,7 +94,8 @@ private float TakesDirt(SurfacePoint point) => BodyRegions.At(Figure.Skeleton.An
             Uvs = hair.PerVertex(i =>
             {
                 var outwards = (hair.Positions[i] - middle).Normalized();
-                return new Vector2(0.5f) + outwards.XZ.Normalized() * MathF.Acos(Math.Clamp(outwards.Y, -1, 1)) / MathF.Tau;
+                return new Vector2(0.5f)
+                    + outwards.XZ.Normalized() * MathF.Acos(Math.Clamp(outwards.Y, -1, 1)) / MathF.Tau;
             }),
         };
     }

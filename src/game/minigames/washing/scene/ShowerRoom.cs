@@ -12,7 +12,12 @@ internal static class ShowerRoom
 
     public static Room Build()
     {
-        var theme = RoomTheme.Lagoon with { Wall = Palette.Shell, Wainscot = Color.Hex(0x8FD8F2), Floor = Color.Hex(0xCDEFF5) };
+        var theme = RoomTheme.Lagoon with
+        {
+            Wall = Palette.Shell,
+            Wainscot = Color.Hex(0x8FD8F2),
+            Floor = Color.Hex(0xCDEFF5),
+        };
         var set = Rooms.Empty(theme, width: 4, depth: 5.4f, BackWallZ);
         var sun = set.FindBelow<Sun>()!;
         (sun.Towards, sun.ShadowBox) = (new(0.5f, 1, -0.9f), new(new(-0.7f, 0, -0.7f), new(0.7f, 2.3f, 0.7f)));
@@ -62,9 +67,11 @@ internal static class ShowerRoom
             .Bearing(Props.PumpBottle(Palette.Yellow), 0.06f);
         wall.Put(Furniture.Shelf(0.3f), 0.44f, 1.28f, -0.06f).Bearing(Duck(), -0.02f, heading: 55);
         wall.Put(Furniture.Shelf(0.3f), 0.44f, 1.78f, -0.06f).Bearing(Plants.Succulent(Palette.Coral));
-        wall.Put(Furniture.Shelf(0.3f), -0.44f, 1.02f, -0.06f).Bearing(Towels.Rolled(Palette.Pink), -0.05f).Bearing(Props.Jar(Palette.Coral, 0.04f), 0.07f);
+        wall.Put(Furniture.Shelf(0.3f), -0.44f, 1.02f, -0.06f)
+            .Bearing(Towels.Rolled(Palette.Pink), -0.05f)
+            .Bearing(Props.Jar(Palette.Coral, 0.04f), 0.07f);
         wall.Put(Furniture.Shelf(0.3f), -0.44f, 1.86f, -0.06f).Bearing(Props.Candles(Palette.Pink));
-foreach (float x in new[] { -0.86f, 0.86f })
+        foreach (float x in new[] { -0.86f, 0.86f })
             wall.Put(Decor.WallLamp(), x, 2.05f, 0);
         wall.Put(Towels.OnRail(Palette.Yellow), -0.98f, 1.55f, -0.01f);
         wall.Put(Decor.Botanical(Palette.Teal, 0.3f), 0.95f, 1.5f, 0);
@@ -73,18 +80,21 @@ foreach (float x in new[] { -0.86f, 0.86f })
     private static void DressFloor(SceneObject set)
     {
         var basin =
-            Lathe([(0, 0), (0.7f, 0), (0.7f, 0.09f), (0.62f, 0.09f), (0.61f, 0.03f), (0, 0.03f)], 0.025f, sides: 48).Glossy(Palette.Ivory)
-            + Pools.Water(Outlines.Oval(1.24f, 1.24f), rippleSize: 0.25f).Up(0.055f);
+            Lathe([(0, 0), (0.7f, 0), (0.7f, 0.09f), (0.62f, 0.09f), (0.61f, 0.03f), (0, 0.03f)], 0.025f, sides: 48)
+                .Glossy(Palette.Ivory) + Pools.Water(Outlines.Oval(1.24f, 1.24f), rippleSize: 0.25f).Up(0.055f);
         set.Add(basin.ToProp("Basin"));
         set.Put(Duck(), -0.5f, 0.04f, -0.18f, heading: -50);
         set.Put(Plants.Leafy(Palette.Coral), -0.82f, 0, 0.68f);
         set.Put(Furniture.Stool(Palette.Yellow), 0.8f, 0, 0.66f).Bearing(Towels.Pyramid(Palette.Pink), heading: 15);
-        
     }
 
     private static SceneObject Duck() =>
         (
-            (Ellipsoid(0.055f, 0.042f, 0.07f).Up(0.04f) + Ball(0.037f).At(0, 0.098f, -0.032f) + Ellipsoid(0.022f, 0.03f, 0.022f).At(0, 0.065f, 0.06f)).Glossy(Color.Hex(0xFFD83D))
+            (
+                Ellipsoid(0.055f, 0.042f, 0.07f).Up(0.04f)
+                + Ball(0.037f).At(0, 0.098f, -0.032f)
+                + Ellipsoid(0.022f, 0.03f, 0.022f).At(0, 0.065f, 0.06f)
+            ).Glossy(Color.Hex(0xFFD83D))
             + Ellipsoid(0.021f, 0.008f, 0.02f).At(0, 0.09f, -0.07f).Glossy(Color.Hex(0xFF8238))
             + Ball(0.0055f).At(0.02f, 0.108f, -0.059f).BothSides().Glossy(Palette.Plum)
         ).ToProp("Duck");

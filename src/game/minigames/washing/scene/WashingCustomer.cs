@@ -5,8 +5,7 @@ internal static class WashingCustomer
 {
     private const float FacingThePlayer = 180;
 
-    public static CustomerTemplate Template(bool turns) =>
-        new() { Extend = customer => AddTo(customer, turns) };
+    public static CustomerTemplate Template(bool turns) => new() { Extend = customer => AddTo(customer, turns) };
 
     private static void AddTo(Customer customer, bool turns)
     {
@@ -17,11 +16,23 @@ internal static class WashingCustomer
                 customer = customer,
                 surfaces = new DirtSurfaces(customer),
                 // Mud, paint and slime: each shows on every skin and every hair.
-allDirtyTool =
+                allDirtyTool =
                 [
-                    new(Splat(seed: 1), spawnBallCount: 80, radius: 0.1f, randomColorActive: false, Color.Hex(0x86623A)),
+                    new(
+                        Splat(seed: 1),
+                        spawnBallCount: 80,
+                        radius: 0.1f,
+                        randomColorActive: false,
+                        Color.Hex(0x86623A)
+                    ),
                     new(Splat(seed: 2), spawnBallCount: 76, radius: 0.1f, randomColorActive: true, Color.White),
-                    new(Splat(seed: 3), spawnBallCount: 72, radius: 0.1f, randomColorActive: false, Color.Hex(0x94DB38)),
+                    new(
+                        Splat(seed: 3),
+                        spawnBallCount: 72,
+                        radius: 0.1f,
+                        randomColorActive: false,
+                        Color.Hex(0x94DB38)
+                    ),
                 ],
                 foamParticle = On(head, Foam()),
                 cleanParticleEffectForBody = On(body, Gleam(rate: 45, size: 0.16f)),
@@ -48,7 +59,7 @@ allDirtyTool =
                 CarriesParticles = true,
                 Loops = true,
                 Rate = 130,
-                 Shape = random => (new Vector3(0, 0.2f, 0) + random.InBall() * 0.06f, Vector3.Up),
+                Shape = random => (new Vector3(0, 0.2f, 0) + random.InBall() * 0.06f, Vector3.Up),
                 Lifetime = (1.3f, 1.9f),
                 Speed = (0.1f, 0.18f),
                 Drag = 6,
@@ -94,7 +105,9 @@ allDirtyTool =
                 var random = new RandomGenerator(seed);
                 (Vector3 Place, float Radius)[] drops =
                 [
-                    .. Enumerable.Range(0, 14).Select(i => i < 8 ? Drop(i / 8f, 0.25f, 0.5f, 0.13f) : Drop(i / 6f, 0.68f, 0.78f, 0.06f)),
+                    .. Enumerable
+                        .Range(0, 14)
+                        .Select(i => i < 8 ? Drop(i / 8f, 0.25f, 0.5f, 0.13f) : Drop(i / 6f, 0.68f, 0.78f, 0.06f)),
                 ];
                 var picture = new PixelTexture(Size, Size);
                 for (int y = 0; y < Size; y++)
@@ -106,14 +119,20 @@ allDirtyTool =
 
                 (Vector3, float) Drop(float turn, float nearest, float furthest, float radius) =>
                     (
-                        Rotations.FromEuler(0, 0, 360 * turn + random.Range(0f, 30f)).Rotate(Vector3.Up) * random.Range(nearest, furthest),
+                        Rotations.FromEuler(0, 0, 360 * turn + random.Range(0f, 30f)).Rotate(Vector3.Up)
+                            * random.Range(nearest, furthest),
                         radius * random.Range(0.6f, 1.3f)
                     );
 
                 Color ColorAt(Vector3 p)
                 {
-                    float outside = drops.Aggregate(p.Length() - 0.33f, (blot, drop) => Distance.Union(blot, Distance.Sphere(p, drop.Place, drop.Radius), 0.1f));
-                    float shade = (0.92f + 0.08f * MathF.Sin(p.X * 9) * MathF.Sin(p.Y * 7 + 1)) * float.Lerp(0.78f, 1, Maths.SmoothStep(0, -0.14f, outside));
+                    float outside = drops.Aggregate(
+                        p.Length() - 0.33f,
+                        (blot, drop) => Distance.Union(blot, Distance.Sphere(p, drop.Place, drop.Radius), 0.1f)
+                    );
+                    float shade =
+                        (0.92f + 0.08f * MathF.Sin(p.X * 9) * MathF.Sin(p.Y * 7 + 1))
+                        * float.Lerp(0.78f, 1, Maths.SmoothStep(0, -0.14f, outside));
                     return Color.White.Shaded(shade) with { A = Maths.SmoothStep(0.025f, -0.025f, outside) };
                 }
             }

@@ -3,16 +3,26 @@ namespace Minigame.HumanWashing;
 /// <summary>How the customer stands under the shampoo and in front of the hose, and how the bottle is squeezed.</summary>
 internal static class WashingMotions
 {
-    private static readonly Clip Still = HumanClip.Loop(4, (pose, beat) => Planted(pose, beat).Both(side => pose.Hang(side, spread: 5)));
+    private static readonly Clip Still = HumanClip.Loop(
+        4,
+        (pose, beat) => Planted(pose, beat).Both(side => pose.Hang(side, spread: 5))
+    );
 
     private static readonly Clip Scrub = HumanClip.Loop(
         0.6f,
-        (pose, beat) => Planted(pose, default).Look(nod: 2, tilt: 3 * beat.Wave()).Both(side => HandInHair(pose, side, beat.Wave(lag: side == Side.Left ? 0.5f : 0)))
+        (pose, beat) =>
+            Planted(pose, default)
+                .Look(nod: 2, tilt: 3 * beat.Wave())
+                .Both(side => HandInHair(pose, side, beat.Wave(lag: side == Side.Left ? 0.5f : 0)))
     );
 
     private static readonly Clip Pleased = HumanClip.Loop(
         2,
-        (pose, beat) => Planted(pose, beat).Back(lean: 3 * beat.Wave()).Look(nod: -3, turn: 14 * beat.Wave(), tilt: 6 * beat.Wave()).Both(side => pose.Hang(side, spread: 8))
+        (pose, beat) =>
+            Planted(pose, beat)
+                .Back(lean: 3 * beat.Wave())
+                .Look(nod: -3, turn: 14 * beat.Wave(), tilt: 6 * beat.Wave())
+                .Both(side => pose.Hang(side, spread: 8))
     );
 
     private static readonly Clip ArmsLow = Presenting(upper: new(0.42f, -1, 0), forearm: new(0.5f, -1, 0.25f));
@@ -40,7 +50,12 @@ internal static class WashingMotions
     public static AnimatorGraph Bottle()
     {
         var held = new AnimatorState("Held", Rocking(2.4f, tilt: -62, sway: 3, squeeze: 0));
-        return new AnimatorGraph(held).While("Start", held, new("Squeezed", Rocking(0.5f, tilt: -42, sway: 3, squeeze: 0.2f)), fade: 0.15f);
+        return new AnimatorGraph(held).While(
+            "Start",
+            held,
+            new("Squeezed", Rocking(0.5f, tilt: -42, sway: 3, squeeze: 0.2f)),
+            fade: 0.15f
+        );
     }
 
     private static Clip Rocking(float seconds, float tilt, float sway, float squeeze) =>
@@ -56,7 +71,8 @@ internal static class WashingMotions
             Loops = true,
         };
 
-    private static BodyPose Planted(BodyPose pose, Beat beat) => pose.Hips(new(0, -0.012f, 0)).Breathe(beat).Feet(apart: 0.13f);
+    private static BodyPose Planted(BodyPose pose, Beat beat) =>
+        pose.Hips(new(0, -0.012f, 0)).Breathe(beat).Feet(apart: 0.13f);
 
     private static Clip Presenting(Vector3 upper, Vector3 forearm) =>
         HumanClip.Loop(
@@ -67,7 +83,12 @@ internal static class WashingMotions
                     .Back(lean: 3 * beat.Wave())
                     .Look(nod: 2, tilt: -4 * beat.Wave())
                     .Both(side =>
-                        pose.Arm(side, upper + Vector3.Up * 0.06f * beat.Wave() * side.Sign(), forearm, palm: new(-1, 0, 0.3f))
+                        pose.Arm(
+                                side,
+                                upper + Vector3.Up * 0.06f * beat.Wave() * side.Sign(),
+                                forearm,
+                                palm: new(-1, 0, 0.3f)
+                            )
                             .Hand(side, HandShape.Relaxed)
                     )
                     .Feet(apart: 0.13f)

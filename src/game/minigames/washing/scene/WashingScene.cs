@@ -44,7 +44,10 @@ internal static class WashingScene
         level
             .AddMinigame(HumanShampooingMinigameBase.Id, new HumanShampooingMinigameBase(), camera: closeUp)
             .AddStep(new HumanShampooPouringStep { thisStepAnimator = WashingMotions.Hair() }, "Hold to pour!")
-            .AddStep(new HumanShampooingStep { shampooingCurve = new((0, 0.1f), (1, 1.5f)), responsiveness = 6 }, "Rub from side to side!");
+            .AddStep(
+                new HumanShampooingStep { shampooingCurve = new((0, 0.1f), (1, 1.5f)), responsiveness = 6 },
+                "Rub from side to side!"
+            );
         level
             .AddMinigame(HumanWashingMinigameBase.Id, new HumanWashingMinigameBase())
             .AddStep(new HumanWashingStep { thisStepAnimator = WashingMotions.Body() }, "Hose off the dirt!");

@@ -7,7 +7,7 @@ internal static class WashingTools
 {
     private static readonly Color Soap = Color.Hex(0xFF8FC8);
     private static readonly Color Green = Color.Hex(0x4CC45A);
-private static readonly Color Chrome = Color.Hex(0xE4ECF5);
+    private static readonly Color Chrome = Color.Hex(0xE4ECF5);
 
     private static readonly SurfaceShader Rushing = new(
         "rushing water",
@@ -37,15 +37,21 @@ private static readonly Color Chrome = Color.Hex(0xE4ECF5);
         var hose = new SceneObject("Hose");
         var nozzle = hose.Add("Nozzle", SprayGun());
         var grip = nozzle.Add("Hand", at: new(0.016f, -0.06f, -0.098f), turn: new(15, 0, -90));
-var hand = TherapistHand.AddTo(grip, Side.Right, HandShape.Grip, sleeve: Palette.Violet);
-hand.ArmDirection = new(0.35f, 0.55f, -1);
-hand.Object.FindAllBelow<Renderer>().ForEach(part => part.CastsShadows = false);
-nozzle.Add("Inlet", at: new(0, -0.15f, -0.105f))
+        var hand = TherapistHand.AddTo(grip, Side.Right, HandShape.Grip, sleeve: Palette.Violet);
+        hand.ArmDirection = new(0.35f, 0.55f, -1);
+        hand.Object.FindAllBelow<Renderer>().ForEach(part => part.CastsShadows = false);
+        nozzle
+            .Add("Inlet", at: new(0, -0.15f, -0.105f))
             .Add(
                 new CableComponent
                 {
                     endPoint = hose.Add("Tap", at: new(0.3f, -0.6f, -0.2f)),
-                    cableMaterial = new() { Color = Green, Finish = Finish.Gloss, IsTwoSided = true },
+                    cableMaterial = new()
+                    {
+                        Color = Green,
+                        Finish = Finish.Gloss,
+                        IsTwoSided = true,
+                    },
                     cableLength = 0.75f,
                     totalSegments = 14,
                     cableWidth = 0.026f,
@@ -56,11 +62,18 @@ nozzle.Add("Inlet", at: new(0, -0.15f, -0.105f))
         var splash = Particles.Splash().Streaming(rate: 110);
         (splash.Shape, splash.Size) = (EmitterShapes.Ball(0.05f), (0.018f, 0.04f));
         hose.Add(splash.Object);
-        var circle = splash.Object.Add("Aim").Add(new SpriteRenderer(new Sprite(ParticlePictures.Ring)) { Width = 0.22f });
+        var circle = splash
+            .Object.Add("Aim")
+            .Add(new SpriteRenderer(new Sprite(ParticlePictures.Ring)) { Width = 0.22f });
 
         var mouth = nozzle.Add("Mouth", at: new(0, 0, 0.085f));
         var drops = Particles.Drops(radius: 0.012f, rate: 170);
-        (drops.Shape, drops.Speed, drops.Gravity, drops.Size) = (EmitterShapes.Cone(3, 0.012f), (5.5f, 7), Vector3.Down * 0.5f, (0.008f, 0.02f));
+        (drops.Shape, drops.Speed, drops.Gravity, drops.Size) = (
+            EmitterShapes.Cone(3, 0.012f),
+            (5.5f, 7),
+            Vector3.Down * 0.5f,
+            (0.008f, 0.02f)
+        );
         drops.StretchSeconds = 0.012f;
         mouth.Add("Drops", drops.Object, turn: new(90, 0, 0));
         var water = new WaterJet
@@ -70,12 +83,24 @@ nozzle.Add("Inlet", at: new(0, -0.15f, -0.105f))
             stream = mouth.Add(
                 new LineRenderer
                 {
-                    Material = new() { Shader = Rushing, Blend = Blend.Alpha, Finish = Finish.Unlit, IsTwoSided = true },
+                    Material = new()
+                    {
+                        Shader = Rushing,
+                        Blend = Blend.Alpha,
+                        Finish = Finish.Unlit,
+                        IsTwoSided = true,
+                    },
                     Width = 0.15f,
                     Taper = new((0, 0.25f), (1, 1)),
                 }
             ),
-            eraser = new() { Radius = 0.125f, Opacity = 0.2f, Color = Color.Clear, Channels = Channels.Alpha },
+            eraser = new()
+            {
+                Radius = 0.125f,
+                Opacity = 0.2f,
+                Color = Color.Clear,
+                Channels = Channels.Alpha,
+            },
         };
         return hose.Add(
             new Spray
@@ -93,13 +118,15 @@ nozzle.Add("Inlet", at: new(0, -0.15f, -0.105f))
     private static SceneObject SprayGun()
     {
         var barrel =
-            Lathe([(0, -0.09f), (0.022f, -0.085f), (0.025f, 0), (0.02f, 0.03f), (0, 0.03f)], 0.012f).Glossy(Color.Hex(0xFF9A3C))
+            Lathe([(0, -0.09f), (0.022f, -0.085f), (0.025f, 0), (0.02f, 0.03f), (0, 0.03f)], 0.012f)
+                .Glossy(Color.Hex(0xFF9A3C))
             + Lathe([(0, 0.02f), (0.022f, 0.02f), (0.04f, 0.06f), (0.04f, 0.085f), (0, 0.085f)], 0.005f).Glossy(Chrome)
             + Torus(0.025f, 0.006f).Up(0.018f).Glossy(Green);
         var grip =
             Rod(new(0, -0.005f, -0.055f), new(0, -0.125f, -0.097f), 0.019f, 0.021f).Glossy(Green)
             + Rod(new(0, -0.12f, -0.095f), new(0, -0.155f, -0.107f), 0.017f).Glossy(Palette.Yellow)
-            + Tube([new(0, -0.02f, -0.01f), new(0, -0.05f, -0.015f), new(0, -0.1f, -0.05f)], 0.006f, 0.02f).Glossy(Palette.Ivory);
+            + Tube([new(0, -0.02f, -0.01f), new(0, -0.05f, -0.015f), new(0, -0.1f, -0.05f)], 0.006f, 0.02f)
+                .Glossy(Palette.Ivory);
         return (barrel.Turned(x: 90) + grip).Shadowless().ToProp("Spray gun");
     }
 
@@ -107,8 +134,10 @@ nozzle.Add("Inlet", at: new(0, -0.15f, -0.105f))
     {
         var holder = new SceneObject("Shampoo");
         var flask =
-            Lathe([(0, 0), (0.007f, 0), (0.01f, 0.02f), (0.026f, 0.024f), (0.026f, 0.05f), (0, 0.05f)], 0.005f).Glossy(Palette.Gold)
-            + Lathe([(0, 0.045f), (0.035f, 0.048f), (0.055f, 0.1f), (0.05f, 0.235f), (0, 0.24f)], 0.02f).Glossy(Color.Hex(0xF25CA2))
+            Lathe([(0, 0), (0.007f, 0), (0.01f, 0.02f), (0.026f, 0.024f), (0.026f, 0.05f), (0, 0.05f)], 0.005f)
+                .Glossy(Palette.Gold)
+            + Lathe([(0, 0.045f), (0.035f, 0.048f), (0.055f, 0.1f), (0.05f, 0.235f), (0, 0.24f)], 0.02f)
+                .Glossy(Color.Hex(0xF25CA2))
             + Cylinder(0.056f, 0.08f, 0.004f).Up(0.115f).Glossy(Palette.Ivory)
             + Plants.Blossom(Palette.Violet, 0.028f).Upright().At(0, 0.155f, -0.055f);
         holder.Add("Bottle", flask.ToProp());
@@ -147,14 +176,17 @@ nozzle.Add("Inlet", at: new(0, -0.15f, -0.105f))
                 .Select(i => (float)i / Steps)
                 .Select(t => Rotations.FromEuler(0, 1150 * t, 0).Rotate(new(0.052f * (1 - t), 0.07f * t - 0.012f, 0))),
         ];
-        return (Tube(coil, t => 0.02f - 0.013f * t * t) + Ellipsoid(0.06f, 0.025f, 0.06f).Up(-0.008f)).Glossy(Soap).ToProp("Dollop");
+        return (Tube(coil, t => 0.02f - 0.013f * t * t) + Ellipsoid(0.06f, 0.025f, 0.06f).Up(-0.008f))
+            .Glossy(Soap)
+            .ToProp("Dollop");
     }
 
     private static Shower BuildShowerHead()
     {
         var shower = new SceneObject("Shower");
         var rose =
-            Lathe([(0, 0), (0.13f, 0), (0.135f, 0.022f), (0.04f, 0.055f), (0.02f, 0.085f), (0, 0.085f)], 0.012f).Glossy(Palette.Gold)
+            Lathe([(0, 0), (0.13f, 0), (0.135f, 0.022f), (0.04f, 0.055f), (0.02f, 0.085f), (0, 0.085f)], 0.012f)
+                .Glossy(Palette.Gold)
             + Cylinder(0.115f, 0.006f, 0.002f).Up(-0.004f).Glossy(Chrome)
             + Rod(new(0, 0.06f, 0), new(0, 1.6f, 0), 0.014f).Glossy(Palette.Gold);
         var skin = shower.Add(rose.Shadowless().ToProp("Shower head"));

@@ -28,6 +28,7 @@ public static class Treatments
         // Acupuncture
         Minigame.Acupuncture.AcupunctureTreatment.Definition,
         // Fish therapy
+        Minigame.FishTherapy.FishTherapyTreatment.Definition,
         // Suitcase
         Minigame.ObjectsFitting.SuitcaseTreatment.Definition,
         // Skin care

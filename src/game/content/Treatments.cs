@@ -38,5 +38,6 @@ public static class Treatments
         // Book sorting
         Minigame.BookSorting.BookSortingTreatment.Definition,
         // Laser
+        Minigame.BoobSize.LaserTreatment.Definition,
     ];
 }

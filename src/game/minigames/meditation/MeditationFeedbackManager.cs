@@ -6,6 +6,9 @@ public sealed class MeditationFeedbackManager : Component
     private const int WordCount = 6;
     private const float ScatterRadius = 250;
 
+    // Six words in the usual type would bury each other and the customer.
+    private const float TypeScale = 0.55f;
+
     private static readonly string[] Praise = ["Amazing!", "Superb", "Crazy", "OMG!"];
     private static readonly string[] Grumbles = ["Bad!", "Pffff!", "Eww!", "What!!"];
     private static readonly Color PraiseColor = new(0.651f, 1, 0.424f);
@@ -20,11 +23,11 @@ public sealed class MeditationFeedbackManager : Component
     public void CreateFeedback(MeditationFeedbacks meditationFeedback) =>
         StartRoutine(
             meditationFeedback == MeditationFeedbacks.StepEndBad
-                ? Scatter(Grumbles, GrumbleColor, hasFade: false)
-                : Scatter(Praise, PraiseColor, hasFade: true)
+                ? Scatter(Grumbles, GrumbleColor, Color.White, hasFade: false)
+                : Scatter(Praise, PraiseColor, Palette.Plum, hasFade: true)
         );
 
-    private static IEnumerator<Wait> Scatter(string[] words, Color color, bool hasFade)
+    private static IEnumerator<Wait> Scatter(string[] words, Color color, Color outline, bool hasFade)
     {
         var random = World.Random;
         for (int i = 0; i < WordCount; i++)
@@ -38,6 +41,8 @@ public sealed class MeditationFeedbackManager : Component
                     (word.rotationAngle, word.rotationRepeat) = (random.Range(5f, 10f), random.Range(2, 5));
                     word.hasFadeOnHide = hasFade;
                     word.SetColor(color);
+                    word.label.FontSize *= TypeScale;
+                    word.label.OutlineColor = outline;
                 }
             );
             yield return Wait.Seconds(random.Range(0.05f, 0.15f));

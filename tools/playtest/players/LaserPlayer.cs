@@ -14,7 +14,9 @@ public sealed class LaserPlayer : AutoPlayer
     public override bool CanLose(Level level)
     {
         var data = LevelManager.DeserializeLevelData<BoobSizeLevelData>(level);
-        return data.targetSize > data.startSize ? data.targetSize < (int)BoobSizes.DD : data.targetSize > (int)BoobSizes.A;
+        return data.targetSize > data.startSize
+            ? data.targetSize < (int)BoobSizes.DD
+            : data.targetSize > (int)BoobSizes.A;
     }
 
     protected override IEnumerable<Act> Win(StepBase step) => HoldTo((BoobSizeStep)step, overshoot: 0);

@@ -68,12 +68,16 @@ public sealed class BoobSizeCharacter : Component, ICustomerInitializer
     /// <summary>One frame of the laser's work.</summary>
     public void IncreaseBoobSize()
     {
-        ChangeBoobSize(Math.Clamp(size + Direction * sizeIncreaseSpeed * Time.Delta, SizeTable.Smallest, SizeTable.Largest));
+        ChangeBoobSize(
+            Math.Clamp(size + Direction * sizeIncreaseSpeed * Time.Delta, SizeTable.Smallest, SizeTable.Largest)
+        );
         Haptics.Play(HapticPreset.Selection);
         if (Overshoot > failOffset)
             Customer.PlaySadSound();
         else
-            Customer.SetHappinessValue(Maths.Clamp01(Maths.InverseLerp(startSizeLerp, targetSizeLerp, currentSizeLerp)));
+            Customer.SetHappinessValue(
+                Maths.Clamp01(Maths.InverseLerp(startSizeLerp, targetSizeLerp, currentSizeLerp))
+            );
     }
 
     /// <summary>Judges the size and reacts. Short of the band there is no result yet, and she asks for more.</summary>
@@ -98,10 +102,15 @@ public sealed class BoobSizeCharacter : Component, ICustomerInitializer
     private static void ShowEmojiFeedBack(EmojiType emojiType) =>
         Reactions.ShowEmoji(emojiType, ReactionPoint(), World.Random.Range(1f, 2f), Wobble);
 
-    private static Vector2 ReactionPoint() => new Vector2(0, Screen.Height / 5f) + World.Random.InDisc() * ReactionScatter;
+    private static Vector2 ReactionPoint() =>
+        new Vector2(0, Screen.Height / 5f) + World.Random.InDisc() * ReactionScatter;
 
     private static void Wobble(FeedbackBase reaction) =>
-        (reaction.hasFadeOnHide, reaction.rotationAngle, reaction.rotationRepeat) = (false, World.Random.Range(10f, 20f), World.Random.Range(1, 3));
+        (reaction.hasFadeOnHide, reaction.rotationAngle, reaction.rotationRepeat) = (
+            false,
+            World.Random.Range(10f, 20f),
+            World.Random.Range(1, 3)
+        );
 
     // A frame late, so that the step has hooked its indicator up.
     private IEnumerator<Wait> WaitAnimatorSet(int sizeIndex)
@@ -118,7 +127,10 @@ public sealed class BoobSizeCharacter : Component, ICustomerInitializer
     }
 
     private void SetSmileValue(float lerpValue) =>
-        Customer.ChangeFaceStateImmediately(FaceState.Smile, 100 * (1 - MathF.Sqrt(MathF.Abs(lerpValue - targetSizeLerp))));
+        Customer.ChangeFaceStateImmediately(
+            FaceState.Smile,
+            100 * (1 - MathF.Sqrt(MathF.Abs(lerpValue - targetSizeLerp)))
+        );
 
     private void OnStepEnd(StepEndType stepEndType)
     {

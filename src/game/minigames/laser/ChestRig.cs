@@ -36,7 +36,9 @@ public sealed class ChestRig : Component
         float fullness = Maths.Clamp01(Maths.InverseLerp(1, SizeTable.Largest, Size));
         var bone = Human.Skeleton[Bone.Bust(side)];
         bone.LocalScale = new(Size);
-        bone.LocalPosition = side.Mirror(BezierCurve.GetPoint(fullness, Vector3.Zero, FirstControl, SecondControl, FullShift));
+        bone.LocalPosition = side.Mirror(
+            BezierCurve.GetPoint(fullness, Vector3.Zero, FirstControl, SecondControl, FullShift)
+        );
         bone.LocalRotation = side.Mirror(Rotations.FromEuler(FullTurn * fullness));
     }
 }

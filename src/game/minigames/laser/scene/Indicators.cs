@@ -17,7 +17,12 @@ internal static class Indicators
     /// <summary>Hangs a dial with its needle's hub on a spot.</summary>
     public static SizeIndicator3DArc AddDial(SceneObject spot, Color casing)
     {
-        Vector2[] fan = [new(0.16f, -0.06f), new(-0.16f, -0.06f), .. Enumerable.Range(0, 15).Select(i => OnDial(float.Lerp(-0.13f, 1.13f, i / 14f), 0.46f))];
+        Vector2[] fan =
+        [
+            new(0.16f, -0.06f),
+            new(-0.16f, -0.06f),
+            .. Enumerable.Range(0, 15).Select(i => OnDial(float.Lerp(-0.13f, 1.13f, i / 14f), 0.46f)),
+        ];
         var outline = Outlines.Rounded(fan, 0.05f, isClosed: true);
         var face = Slab(outline, 0.06f).Upright().Glowing(Color.Hex(0xFFF8FC)).At(0, 0, 0.07f);
         var rim = Loop([.. outline.Select(point => new Vector3(point, 0.01f))], 0.024f).Glossy(casing);
@@ -51,7 +56,9 @@ internal static class Indicators
         var rim = Loop([.. outline.Select(point => new Vector3(point, 0.01f))], 0.02f).Glossy(casing);
         spot.Add((face + rim).Shadowless().ToProp("Casing"));
         spot.Add(Print(MeterPrint));
-        var pointer = Cylinder(0.04f, 0.075f, top: 0.004f).Turned(z: -90).At(-0.105f, 0, -0.04f) + Rod(new(-0.04f, 0, -0.03f), new(0.04f, 0, -0.03f), 0.008f);
+        var pointer =
+            Cylinder(0.04f, 0.075f, top: 0.004f).Turned(z: -90).At(-0.105f, 0, -0.04f)
+            + Rod(new(-0.04f, 0, -0.03f), new(0.04f, 0, -0.03f), 0.008f);
         return spot.Add(
             new SizeMeter
             {
@@ -71,7 +78,8 @@ internal static class Indicators
                 .Marked("Corner", 0, 0, -0.01f);
     }
 
-    private static IEnumerable<(string Text, float Fraction)> Scale => Marks.Zip(SizeTable.boobSizeList.Select(SizeTable.FractionOf));
+    private static IEnumerable<(string Text, float Fraction)> Scale =>
+        Marks.Zip(SizeTable.boobSizeList.Select(SizeTable.FractionOf));
 
     private static Sprite DialPrint =>
         Drawing.Sprite(
@@ -121,7 +129,12 @@ internal static class Indicators
     private static LineRenderer Band() =>
         new()
         {
-            Material = new() { Finish = Finish.Unlit, Color = Color.Hex(0x74E84E), IsTwoSided = true },
+            Material = new()
+            {
+                Finish = Finish.Unlit,
+                Color = Color.Hex(0x74E84E),
+                IsTwoSided = true,
+            },
             Width = BandWidth,
         };
 }

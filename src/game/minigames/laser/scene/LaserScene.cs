@@ -18,7 +18,7 @@ internal static class LaserScene
     {
         Machine[] machines = [Machines.Twin(Shot()), Machines.Single(Shot())];
         foreach (var machine in machines)
-            {
+        {
             scene.Add(machine.Object).Active = false;
             machine.Object.Add(machine.gameCamera.Object);
         }

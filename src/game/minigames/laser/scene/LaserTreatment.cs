@@ -18,7 +18,12 @@ public static class LaserTreatment
             Folder = "laser",
             Picture = () => TreatmentPictures.BustSize,
             ButtonText = "Laser",
-            Customer = new() { IsMale = false, Motion = LaserMotions.Customer, Extend = AddLaserParts },
+            Customer = new()
+            {
+                IsMale = false,
+                Motion = LaserMotions.Customer,
+                Extend = AddLaserParts,
+            },
             Levels = [new("fuller"), new("lighter"), new("gala", CustomerType.Vip)],
             Limits = Check,
         };
@@ -39,9 +44,13 @@ public static class LaserTreatment
     private static SpeechBubble AddBubble(SceneObject customer)
     {
         var words = Widgets.Paragraph("", 270, 160, size: 66);
-        var tail = new Image { Sprite = Skin.BubbleTail }.At(Anchor.Right, 10, -10).Turned(90);
+        var tail = new Image { Sprite = Skin.BubbleTail }
+            .At(Anchor.Right, 10, -10)
+            .Turned(90);
         var bubble = Widgets.Bubble(320, 220, hasTail: false).At(-340, 20).Holding(tail, words.At(0, 6));
-        var canvas = new Canvas { Space = CanvasSpace.OverWorld, FacesCamera = true }.Sized(0).Holding(bubble);
+        var canvas = new Canvas { Space = CanvasSpace.OverWorld, FacesCamera = true }
+            .Sized(0)
+            .Holding(bubble);
         var mouth = customer.Add("Speech", at: new(0, 1.57f, 0));
         mouth.Add("Bubble", canvas.Object, scale: 0.00115f);
         mouth.Active = false;
@@ -52,7 +61,11 @@ public static class LaserTreatment
     {
         check.Require(Enum.IsDefined((BoobSizes)data.startSize), nameof(data.startSize), "is no size.");
         check.Require(Enum.IsDefined((BoobSizes)data.targetSize), nameof(data.targetSize), "is no size.");
-        check.Require(Math.Abs((long)data.targetSize - data.startSize) >= LeastSizesApart, nameof(data.targetSize), "must lie two or more sizes from the start.");
+        check.Require(
+            Math.Abs((long)data.targetSize - data.startSize) >= LeastSizesApart,
+            nameof(data.targetSize),
+            "must lie two or more sizes from the start."
+        );
         check.Require(data.machineIndex is >= 0 and < Machines.Count, nameof(data.machineIndex), "is no machine.");
         check.Require(data.miniGameOrder.Count() <= 1, nameof(data.miniGameOrder), "lists the laser twice.");
     }

@@ -32,7 +32,7 @@ internal static class Machines
         foreach (var mount in mounts)
             room.Add(Post(mount, Palette.Teal));
         room.Baked();
-        
+
         return room.Add(
             new Machine
             {
@@ -53,7 +53,7 @@ internal static class Machines
         room.Add(Post(meter + new Vector3(0, -0.45f, 0.07f), Palette.Pink));
         room.Put(Emblem(), 0, 2.22f, BoothZ - 0.1f);
         room.Baked();
-        
+
         return room.Add(
             new Machine
             {
@@ -78,7 +78,11 @@ internal static class Machines
             wall.Put(Plants.Leafy(theme.Accent), 0.8f * side.Sign(), 0, -0.4f, heading: 70 * side.Sign());
         }
         room.Put(Booth(trim, lining, boothHeight), 0, 0, BoothZ);
-        room.Add((Cylinder(0.5f, StandHeight, 0.025f).Glossy(Palette.Ivory) + Torus(0.5f, 0.02f).Glossy(trim).Up(0.04f)).ToProp("Platform"));
+        room.Add(
+            (
+                Cylinder(0.5f, StandHeight, 0.025f).Glossy(Palette.Ivory) + Torus(0.5f, 0.02f).Glossy(trim).Up(0.04f)
+            ).ToProp("Platform")
+        );
         room.Put(Console(trim), 0, 0, -0.62f);
         return room;
     }
@@ -94,8 +98,14 @@ internal static class Machines
         int bulbCount = (int)(length / bulbSpacing);
         var bulbs = Shape.Many(bulbCount, i => Ball(0.024f, sides: 10).At(Along((i + 0.5f) / bulbCount * length)));
         var pads = Shape.Many(7, i => Pad((i - 3) * 0.135f));
-        var frame = Tube(edge, _ => 0.06f, sides: 12).Glossy(Palette.Ivory)
-            + Tube([.. edge.Select(point => new Vector3(point.X * 1.12f, point.Y * 1.028f, 0.03f))], _ => 0.04f, sides: 8).Glossy(trim);
+        var frame =
+            Tube(edge, _ => 0.06f, sides: 12).Glossy(Palette.Ivory)
+            + Tube(
+                    [.. edge.Select(point => new Vector3(point.X * 1.12f, point.Y * 1.028f, 0.03f))],
+                    _ => 0.04f,
+                    sides: 8
+                )
+                .Glossy(trim);
         return (frame + pads + bulbs.Glowing(Color.Hex(0xFFDF7A)).At(0, 0, -0.052f)).ToProp("Booth");
 
         Shape Pad(float x) =>
@@ -117,15 +127,27 @@ internal static class Machines
         const float height = 0.685f;
         Color[] lamps = [Palette.Yellow, Palette.Coral, Palette.LightLeaf, Palette.Violet];
         var keys = Shape.Many(4, i => Cylinder(0.028f, 0.03f, 0.012f).Glossy(lamps[i]).At(0.085f * (i - 1.5f), 0, 0));
-        var knob = Cylinder(0.052f, 0.012f).Glossy(Palette.Gold) + Cylinder(0.036f, 0.04f).Glossy(Palette.Ivory) + Box(0.012f, 0.046f, 0.06f).Glossy(Palette.Coral).Turned(y: 30);
-        var panel = Box(0.72f, 0.02f, 0.17f, 0.01f).Glossy(Color.Hex(0x7A5A9E)) + (keys + knob.At(0.27f, 0, 0).BothSides()).Up(0.015f);
-        var desk = Box(0.8f, height, 0.24f, 0.05f).Glossy(trim) + (Box(0.84f, 0.06f, 0.27f, 0.028f).Glossy(Palette.Ivory) + panel.Up(0.05f)).Turned(x: -22).Up(height - 0.03f);
+        var knob =
+            Cylinder(0.052f, 0.012f).Glossy(Palette.Gold)
+            + Cylinder(0.036f, 0.04f).Glossy(Palette.Ivory)
+            + Box(0.012f, 0.046f, 0.06f).Glossy(Palette.Coral).Turned(y: 30);
+        var panel =
+            Box(0.72f, 0.02f, 0.17f, 0.01f).Glossy(Color.Hex(0x7A5A9E))
+            + (keys + knob.At(0.27f, 0, 0).BothSides()).Up(0.015f);
+        var desk =
+            Box(0.8f, height, 0.24f, 0.05f).Glossy(trim)
+            + (Box(0.84f, 0.06f, 0.27f, 0.028f).Glossy(Palette.Ivory) + panel.Up(0.05f))
+                .Turned(x: -22)
+                .Up(height - 0.03f);
         return desk.ToProp("Console");
     }
 
     private static SceneObject Emblem()
     {
-        var bloom = Shapes.Leaf(0.13f, 0.09f, rise: 8, curl: 0, Palette.Ivory, Palette.Coral, steps: 4).Around(8).Up(0.035f);
+        var bloom = Shapes
+            .Leaf(0.13f, 0.09f, rise: 8, curl: 0, Palette.Ivory, Palette.Coral, steps: 4)
+            .Around(8)
+            .Up(0.035f);
         var plate = Cylinder(0.16f, 0.03f).Glossy(Palette.Ivory) + Torus(0.16f, 0.018f).Glossy(Palette.Gold).Up(0.03f);
         return (plate + bloom + Ball(0.032f).Glossy(Palette.Yellow).Up(0.04f)).Upright().ToProp("Emblem");
     }
@@ -133,7 +155,9 @@ internal static class Machines
     /// <summary>A post from the floor up to a mount.</summary>
     private static SceneObject Post(Vector3 mount, Color trim)
     {
-        var pole = Cylinder(0.02f, mount.Y - 0.05f).Glossy(Palette.Gold) + Cylinder(0.04f, mount.Y - 0.36f, 0.02f).Glossy(Palette.Ivory);
+        var pole =
+            Cylinder(0.02f, mount.Y - 0.05f).Glossy(Palette.Gold)
+            + Cylinder(0.04f, mount.Y - 0.36f, 0.02f).Glossy(Palette.Ivory);
         var collars = Torus(0.036f, 0.014f).Glossy(trim).Repeated(3, new(0, 0.04f, 0)).Up(mount.Y - 0.36f);
         var ends = Cylinder(0.13f, 0.05f, 0.02f) + Ball(0.042f).Up(mount.Y - 0.09f);
         return (pole + collars + ends.Glossy(trim)).At(mount with { Y = 0 }).Shadowless().ToProp("Post");
@@ -152,7 +176,14 @@ internal static class Machines
         beam.Active = false;
         var line = new LineRenderer
         {
-            Material = new() { Finish = Finish.Unlit, Shader = BeamShader, Color = light, Blend = Blend.Alpha, IsTwoSided = true },
+            Material = new()
+            {
+                Finish = Finish.Unlit,
+                Shader = BeamShader,
+                Color = light,
+                Blend = Blend.Alpha,
+                IsTwoSided = true,
+            },
             Width = 0.055f,
         };
         return beam.Add(new Laser { laserHit = hit, lineRenderer = beam.Add(line) });
@@ -162,15 +193,24 @@ internal static class Machines
     private static SceneObject Head(Color color, Color light)
     {
         var body = Ellipsoid(0.068f, 0.095f, 0.068f).Glossy(color) + Torus(0.067f, 0.011f).Glossy(Palette.Ivory);
-        var nozzle = Cylinder(0.032f, Muzzle, top: 0.012f).Glossy(Palette.Ivory)
+        var nozzle =
+            Cylinder(0.032f, Muzzle, top: 0.012f).Glossy(Palette.Ivory)
             + Shape.Many(2, ring => Torus(0.04f - 0.01f * ring, 0.007f).Up(0.09f + 0.022f * ring)).Glossy(Palette.Gold);
         var fins = Ellipsoid(0.008f, 0.04f, 0.03f).Glossy(Palette.Gold).At(0, -0.07f, 0.045f).Around(4);
-        return (body + nozzle + fins + Ball(0.018f).Glowing(light).Up(Muzzle)).Turned(x: 90).Shadowless().ToProp("Head");
+        return (body + nozzle + fins + Ball(0.018f).Glowing(light).Up(Muzzle))
+            .Turned(x: 90)
+            .Shadowless()
+            .ToProp("Head");
     }
 
     private static SceneObject Flare(Color light, float width)
     {
-        var glow = new SpriteRenderer(Skin.Glow) { Color = Color.Lerp(light, Color.White, 0.6f), Width = width, FacesCamera = true };
+        var glow = new SpriteRenderer(Skin.Glow)
+        {
+            Color = Color.Lerp(light, Color.White, 0.6f),
+            Width = width,
+            FacesCamera = true,
+        };
         glow.Material.IgnoresDepth = true;
         return new("Flare", glow);
     }

@@ -78,4 +78,39 @@ public sealed class CatalogueTests
 
         Assert.Empty(Treatments.All.Except(tested).Select(treatment => treatment.Scene.Name));
     }
+
+    [Fact]
+    public void The_shipped_days_open_with_the_sauna_and_bring_every_treatment_and_kind_of_customer_early()
+    {
+        var days = VelmoraGame.Catalogue.DefaultSetup.days;
+        var levels = days.SelectMany(day => day.levelAssets).ToList();
+        string SceneOf(LevelAsset level) => VelmoraGame.Catalogue.TreatmentOf(Level.Parse(level).type)!.Scene.Name;
+        int FirstDayOf(CustomerType type) =>
+            1 + days.ToList().FindIndex(day => day.levelAssets.Any(level => level.type == type));
+
+        Assert.True(days.Count >= 12 && levels.Count >= 55, $"{days.Count} days, {levels.Count} levels");
+        Assert.All(days, day => Assert.InRange(day.levelAssets.Count, 3, 6));
+        Assert.Equal("1-Sauna", SceneOf(levels[0]));
+        Assert.Equal(Treatments.All.Count, levels.Take(25).Select(SceneOf).Distinct().Count());
+        // Across the end too, since the days start again.
+        Assert.All(
+            levels.Index(),
+            level => Assert.NotEqual(SceneOf(levels[(level.Index + 1) % levels.Count]), SceneOf(level.Item))
+        );
+        Assert.All(days[0].levelAssets, level => Assert.Equal(CustomerType.Regular, level.type));
+        Assert.InRange(FirstDayOf(CustomerType.Vip), 2, 3);
+        Assert.InRange(FirstDayOf(CustomerType.Cleaning), 2, 3);
+    }
+
+    [Fact]
+    public void Every_level_file_is_played()
+    {
+        var played = VelmoraGame.Catalogue.DefaultSetup.Levels.Select(level => level.Name + ".json");
+        var files = typeof(VelmoraGame)
+            .Assembly.GetManifestResourceNames()
+            .Where(name => name.EndsWith(".json", StringComparison.Ordinal))
+            .Select(name => name.Replace("/levels/", "/", StringComparison.Ordinal));
+
+        Assert.Empty(files.Except(played));
+    }
 }

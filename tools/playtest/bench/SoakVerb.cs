@@ -1,0 +1,89 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Reflection;
+
+namespace Velmora.Playtest;
+
+/// <summary>
+/// Plays level after level in a window with no frame cap, and reports what the game holds after one round of the
+/// catalogue and at the end, so that a leak shows as growth between the two.
+/// </summary>
+internal static class SoakVerb
+{
+    // Often enough that the card's copies of meshes and textures come and go as in play.
+    private const int TicksPerPicture = 30;
+
+    private static readonly Option<int> Levels = new("--levels")
+    {
+        Description = "How many levels in all.",
+        DefaultValueFactory = _ => 200,
+    };
+
+    public static Command Create() =>
+        Verb.Create("soak", "Plays on and on, and reports memory and what the game holds.", Run, Levels);
+
+    private static void Run(ParseResult line)
+    {
+        int round = CatalogueEntry.All().Count;
+        int levels = line.GetValue(Levels);
+        using var window = new GameWindow(new() { Size = (540, 960), WaitsForMonitor = false });
+        using var game = new Playthrough(new() { DataDirectory = line.GetValue(Verb.DataDirectory) });
+        game.Salon.Shops = true;
+        game.Session.Ticked += () =>
+        {
+            if (Time.Tick % TicksPerPicture != 0)
+                return;
+            window.DiscardInput();
+            window.ShowPicture();
+        };
+
+        for (int played = 1; played <= levels; played++)
+        {
+            var result = game.PlayLevel();
+            if (result.Outcome == Outcome.Stuck)
+            {
+                Log.Error($"Stuck at level {result.Level} in {result.Scene}, in the state {game.State}.");
+                return;
+            }
+            if (played == round || played == levels)
+                Verb.Report(Holdings(played, window));
+        }
+    }
+
+    private static object Holdings(int played, GameWindow window)
+    {
+        long managed = GC.GetTotalMemory(forceFullCollection: true);
+        using var process = Process.GetCurrentProcess();
+        return new
+        {
+            levels = played,
+            residentMb = process.WorkingSet64 >> 20,
+            managedMb = Math.Round(managed / 1048576.0, 1),
+            sceneObjects = Scenes.Loaded.Sum(scene => scene.Roots.Sum(CountBelow)),
+            tweens = Tweens.Count,
+            listeners = StaticListeners(),
+            gpuCopies = window.Renderer.GpuCopies,
+        };
+    }
+
+    private static int CountBelow(SceneObject item) => 1 + item.Children.Sum(CountBelow);
+
+    /// <summary>The handlers held by static events and delegates anywhere in the game's own assemblies.</summary>
+    private static int StaticListeners() =>
+        AppDomain
+            .CurrentDomain.GetAssemblies()
+            .Where(assembly => assembly.GetName().Name?.StartsWith("Velmora.", StringComparison.Ordinal) == true)
+            .SelectMany(assembly => assembly.GetTypes())
+            .Where(type => !type.ContainsGenericParameters && !type.Name.Contains('<', StringComparison.Ordinal))
+            .SelectMany(type =>
+                type.GetFields(
+                    BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly
+                )
+            )
+            // The compiler's caches of lambdas are not listeners.
+            .Where(field =>
+                typeof(Delegate).IsAssignableFrom(field.FieldType)
+                && !field.Name.Contains('<', StringComparison.Ordinal)
+            )
+            .Sum(field => (field.GetValue(null) as Delegate)?.GetInvocationList().Length ?? 0);
+}

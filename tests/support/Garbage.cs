@@ -11,7 +11,7 @@ public static class Garbage
     /// <summary>
     /// The bytes that an action allocates on this thread, with no garbage collection running meanwhile. A background
     /// collection that begins inside the action charges the unused rest of the thread's allocation buffer as if the
-    /// action had taken it, and on a loaded machine one that a warm-up's big allocations asked for begins only later.
+    /// action had taken it, and on a loaded machine, where collections start late, that happens often.
     /// </summary>
     public static long Of(Action action)
     {

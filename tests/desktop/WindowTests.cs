@@ -90,9 +90,10 @@ public sealed class WindowTests : IDisposable
         var heard = probe.LinesThrough("paused");
         long pausedAt = TickOf(heard[^1]);
         Thread.Sleep(500);
-        long wakeUps = WakeUps(probe);
+        var (wakeUps, spent) = (WakeUps(probe), ProcessorTime(probe));
         Thread.Sleep(1000);
         Assert.InRange(WakeUps(probe) - wakeUps, 0, 5);
+        Assert.InRange(ProcessorTime(probe) - spent, TimeSpan.Zero, TimeSpan.FromMilliseconds(50));
 
         Assert.Equal(0, desktop.Start("probe", "velmora://gift?code=a%20b").WaitForExitCode());
         Assert.Equal(pausedAt, TickOf(probe.NextLine()));
@@ -196,6 +197,13 @@ public sealed class WindowTests : IDisposable
     /// <summary>How often the main thread has left the processor, by its own will or not.</summary>
     private static long WakeUps(ChildProcess child) =>
         File.ReadLines($"/proc/{child.Process.Id}/status").Where(line => line.Contains("ctxt_switches")).Sum(TickOf);
+
+    /// <summary>What all of a process's threads have spent on the processor so far.</summary>
+    private static TimeSpan ProcessorTime(ChildProcess child)
+    {
+        child.Process.Refresh();
+        return child.Process.TotalProcessorTime;
+    }
 
     private void SlowDown(ChildProcess probe)
     {

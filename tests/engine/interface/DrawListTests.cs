@@ -66,18 +66,16 @@ public sealed class DrawListTests
         Input.Queue.Press(Screen.Size / 2);
         var list = new DrawList();
 
-        long GarbageOf(int pictures)
+        void Show(int pictures)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < pictures; i++)
             {
                 world.World.Tick();
                 list.Refill();
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
-        GarbageOf(5);
-        Assert.Equal(0, GarbageOf(20));
+        Show(5);
+        Assert.Equal(0, Garbage.Of(() => Show(20)));
     }
 }

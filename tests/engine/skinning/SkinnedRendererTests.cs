@@ -55,12 +55,14 @@ public sealed class SkinnedRendererTests
         int version = renderer.Posed!.ShapeVersion;
         Assert.Equal(version, renderer.Posed!.ShapeVersion);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        tip.LocalPosition = new(0, 1.5f, 0);
-        var posed = renderer.Posed!;
-        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Mesh? posed = null;
+        long allocated = Garbage.Of(() =>
+        {
+            tip.LocalPosition = new(0, 1.5f, 0);
+            posed = renderer.Posed!;
+        });
 
-        Assert.Equal((version + 1, 0), (posed.ShapeVersion, allocated));
+        Assert.Equal((version + 1, 0), (posed!.ShapeVersion, allocated));
         Assert.Equal(2, renderer.Mesh!.Mesh.Positions[0].Y);
     }
 

@@ -131,20 +131,18 @@ public sealed class MixerTests
         using var world = Audible();
         var source = Playing(world, Steady(0.1f), loop: true);
         var samples = new float[FramesPerTick * SoundOutput.Channels];
-        long Run()
+        void Run()
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
             for (int i = 0; i < 60; i++)
             {
                 source.PlayOneShot(source.Clip);
                 world.World.Tick();
                 output.Read(samples);
             }
-            return GC.GetAllocatedBytesForCurrentThread() - before;
         }
 
         Run();
-        Assert.Equal(0, Run());
+        Assert.Equal(0, Garbage.Of(Run));
     }
 
     [Fact]

@@ -183,9 +183,7 @@ public sealed class TweenTests
         using var world = new TestWorld();
         var subject = world.Add();
         Play();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Play();
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, Garbage.Of(Play));
 
         void Play()
         {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Velmora.Playtest;
 
@@ -12,6 +13,7 @@ internal static class EngineBench
     private const int InterfaceElements = 100;
     private const int MeasuredTicks = 5000;
     private const int MeasuredSaves = 20;
+    private const long HeldOffBytes = 16 << 20;
 
     public static void Run()
     {
@@ -20,6 +22,9 @@ internal static class EngineBench
 
         Samples ticks = new();
         long bytes = 0;
+        // A background collection that begins among the ticks would charge them the unused rest of this thread's
+        // allocation buffer, so collections are held off. Ticks that allocate still count every byte.
+        bool isHeldOff = GC.TryStartNoGCRegion(HeldOffBytes);
         for (int i = 0; i < MeasuredTicks; i++)
         {
             var (bytesBefore, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
@@ -28,6 +33,16 @@ internal static class EngineBench
             bytes += GC.GetAllocatedBytesForCurrentThread() - bytesBefore;
             ticks.Add(time);
         }
+        if (isHeldOff && GCSettings.LatencyMode == GCLatencyMode.NoGCRegion)
+            GC.EndNoGCRegion();
+
+        // The figures stand only for the scene that they claim.
+        int objects = Scenes.Active.FindAll<MeshRenderer>().Count + RunningTweens;
+        int elements = Scenes.Active.FindAll<Button>().Count;
+        if ((objects, Tweens.Count, elements) != (Objects, RunningTweens, InterfaceElements))
+            throw new InvalidOperationException(
+                $"The scene held {objects} objects, {Tweens.Count} running tweens and {elements} buttons."
+            );
 
         Samples saves = new();
         for (int i = 0; i < MeasuredSaves; i++)

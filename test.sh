@@ -16,7 +16,7 @@ list_classes() {
   # The slowest projects come first, so that no core is left waiting at the end.
   for project in Desktop Game Art Framework Server Platform Engine; do
     program=artifacts/bin/Velmora.$project.Tests/release/Velmora.$project.Tests
-    "$program" -noLogo -noColor -list classes | sed -n "s|^ *\(Velmora[^ ]*\)$|$program \1|p"
+    "$program" -noLogo -noColor -list classes | sed -n "s|^ *\([A-Z][A-Za-z0-9_.]*\)$|$program \1|p"
   done
 }
 

@@ -138,6 +138,7 @@ public sealed class ServerTests : IDisposable
             """{"scope":1,"key":"\ud800","value":"undone","type":null,"version":1,"messageId":null}""",
             """{"scope":1,"key":"k","value":null,"accountIds":[null],"feeds":[null],"maxMessages":1,"variables":3}""",
             $$"""{"events":[{{GoodEvent}},null]}""",
+            """{"scope":1,"key":"undone","value":"dW5kb25l","isCompressed":true,"force":true}""",
         ];
         foreach (var (address, body) in addresses.SelectMany(_ => bodies, ValueTuple.Create))
             Assert.True((await Send(address, body, player.AccessToken)).Status == 400, $"{address} took {body}");

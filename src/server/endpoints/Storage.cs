@@ -27,6 +27,8 @@ internal static class Storage
     {
         var (scope, key, value, isCompressed, version, force) = call.Body<WriteRequest>();
         Check(scope, key);
+        if (isCompressed && value.Length > 0 && !IsGzipInBase64(value))
+            throw Refusal.Malformed("A compressed value must be gzip data in Base64.");
         if (!force && version != (Find(call, call.Player, scope, key)?.Version ?? ""))
             throw new Refusal(409, "conflict", "The value has changed since this device wrote it.");
 
@@ -56,6 +58,17 @@ internal static class Storage
         if (scope is not (0 or 1))
             throw Refusal.Malformed("The scope must be 0 or 1.");
     }
+
+    /// <summary>Readers unpack what is marked compressed, so anything else would break every reader of it.</summary>
+    private static bool IsGzipInBase64(string value)
+    {
+        var bytes = new byte[value.Length * 3 / 4];
+        return Convert.TryFromBase64String(value, bytes, out int length)
+            && length >= GzipMagic.Length
+            && bytes.AsSpan(0, GzipMagic.Length).SequenceEqual(GzipMagic);
+    }
+
+    private static ReadOnlySpan<byte> GzipMagic => [0x1f, 0x8b];
 
     private static Stored? Find(Call call, string player, int scope, string key) =>
         call

@@ -23,8 +23,20 @@ public sealed class SalonReceptionTests
             day.images.Where(image => image.Object.Active).Select(image => image.Sprite)
         );
         Assert.Equal(("Day 1", 66 * 4 + 18 + 25), (day.dayText.Text, day.bg.Width));
+        Assert.Equal([1, 2], CustomerManager.GetAnimationIDs(Queue[0], isFirstInQueue: true));
+    }
 
-        Queue[0].Object.Add(new KeepsArmsDown());
+    [Fact]
+    public void TheLasersCustomerCarriesTheMarkThatKeepsTheirArmsDownInTheQueue()
+    {
+        using var game = new Playthrough(startLevel: CatalogueEntry.All("13-BustSize")[0].Number);
+        SalonVisit.SaveProgress();
+        game.ReachSalon();
+
+        Assert.Equal(
+            [true, false],
+            Queue.Take(2).Select(customer => customer.Object.Find<KeepsArmsDown>() is not null)
+        );
         Assert.Equal([2], CustomerManager.GetAnimationIDs(Queue[0], isFirstInQueue: true));
     }
 

@@ -19,15 +19,15 @@ public sealed class SalonUpgradeTests
         Offer.OnCashButtonClick();
         Assert.Equal((0, false, false), (Pool.level, Offer.CanBuyWithCash, Hub.CanUnlockWithCash));
 
-        Money = 10_000;
+        Money = 20_000;
         game.Choose("Buy", Offer);
         game.Choose("Buy", Offer);
-        Assert.Equal((2, 10_000 - 450 - 1150), (Pool.level, Money));
+        Assert.Equal((2, 20_000 - 450 - 11_450), (Pool.level, Money));
         game.Choose("Free", Offer);
         game.WatchAd();
         game.Settle();
 
-        Assert.Equal((3, 8400, "Lvl 4"), (Pool.level, Money, Offer.levelText.Text));
+        Assert.Equal((3, 8100, "Lvl 4"), (Pool.level, Money, Offer.levelText.Text));
         Assert.Equal(["tall palm", "short palm"], Placed("palms"));
         Assert.False(Offer.CanBuyWithCash);
     }
@@ -53,7 +53,7 @@ public sealed class SalonUpgradeTests
     {
         using var game = Open(upgrades: 5);
         Assert.Equal(["pool rings"], Placed("floats"));
-        Money = 10_000;
+        Money = 100_000;
         game.Choose("Upgrades");
         game.Choose("Buy", Offer);
         game.Settle();
@@ -68,21 +68,22 @@ public sealed class SalonUpgradeTests
         Assert.Equal(["flamingo"], Placed("floats"));
     }
 
+    // A model of a player who takes every claim at its highest, the days' included, spends a minute a customer, and
+    // buys the cheapest upgrade whenever the money exceeds its price.
     [Fact]
     public void UpgradesComeEveryFewCustomersAndLastForFiftyToSeventy()
     {
         const double SecondsPerCustomer = 60;
-        const double MainClaim = 200;
         using var game = Open();
-        var areas = Hub.areas.Select(data => data.area).ToList();
-        var days = DayPlan
-            .CatalogueOf([Drill.Of([.. Enumerable.Range(0, 100).Select(i => Drill.Level($"{i}"))])])
-            .DefaultSetup;
+        var (areas, rewards) = (Hub.areas.Select(data => data.area).ToList(), SettingsManager.Instance);
+        var days = VelmoraGame.Catalogue.DefaultSetup;
         List<int> boughtAfter = [];
         for (int served = 1; !areas.TrueForAll(area => area.isMaxedOut); served++)
         {
-            Money += MainClaim + SecondsPerCustomer * areas.Sum(area => area.GetIncomePerSecond());
-            Money += days.PlaceOf(served).CustomerIndex == 1 ? 100 * (served - 1) : 0;
+            Money += rewards.rewardPerLevel * served * rewards.rewardMultiplier;
+            Money += SecondsPerCustomer * areas.Sum(area => area.GetIncomePerSecond());
+            if (days.PlaceOf(served).CustomerIndex == 1)
+                Money += rewards.rewardPerLevel * (served - 1) * rewards.rewardMultiplierForDay;
             while (
                 areas.Where(area => area is { canAfford: true, isMaxedOut: false }).MinBy(area => area.price)
                     is { } cheapest

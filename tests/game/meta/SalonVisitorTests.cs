@@ -16,7 +16,7 @@ public sealed class SalonVisitorTests
         var grid = Scenes.Find<NavigationGrid>()!;
         List<Vector3> way = [];
 
-        Assert.True(Scenes.FindAll<NpcController>().Count + Hub.areas.Count >= 12);
+        Assert.True(Walkers.Count >= 12);
         Assert.DoesNotContain(
             Scenes.FindAll<NpcTarget>().Where(spot => !spot.isStationary).Select(spot => spot.Object.Position),
             spot =>

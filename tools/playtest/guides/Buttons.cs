@@ -11,13 +11,13 @@ public static class Buttons
     public static Button? Named(string name, Component? within = null) =>
         Reachable(within).FirstOrDefault(button => button.Object.Name == name);
 
-    /// <summary>Whether a tap on its centre would reach it: it answers, nothing covers it, and it is on the screen, not
-    /// sliding in or out past the edge.</summary>
+    /// <summary>Whether a finger could press it now: it answers, it is on the screen and nothing lies over it.</summary>
     public static bool CanPress(Control control) =>
         control.Responds
         && IsOnScreen(control.Box.ScreenCenter)
         && Ui.HitTest(control.Box.ScreenCenter) == control.Object;
 
+    // The hit test also finds what has slid out past the screen's edge.
     private static bool IsOnScreen(Vector2 point) => Vector2.Clamp(point, Vector2.Zero, Screen.Size) == point;
 
     /// <summary>Taps a control; none if there is none, or if it cannot be pressed now.</summary>

@@ -58,8 +58,11 @@ public sealed class SalonGuide : Guide
         hasShopped = true;
         if (!Shops)
             return back;
-        if (IsWorthCollecting(panel.activeEarningsHandlerUI?.earningsHandler?.MetaArea))
-            return Buttons.Named("Collect", panel.activeEarningsHandlerUI);
+        if (panel.activeEarningsHandlerUI is { } row && IsWorthCollecting(row.earningsHandler?.MetaArea))
+        {
+            // A row that is still sliding in would move away under the finger.
+            return row.Box.AnchoredPosition.X == 0 ? Buttons.Named("Collect", row) : null;
+        }
         if (salon.buttons.Where(offer => offer.CanBuyWithCash).MinBy(offer => offer.data!.price) is { } cheapest)
             return cheapest.buttonCash;
         if (!wantsAdUpgrade)

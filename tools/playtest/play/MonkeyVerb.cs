@@ -1,10 +1,12 @@
 using System.CommandLine;
+using KivoGames.Meta;
 
 namespace Velmora.Playtest;
 
 internal static class MonkeyVerb
 {
     private const float RompSeconds = 40;
+    private const float SalonRompSeconds = 20;
 
     private static readonly Option<int> Seed = new("--seed") { Description = "Decides all that the monkey does." };
     private static readonly Option<float> Minutes = new("--minutes")
@@ -33,7 +35,10 @@ internal static class MonkeyVerb
             game.ReachLevel();
             new Monkey(game.Session, seed).Romp(MathF.Min(left, RompSeconds));
             if (game.Session.World.IsQuitRequested || game.PlayLevel().Outcome != Outcome.Stuck)
+            {
                 levels += UserDataManager.CurrentLevel - entry.Number;
+                left -= RompInSalon(game, seed);
+            }
             else
                 Log.Error(
                     $"Stuck in {Scenes.Active}, in the state {game.State}, after a romp through {entry.Level.asset.Name}."
@@ -50,5 +55,16 @@ internal static class MonkeyVerb
                 errors,
             }
         );
+    }
+
+    // After a level the salon gets its own romp, and from there the next customer must still be played through.
+    private static float RompInSalon(Playthrough game, int seed)
+    {
+        if (game.Session.World.IsQuitRequested || !game.GoOn(() => MetaManager.InstanceIfAny is not null))
+            return 0;
+        new Monkey(game.Session, seed + 1).Romp(SalonRompSeconds);
+        if (!game.Session.World.IsQuitRequested && game.PlayLevel().Outcome == Outcome.Stuck)
+            Log.Error($"Stuck in {Scenes.Active}, in the state {game.State}, after a romp through the salon.");
+        return SalonRompSeconds;
     }
 }

@@ -20,7 +20,7 @@ internal static class CafeArea
             Icon = SalonIcons.Cafe,
             Hue = Hue.Pink,
             Centre = new(3, 0, 12.4f),
-            FirstPrice = 750,
+            FirstPrice = 4000,
             FirstIncome = 0.2f,
             FloorColor = Color.Hex(0xFFBFCE),
             FloorMaterial = Materials.Tiles(0.6f, 0.1f),

@@ -15,7 +15,7 @@ internal static class GardenArea
             Icon = SalonIcons.Garden,
             Hue = Hue.Green,
             Centre = new(-3, 0, 12.4f),
-            FirstPrice = 900,
+            FirstPrice = 7000,
             FirstIncome = 0.2f,
             FloorColor = Color.Hex(0x9CDC80),
             FloorMaterial = Materials.Mottled,

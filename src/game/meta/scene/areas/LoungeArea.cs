@@ -15,7 +15,7 @@ internal static class LoungeArea
             Icon = SalonIcons.Lounge,
             Hue = Hue.Violet,
             Centre = new(-3, 0, 5.7f),
-            FirstPrice = 600,
+            FirstPrice = 1800,
             FirstIncome = 0.15f,
             FloorColor = Birch,
             FloorMaterial = Materials.Planks(0.3f, 2),

@@ -6,9 +6,10 @@ internal sealed record SalonArea
     public const float Width = 4.9f;
     public const float Depth = 5.8f;
 
-    // A customer brings about 300 at first and 1,700 by the sixtieth, days and pools included. Prices that grow by
-    // equal steps keep an upgrade two or three customers away throughout.
-    private const float PriceStep = 700;
+    // The n-th customer pays 200 n, and a day's end seven times 100 for each customer so far: takings grow with the
+    // square of the customers served. Prices that grow by equal steps, with the areas' first prices spread in between,
+    // keep an upgrade two or three customers away and leave the last for about the sixtieth.
+    private const float PriceStep = 11_000;
     private const float IncomeStep = 0.05f;
 
     /// <summary>What its level and its pool are saved under.</summary>

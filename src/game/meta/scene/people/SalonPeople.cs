@@ -42,7 +42,7 @@ internal static class SalonPeople
         var visitors = new SceneObject("Visitors", new NpcManager());
         AddGroup(NpcControllerType.Default, 0);
         AddGroup(NpcControllerType.Cafeteria, 2);
-        var corridor = AddGroup(NpcControllerType.Corridor, 7);
+        var corridor = AddGroup(NpcControllerType.Corridor, 10);
         (float X, float Z)[] stops =
         [
             (0, 2.6f),

@@ -20,6 +20,7 @@ public sealed class FirstVisitTests
         player.PourBelow(WithinTheBand);
         ReachNextSauna(player, "CLAIM");
         Assert.Equal((1, "700"), (player.Seen.Level, player.Seen.Money));
+        Assert.Contains("Later", player.Clicked);
         player.Quit();
 
         player = new MousePlayer(desktop);

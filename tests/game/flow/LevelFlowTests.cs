@@ -130,6 +130,30 @@ public sealed class LevelFlowTests
         );
     }
 
+    [Theory]
+    [InlineData(SceneNames.Salon)]
+    [InlineData(Drill.SceneName)]
+    [InlineData(SceneNames.Game)]
+    public void Pooled_copies_are_taken_back_before_the_scene_that_holds_them_goes(string holder)
+    {
+        using var game = Drill.Start();
+        if (holder == SceneNames.Salon)
+        {
+            game.PlayLevel();
+            game.ReachSalon();
+        }
+        var flight = Scenes.Named(holder)!.Add("Flight");
+        var piece = ObjectPooler.GetPooledObject<KivoFlowPiece>()!;
+        piece.Object.SetParent(flight, keepWorldPlacement: false);
+
+        if (holder != SceneNames.Salon)
+            GameManager.Instance.ReloadLevel();
+        Assert.True(game.GoOn(() => !flight.IsAlive()));
+
+        Assert.True(piece.IsAlive());
+        Assert.Same(ObjectPooler.Instance.Object, piece.Object.Parent);
+    }
+
     [Fact]
     public void A_forced_level_is_loaded_once()
     {

@@ -38,10 +38,12 @@ public sealed class AudioTests : IDisposable
 
         SoundService.Get("None").SetRandomClip().SetRandomPitch(1, 2).FadeToVolume(0, 0.1f).Play();
         MusicService.Get("None").SetVolume(1).Play(stopAll: true, 0.1f);
+        SoundService.Play("Gone");
+        MusicService.Play("Gone");
         world.RunFor(2);
 
         Assert.Equal(
-            ["Can't find sound: None", "Can't find music: None"],
+            ["Can't find sound: None", "Can't find music: None", "Can't find sound: Gone", "Can't find music: Gone"],
             world.Entries.Select(entry => entry.Message)
         );
         Assert.Equal(0.5f, Assert.Single(Mixer.Current.Playing).Source.Volume);

@@ -33,12 +33,7 @@ public sealed class MusicService : KGSingleton<MusicService>
     }
 
     /// <summary>Cross-fades from whatever plays to the track of a name.</summary>
-    public static void Play(string name)
-    {
-        if (Find(name) is null)
-            Log.Warning(MissingWarning + name);
-        Get(name).Play(stopAll: true, FadeSeconds);
-    }
+    public static void Play(string name) => Get(name).Play(stopAll: true, FadeSeconds);
 
     public static void Add(MusicComponent music)
     {

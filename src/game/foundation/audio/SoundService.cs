@@ -27,12 +27,8 @@ public sealed class SoundService : KGSingleton<SoundService>
         return new SoundComponent().OnNewObject().Get<SoundComponent>();
     }
 
-    public static void Play(string name)
-    {
-        if (!Has(name))
-            Log.Warning(MissingWarning + name);
-        Get(name).Play();
-    }
+    /// <summary>Plays the sound of a name. A missing one is logged once, by <see cref="Get"/>.</summary>
+    public static void Play(string name) => Get(name).Play();
 
     public static bool Has(string name) => Find(name) is not null;
 

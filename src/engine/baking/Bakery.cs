@@ -8,9 +8,13 @@ namespace Velmora.Engine;
 /// Makes costly meshes, textures and sounds once and keeps them, in memory and on disk. Any thread may ask; the
 /// caller waits for the bake. What comes back is shared, so it must never be changed.
 /// </summary>
+/// <remarks>
+/// Whatever was read from disk is held only for as long as something uses it, once a scene has closed since it was
+/// asked for: so memory holds what the scenes in play need, and not every treatment the player has been through.
+/// </remarks>
 public static class Bakery
 {
-    private static readonly ConcurrentDictionary<(Type, string), Lazy<object>> Kept = [];
+    private static readonly ConcurrentDictionary<(Type, string), Held> Kept = [];
 
     /// <summary>The folder that keeps bakes between runs, or none. The host sets it before anything is baked.</summary>
     public static string? CacheDirectory { get; set; }
@@ -19,11 +23,46 @@ public static class Bakery
     /// <remarks>A bake is stale once its function is built anew. Where that only wraps a caller's, give that as the recipe.</remarks>
     public static T Get<T>(string key, Func<T> bake, Delegate? recipe = null)
         where T : class, IBaked<T> =>
-        Keep(key, () => CacheDirectory is { } folder ? BakeFile.ReadOrBake(folder, key, bake, recipe ?? bake) : bake());
+        CacheDirectory is { } folder
+            ? Hold(key, () => BakeFile.ReadOrBake(folder, key, bake, recipe ?? bake), canBeReadAgain: true)
+            : Hold(key, bake, canBeReadAgain: false);
 
     /// <summary>The thing of a key, kept in memory only: for what is made faster than it is read.</summary>
     public static T Keep<T>(string key, Func<T> make)
-        where T : class => (T)Kept.GetOrAdd((typeof(T), key), static (_, make) => new(make), make).Value;
+        where T : class => Hold(key, make, canBeReadAgain: false);
+
+    /// <summary>
+    /// Holds what came from disk only for as long as something else does, so that it can be collected once no scene
+    /// uses it. An ask after that reads it again. Called whenever a scene closes.
+    /// </summary>
+    public static void LetGoOfUnused()
+    {
+        foreach (var (slot, held) in Kept)
+        {
+            if (held.Loosened() is { } loose)
+                Kept.TryUpdate(slot, loose, held);
+            else if (held.IsGone)
+                Kept.TryRemove(slot, out _);
+        }
+    }
+
+    private static T Hold<T>(string key, Func<T> make, bool canBeReadAgain)
+        where T : class
+    {
+        var slot = (typeof(T), key);
+        while (true)
+        {
+            var held = Kept.GetOrAdd(
+                slot,
+                static (_, made) => Held.Firmly(made.make, made.canBeReadAgain),
+                (make, canBeReadAgain)
+            );
+            if (held.Value is T value)
+                return value;
+            // It was let go and has been collected since.
+            Kept.TryRemove(new(slot, held));
+        }
+    }
 
     /// <summary>A short text that stands for some data in a key.</summary>
     public static string Digest<T>(ReadOnlySpan<T> data)
@@ -31,4 +70,28 @@ public static class Bakery
 
     /// <summary>Lets go of everything in memory. What is on disk stays.</summary>
     public static void Forget() => Kept.Clear();
+
+    /// <summary>A thing that is made once: held firmly, or loosely once it could be read again.</summary>
+    private sealed class Held
+    {
+        private readonly Lazy<object>? firm;
+        private readonly WeakReference<object>? loose;
+        private readonly bool canBeReadAgain;
+
+        private Held(Lazy<object>? firm, WeakReference<object>? loose, bool canBeReadAgain) =>
+            (this.firm, this.loose, this.canBeReadAgain) = (firm, loose, canBeReadAgain);
+
+        /// <summary>The thing, made now if need be; none if it was let go and collected.</summary>
+        public object? Value => firm?.Value ?? (loose!.TryGetTarget(out var value) ? value : null);
+
+        public bool IsGone => firm is null && !loose!.TryGetTarget(out _);
+
+        public static Held Firmly<T>(Func<T> make, bool canBeReadAgain)
+            where T : class =>
+            new(new(() => make(), LazyThreadSafetyMode.ExecutionAndPublication), null, canBeReadAgain);
+
+        /// <summary>The same thing held loosely, if it is made and could be read again; otherwise none.</summary>
+        public Held? Loosened() =>
+            canBeReadAgain && firm is { IsValueCreated: true } ? new(null, new(firm.Value), canBeReadAgain) : null;
+    }
 }

@@ -87,6 +87,7 @@ internal sealed class SceneList
         scene.Unload();
         Loaded.Remove(scene);
         Guard.Run(() => SceneUnloaded?.Invoke(scene));
+        Bakery.LetGoOfUnused();
     }
 
     private Task<Scene> StartBuilding(string name) =>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine.Tests;
 
 public sealed class BakeryTests
@@ -40,5 +42,49 @@ public sealed class BakeryTests
                 }
             );
         }
+    }
+
+    [Fact]
+    public void WhatNothingUsesIsLetGoAndReadAgainWhileWhatIsInUseAndWhatIsOnlyInMemoryStay()
+    {
+        using var folder = new TempFolder();
+        string? usualCache = Bakery.CacheDirectory;
+        Bakery.CacheDirectory = folder.Path;
+        Bakery.Forget();
+        int bakes = 0;
+        try
+        {
+            var used = Triangle("used");
+            var (unused, inMemory) = Fetch();
+            Bakery.LetGoOfUnused();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+
+            Assert.Same(used, Triangle("used"));
+            Assert.False(unused.IsAlive);
+            Assert.True(inMemory.IsAlive);
+            Assert.Equal(Vector3.One, Triangle("unused").Positions[1]);
+            Assert.Equal(2, bakes);
+        }
+        finally
+        {
+            Bakery.Forget();
+            Bakery.CacheDirectory = usualCache;
+        }
+
+        // Apart, so that nothing on this frame keeps them alive.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        (WeakReference, WeakReference) Fetch() =>
+            (new(Triangle("unused")), new(Bakery.Keep("made in memory", () => new object())));
+
+        Mesh Triangle(string key) =>
+            Bakery.Get(
+                key,
+                () =>
+                {
+                    bakes++;
+                    return new Mesh { Positions = [Vector3.Zero, Vector3.One, Vector3.Up], Indices = [0, 1, 2] };
+                }
+            );
     }
 }

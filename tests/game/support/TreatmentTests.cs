@@ -52,8 +52,8 @@ public abstract class TreatmentTests(Treatment treatment)
             {
                 using var game = Playthrough.Into(level.Name);
                 new Monkey(game.Session, seed).Romp(RompSeconds, until: () => game.IsOver);
-                // It may have pressed the button that leaves the level.
-                Assert.True(game.GoOn(() => game.IsOver || game.Step is not null));
+                // It may have pressed the button that leaves the level, and the way out may still be under way.
+                Assert.True(game.GoOn(() => game.IsOver || (game.Step is not null && game.IsUncovered)));
                 Assert.True(
                     game.PlaySteps() != Outcome.Stuck,
                     $"{level.Name} is stuck in {game.State} at {game.Step}."

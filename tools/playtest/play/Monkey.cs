@@ -8,12 +8,17 @@ public sealed class Monkey(Session session, int seed)
     private Pointer Pointer => session.Pointer;
 
     /// <summary>Carries on for a while, or until the game is asked to close.</summary>
-    public void Romp(float seconds, Func<bool>? until = null) =>
+    public void Romp(float seconds, Func<bool>? until = null)
+    {
         session.TryDo(
             Act.Of(Mischief()),
             (int)(seconds * Time.TicksPerSecond),
             () => session.World.IsQuitRequested || until?.Invoke() == true
         );
+        // The finger is lifted where it was, which may finish a tap: let the game hear it before anyone looks.
+        if (!session.World.IsQuitRequested)
+            session.Tick();
+    }
 
     private IEnumerable<Act> Mischief()
     {

@@ -18,8 +18,9 @@ internal enum Binding
 /// <summary>Which bones move a point. It depends only on the bind position, so skin and clothes of any detail agree.</summary>
 internal sealed class SkinWeights(Anatomy anatomy, Binding binding)
 {
-    // The front of a skirt lags behind a lifted thigh, and so comes to lie on the lap and sag between the knees.
-    private const float SkirtFrontFollowsThighs = 0.88f;
+    // The front of a skirt lags behind a lifted thigh, and so comes to lie on the lap and sag between the knees;
+    // over the thigh it lags only a little, or the knee comes up through the hem.
+    private const float SkirtFrontFollowsThighs = 0.96f;
     private const float SkirtMiddleFollowsThighs = 0.72f;
     private const float BustFollowsItsBone = 0.46f;
 

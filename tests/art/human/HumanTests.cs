@@ -145,7 +145,8 @@ public sealed class HumanTests
         Assert.True(person.Skeleton[Bone.Foot(side)].Up.AngleTo(Vector3.Up) < 0.5f);
     }
 
-    private static IEnumerable<HumanLooks> EveryOutfit() =>
+    /// <summary>Both sexes in every costume, and in each casual top.</summary>
+    internal static IEnumerable<HumanLooks> EveryOutfit() =>
         from isMale in new[] { false, true }
         from costume in Enum.GetValues<Costume>()
         from number in Enumerable.Range(0, costume == Costume.Casual ? HumanLooks.TopCount : 1)

@@ -4,7 +4,8 @@ public sealed class MotionTests
 {
     public static TheoryData<string> ClipNames => [.. Clips.Keys];
 
-    private static Dictionary<string, Clip> Clips =>
+    /// <summary>Every clip that scenes share, by name.</summary>
+    internal static Dictionary<string, Clip> Clips =>
         typeof(Motions)
             .GetProperties()
             .Where(property => property.PropertyType == typeof(Clip))

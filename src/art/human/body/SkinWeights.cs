@@ -18,10 +18,13 @@ internal enum Binding
 /// <summary>Which bones move a point. It depends only on the bind position, so skin and clothes of any detail agree.</summary>
 internal sealed class SkinWeights(Anatomy anatomy, Binding binding)
 {
-    // The front of a skirt lags behind a lifted thigh, and so comes to lie on the lap and sag between the knees.
-    private const float SkirtFrontFollowsThighs = 0.88f;
+    // The front of a skirt lags behind a lifted thigh, and so comes to lie on the lap and sag between the knees;
+    // over the thigh it lags only a little, or the knee comes up through the hem.
+    private const float SkirtFrontFollowsThighs = 0.96f;
     private const float SkirtMiddleFollowsThighs = 0.72f;
     private const float BustFollowsItsBone = 0.46f;
+    private const float CrotchFollowsThighs = 0.9f;
+    private const float CrotchHalfWidth = 0.08f;
 
     private readonly BodyShape shape = BodyShape.Of(anatomy);
 
@@ -42,8 +45,10 @@ internal sealed class SkinWeights(Anatomy anatomy, Binding binding)
         float arm = ArmShare(p);
         float leg = p.Y > 1.1f ? 0 : LegShare(p);
         float bust = BustShare(anatomy, p) * (1 - arm);
+        float crotch = binding == Binding.Skin && p.Y < 1.1f ? CrotchShare(p) * (1 - leg) : 0;
 
-        ShareTrunk(shares, side, p, MathF.Max(0, 1 - arm - leg - bust));
+        ShareTrunk(shares, side, p, MathF.Max(0, 1 - arm - leg - bust - crotch));
+        ShareAcross(shares, Bone.Thigh, point.X / CrotchHalfWidth, crotch);
         ShareAcross(shares, Bone.Bust, point.X / 0.05f, bust);
         if (arm > 0)
             ShareArm(shares, side, p, arm);
@@ -117,6 +122,13 @@ internal sealed class SkinWeights(Anatomy anatomy, Binding binding)
                 )
             : belowHip * SmoothStep(0, 0.07f, p.X + 0.9f * MathF.Max(0, 0.83f - p.Y));
     }
+
+    // Between the legs in front, the thighs share the rest, so that the crotch comes along when both are lifted.
+    private float CrotchShare(Vector3 p) =>
+        CrotchFollowsThighs
+        * SmoothStep(-0.02f, 0.04f, p.Z)
+        * SmoothStep(CrotchHalfWidth, 0, p.X)
+        * Past(p, Anatomy.Hip + Vector3.Down * 0.016f, new(0.5f, -1, 0), 0.05f);
 
     private void ShareArm(Span<float> shares, Side side, Vector3 p, float share)
     {

@@ -10,6 +10,10 @@ public sealed class PoolCleaningTests() : TreatmentTests(PoolCleaningTreatment.D
     private static SceneObject Cleaner => Vacuum.Cone.Object.Parent!;
 
     [Fact]
+    public void The_deck_is_cleaned_once_a_level() =>
+        Assert.Contains("miniGameOrder", Assert.Single(ProblemsOf("""{"miniGameOrder":[0,0]}""")));
+
+    [Fact]
     public void The_cleaner_faces_a_clear_pull_walks_while_held_and_stops_at_the_pool()
     {
         using var game = Playthrough.Into("poolcleaning/morning");

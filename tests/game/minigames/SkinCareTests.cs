@@ -33,6 +33,32 @@ public sealed class SkinCareTests() : TreatmentTests(SkinCareTreatment.Definitio
         Assert.True(care.character.customer.animator.GetBool("isFaceUp"));
     }
 
+    [Theory]
+    [InlineData("skin-care/beach")]
+    [InlineData("skin-care/sailor")]
+    public void The_back_alone_turns_the_customer_over_and_both_sides_finish(string level)
+    {
+        using var game = Playthrough.Into(level);
+        var (care, settings) = (Care, Minigame.SkinCare.SettingsManager.Instance.skinCareSettings);
+        game.Session.RunUntil(() => !care.isInputLocked && care.spray is not null);
+        var layer = care.character.paintable;
+
+        // The back, sprayed from the feet up.
+        for (float height = 0; !care.isInputLocked && height < 2; height += 0.05f)
+        {
+            layer.Fill(point => point.Normal.Z < 0 && point.Position.Y < height ? Color.White : Color.Clear);
+            game.Session.RunFor(1 / 60f);
+        }
+        game.Session.RunUntil(() => !care.isInputLocked);
+        Assert.True(care.character.customer.animator.GetBool("isFaceUp"));
+        Assert.InRange(care.channelCounter.filledPercentage, settings.halfFilledThreshold, settings.completedThreshold);
+
+        layer.Fill(Color.White);
+        game.Session.RunUntil(() => game.IsOver);
+        Assert.Equal(1, care.channelCounter.filledPercentage);
+        Assert.Equal(GameStates.LevelCompleted, game.State);
+    }
+
     [Fact]
     public void The_spray_stays_over_the_couch_and_stops_with_a_release_anywhere()
     {

@@ -81,6 +81,20 @@ public sealed class SolariumTests() : TreatmentTests(SolariumTreatment.Definitio
         Assert.Equal(GameStates.GameOver, game.State);
     }
 
+    [Fact]
+    public void The_levels_come_to_every_room_and_every_curve_of_the_light()
+    {
+        List<(int Room, EaseType Ease)> played = [];
+        foreach (var level in Treatment.Assets)
+        {
+            using var game = Playthrough.Into(level.Name);
+            played.Add((Solarium.setting.Environment, Solarium.setting.easeType));
+        }
+
+        Assert.Equal([0, 1, 2], played.Select(variant => variant.Room).Order());
+        Assert.Equal(Enum.GetValues<EaseType>().Order(), played.Select(variant => variant.Ease).Order());
+    }
+
     private static Playthrough Opened()
     {
         var game = Playthrough.Into(Level);

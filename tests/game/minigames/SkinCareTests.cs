@@ -8,6 +8,12 @@ public sealed class SkinCareTests() : TreatmentTests(SkinCareTreatment.Definitio
     private static SkinCareStep Care => Scenes.Find<SkinCareStep>()!;
 
     [Theory]
+    [InlineData("[0,0]")]
+    [InlineData("[]")]
+    public void A_level_with_a_second_spray_is_refused(string order) =>
+        Assert.Contains("miniGameOrder", Assert.Single(ProblemsOf($$"""{"miniGameOrder":{{order}}}""")));
+
+    [Theory]
     [InlineData("skin-care/beach", 0.3f, 0.45f)]
     [InlineData("skin-care/sailor", 0.32f, 0.52f)]
     public void The_customer_turns_at_one_coverage_and_is_done_at_another(string level, float half, float whole)

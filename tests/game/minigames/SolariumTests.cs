@@ -13,6 +13,12 @@ public sealed class SolariumTests() : TreatmentTests(SolariumTreatment.Definitio
     private static SolariumStep Solarium => Scenes.Find<SolariumStep>()!;
 
     [Theory]
+    [InlineData("[0,0]")]
+    [InlineData("[]")]
+    public void A_level_with_a_second_tan_is_refused(string order) =>
+        Assert.Contains("miniGameOrder", Assert.Single(ProblemsOf($$"""{"miniGameOrder":{{order}}}""")));
+
+    [Theory]
     [InlineData(0.02f, GameStates.LevelCompleted, HapticPreset.Success)]
     [InlineData(0.5f, GameStates.LevelCompleted, HapticPreset.HeavyImpact)]
     [InlineData(0.9f, GameStates.LevelCompleted, HapticPreset.Success)]

@@ -59,6 +59,25 @@ public sealed class BoneCrackingTests() : TreatmentTests(BoneCrackingTreatment.D
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Letting_go_of_the_joystick_opens_the_eyes_even_when_the_window_loses_focus(bool losesFocus)
+    {
+        using var game = AtJoystick("neck");
+        game.Session.Do(game.Pointer.Press(Stick.Box.ScreenCenter));
+        game.Session.Do(game.Pointer.MoveTo(Stick.Box.LocalToScreen(new(40, 0))));
+        Assert.False(Level.Customer.Face.EyesOpen);
+
+        if (losesFocus)
+            Input.Queue.Cancel();
+        else
+            game.Pointer.Lift();
+        game.Session.RunFor(0.2f);
+
+        Assert.True(Level.Customer.Face.EyesOpen);
+    }
+
+    [Theory]
     [InlineData("neck", "Head", 0.1f)]
     [InlineData("arms", "RightHand", 0)]
     [InlineData("legs", "RightFoot", 0)]

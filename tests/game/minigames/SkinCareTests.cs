@@ -8,6 +8,12 @@ public sealed class SkinCareTests() : TreatmentTests(SkinCareTreatment.Definitio
     private static SkinCareStep Care => Scenes.Find<SkinCareStep>()!;
 
     [Theory]
+    [InlineData("[0,0]")]
+    [InlineData("[]")]
+    public void A_level_with_a_second_spray_is_refused(string order) =>
+        Assert.Contains("miniGameOrder", Assert.Single(ProblemsOf($$"""{"miniGameOrder":{{order}}}""")));
+
+    [Theory]
     [InlineData("skin-care/beach", 0.3f, 0.45f)]
     [InlineData("skin-care/sailor", 0.32f, 0.52f)]
     public void The_customer_turns_at_one_coverage_and_is_done_at_another(string level, float half, float whole)
@@ -31,6 +37,32 @@ public sealed class SkinCareTests() : TreatmentTests(SkinCareTreatment.Definitio
         Assert.Equal(pauses[0].Coverage / whole, pauses[0].Bar, 0.001f);
         Assert.Equal(1, pauses[1].Bar);
         Assert.True(care.character.customer.animator.GetBool("isFaceUp"));
+    }
+
+    [Theory]
+    [InlineData("skin-care/beach")]
+    [InlineData("skin-care/sailor")]
+    public void The_back_alone_turns_the_customer_over_and_both_sides_finish(string level)
+    {
+        using var game = Playthrough.Into(level);
+        var (care, settings) = (Care, Minigame.SkinCare.SettingsManager.Instance.skinCareSettings);
+        game.Session.RunUntil(() => !care.isInputLocked && care.spray is not null);
+        var layer = care.character.paintable;
+
+        // The back, sprayed from the feet up.
+        for (float height = 0; !care.isInputLocked && height < 2; height += 0.05f)
+        {
+            layer.Fill(point => point.Normal.Z < 0 && point.Position.Y < height ? Color.White : Color.Clear);
+            game.Session.RunFor(1 / 60f);
+        }
+        game.Session.RunUntil(() => !care.isInputLocked);
+        Assert.True(care.character.customer.animator.GetBool("isFaceUp"));
+        Assert.InRange(care.channelCounter.filledPercentage, settings.halfFilledThreshold, settings.completedThreshold);
+
+        layer.Fill(Color.White);
+        game.Session.RunUntil(() => game.IsOver);
+        Assert.Equal(1, care.channelCounter.filledPercentage);
+        Assert.Equal(GameStates.LevelCompleted, game.State);
     }
 
     [Fact]

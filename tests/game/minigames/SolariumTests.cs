@@ -13,6 +13,12 @@ public sealed class SolariumTests() : TreatmentTests(SolariumTreatment.Definitio
     private static SolariumStep Solarium => Scenes.Find<SolariumStep>()!;
 
     [Theory]
+    [InlineData("[0,0]")]
+    [InlineData("[]")]
+    public void A_level_with_a_second_tan_is_refused(string order) =>
+        Assert.Contains("miniGameOrder", Assert.Single(ProblemsOf($$"""{"miniGameOrder":{{order}}}""")));
+
+    [Theory]
     [InlineData(0.02f, GameStates.LevelCompleted, HapticPreset.Success)]
     [InlineData(0.5f, GameStates.LevelCompleted, HapticPreset.HeavyImpact)]
     [InlineData(0.9f, GameStates.LevelCompleted, HapticPreset.Success)]
@@ -79,6 +85,20 @@ public sealed class SolariumTests() : TreatmentTests(SolariumTreatment.Definitio
         game.Session.RunUntil(() => game.IsOver);
 
         Assert.Equal(GameStates.GameOver, game.State);
+    }
+
+    [Fact]
+    public void The_levels_come_to_every_room_and_every_curve_of_the_light()
+    {
+        List<(int Room, EaseType Ease)> played = [];
+        foreach (var level in Treatment.Assets)
+        {
+            using var game = Playthrough.Into(level.Name);
+            played.Add((Solarium.setting.Environment, Solarium.setting.easeType));
+        }
+
+        Assert.Equal([0, 1, 2], played.Select(variant => variant.Room).Order());
+        Assert.Equal(Enum.GetValues<EaseType>().Order(), played.Select(variant => variant.Ease).Order());
     }
 
     private static Playthrough Opened()

@@ -26,10 +26,7 @@ public sealed class SkinCareChannelCounter : Component
     public List<PaintCounter> counters { get; } = [];
     public required ChannelType channel { get; init; }
 
-    /// <summary>The coverage of a body that is painted all over: the thresholds allow for a texture that skin does not fill.</summary>
-    public required float skinShare { get; init; }
-
-    /// <summary>The coverage.</summary>
+    /// <summary>The coverage: the share of the counted skin that has been sprayed.</summary>
     public float filledPercentage { get; private set; }
 
     protected override void OnUpdate()
@@ -39,7 +36,7 @@ public sealed class SkinCareChannelCounter : Component
         float sum = 0;
         foreach (var counter in counters)
             sum += CountedOf(counter.Shares);
-        filledPercentage = Maths.Clamp01(skinShare * sum / counters.Count);
+        filledPercentage = Maths.Clamp01(sum / counters.Count);
 
         var settings = SettingsManager.Instance.skinCareSettings;
         if (filledPercentage != oldFilledPercentage)

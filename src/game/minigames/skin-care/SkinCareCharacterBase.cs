@@ -43,6 +43,9 @@ public abstract class SkinCareCharacterBase : Component
 
     public virtual void InitAdditions() { }
 
+    /// <summary>Whether the spray is wanted at a point: the thresholds are shares of this skin alone.</summary>
+    public bool IsSore(SurfacePoint point) => blemishes(point).A > 0.5f;
+
     public abstract void StepStartAnimations();
 
     public abstract IEnumerator<Wait> HalfFilledAnimations();

@@ -32,7 +32,7 @@ public sealed class SkinCareStep : StepBase
         customer.HideBottom();
         character = customer.Object.Get<SkinCareCharacterBase>();
         character.SetUp();
-        channelCounter.counters.Add(character.paintable.Count(SprayedAbove));
+        channelCounter.counters.Add(character.paintable.Count(SprayedAbove, zone: character.IsSore));
         spaRooms.ShowRandom();
     }
 

@@ -3,9 +3,6 @@ namespace Minigame.SkinCare;
 /// <summary>Puts the skin-care room together: the couch, the cans, the bar, the sound and the rules.</summary>
 internal static class SkinCareScene
 {
-    // With it, the turn comes when most of the back is done, and the end when most of the front is.
-    private const float SkinShare = 0.73f;
-
     private static readonly Color[] CanColors = [Color.Hex(0x2FB8E8), Color.Hex(0x8A5CE6), Color.Hex(0x22B89A)];
 
     // Low, because the spray plays it at more than twice its pitch.
@@ -31,7 +28,7 @@ internal static class SkinCareScene
             characterParent = area.Add("Customer spot", at: new(0, Furniture.CouchHeight, 0)),
             progressBar = TreatmentBar.AddTo(scene, Color.Hex(0x5FE3C8)),
             channelCounter = area.Add(
-                new SkinCareChannelCounter { channel = SkinCareChannelCounter.ChannelType.Alpha, skinShare = SkinShare }
+                new SkinCareChannelCounter { channel = SkinCareChannelCounter.ChannelType.Alpha }
             ),
         };
 

@@ -25,6 +25,12 @@ public static class SkinCareTreatment
                 new("sailor") { Customer = Sunburnt with { IsMale = true } },
                 new("star", CustomerType.Vip),
             ],
+            Limits = (data, check) =>
+                check.Require(
+                    data.miniGameOrder.Length == 1,
+                    nameof(data.miniGameOrder),
+                    "must list the spray once: a second one could never end."
+                ),
         };
 
     private static AnimatorGraph Motion()

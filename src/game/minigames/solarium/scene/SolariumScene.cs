@@ -8,12 +8,15 @@ internal static class SolariumScene
 
     private static readonly RoomTheme[] Themes = [RoomTheme.Lagoon, RoomTheme.Twilight, RoomTheme.Blossom];
 
-    // Each green zone lasts two thirds of a second or more, and each perfect zone about a quarter.
+    // Each green zone lasts two thirds of a second or more, and each perfect zone about a quarter. A level's number
+    // picks its variant, and with five of them the three levels of the first days come to every room and every curve.
     private static readonly SolariumSettings[] Variants =
     [
         Variant(room: 0, wanted: 0.62f, green: 0.2f, seconds: 5.5f, EaseType.Linear, 0x7FDDF0),
         Variant(room: 1, wanted: 0.7f, green: 0.16f, seconds: 7, EaseType.EaseOut, 0xFFC2DA),
         Variant(room: 2, wanted: 0.55f, green: 0.22f, seconds: 5.5f, EaseType.EaseIn, 0x9FEADD),
+        Variant(room: 2, wanted: 0.5f, green: 0.22f, seconds: 6, EaseType.EaseIn, 0x9FEADD),
+        Variant(room: 1, wanted: 0.66f, green: 0.18f, seconds: 6.5f, EaseType.EaseOut, 0xFFC2DA),
     ];
 
     public static void Build(Scene scene)

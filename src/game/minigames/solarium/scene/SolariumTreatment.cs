@@ -22,6 +22,12 @@ public static class SolariumTreatment
                 new("weekend") { Customer = Sunbather with { IsMale = true } },
                 new("gala", CustomerType.Vip),
             ],
+            Limits = (data, check) =>
+                check.Require(
+                    data.miniGameOrder.Length == 1,
+                    nameof(data.miniGameOrder),
+                    "must list the tan once: a second one could never end."
+                ),
         };
 
     private static AnimatorGraph Motion() =>

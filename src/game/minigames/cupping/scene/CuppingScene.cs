@@ -13,7 +13,7 @@ internal static class CuppingScene
     private static readonly Settings Pace = new()
     {
         winDelayTimeForCuppingStep = 1,
-        handDragMoveSpeed = 0.29f,
+        handDragMoveSpeed = 0.25f,
         gripperHandArrivalTime = 0.45f,
         foragingHandArrivalTime = 0.7f,
         inflateTimeForCupping = 3,

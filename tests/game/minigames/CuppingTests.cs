@@ -32,6 +32,33 @@ public sealed class CuppingTests() : TreatmentTests(CuppingTreatment.Definition)
                 )
         );
 
+    [Theory]
+    [InlineData(0, 150, false, 0.96f)]
+    [InlineData(-120, 0, false, 0.96f)]
+    [InlineData(90, -90, false, 0.96f)]
+    [InlineData(90, 330, true, 0.9f)]
+    public void A_dragged_cup_goes_the_way_that_the_pointer_goes_on_the_screen(
+        float right,
+        float up,
+        bool isFirst,
+        float agreement
+    )
+    {
+        using var game = Playthrough.Into(Three);
+        game.Session.RunFor(2);
+        var (cup, drag, from) = (Step.currentCup!.Object, new Vector2(right, up), new Vector2(540, 700));
+
+        // The waiting cup hangs a little above the skin, onto which the first drag lets it down.
+        if (!isFirst)
+            game.Session.Do(game.Pointer.Drag(from, from + Vector2.One));
+        var before = Pointer.Over(cup.Position);
+        game.Session.Do(game.Pointer.Drag(from, from + drag));
+
+        var moved = Pointer.Over(cup.Position) - before;
+        Assert.InRange(Vector2.Dot(moved.Normalized(), drag.Normalized()), agreement, 1);
+        Assert.InRange(moved.Length() / drag.Length(), 0.7f, 1.4f);
+    }
+
     [Fact]
     public void A_cup_stays_in_hand_off_the_points_and_hurts_off_the_middle_of_one()
     {

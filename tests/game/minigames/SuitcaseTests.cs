@@ -84,6 +84,22 @@ public sealed class SuitcaseTests() : TreatmentTests(SuitcaseTreatment.Definitio
         Assert.Same(second, Scenes.Find<ObjectsFittingPlayerInput>()!.selectedObject);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Of_loose_pieces_under_a_press_the_nearest_is_taken(int upper)
+    {
+        using var game = Playthrough.Into("suitcase/weekend");
+        var pieces = new[] { Grid.selectedObjects[0], Grid.selectedObjects[1] };
+        var spot = pieces[0].Object.Position;
+        pieces[1 - upper].Object.Position = spot;
+        pieces[upper].Object.Position = spot + Vector3.Up * 0.3f;
+
+        game.Session.Do(game.Pointer.Press(Pointer.Over(spot)));
+        game.Session.Tick();
+        Assert.Same(pieces[upper], Scenes.Find<ObjectsFittingPlayerInput>()!.selectedObject);
+    }
+
     private static void Carry(Playthrough game, Component piece, Vector3 to)
     {
         game.Session.Do(game.Pointer.Press(Pointer.Over(piece.Object.Position)));

@@ -113,7 +113,7 @@ public sealed class CuppingStep : StepBase
 
     private void Drag(SceneObject cup)
     {
-        var moved = cup.Position.XZ + 2 * InputManager.DragDelta / Screen.Width * Settings.handDragMoveSpeed;
+        var moved = cup.Position.XZ + 2 * OnCouch(InputManager.DragDelta) / Screen.Width * Settings.handDragMoveSpeed;
         var spot = Vector2.Clamp(moved, new(xBounds.X, zBounds.X), new(xBounds.Y, zBounds.Y));
         if (Picking.Below(spot.Level(cup.Position.Y + RayLiftMetres), rayLayerMask) is not { } ground)
             return;
@@ -123,6 +123,14 @@ public sealed class CuppingStep : StepBase
         var lean = Rotations.Between(Vector3.Up, (ground.Normal + 0.4f * Vector3.Up).Normalized());
         cup.Rotation = Quaternion.Slerp(cup.Rotation, lean, Maths.Clamp01(LeanPerSecond * Time.Delta));
         gripperHand.Object.Rotation = Quaternion.Identity;
+    }
+
+    // The camera looks at the couch at a slant, so a drag is turned the way the picture is: a cup goes where the
+    // pointer goes, and not along the couch when the pointer goes up the screen.
+    private static Vector2 OnCouch(Vector2 pixels)
+    {
+        var view = CameraManager.GetMainCamera()!.Object;
+        return pixels.X * view.Right.XZ.Normalized() + pixels.Y * view.Up.XZ.Normalized();
     }
 
     private void CupLeave(Cup cup, Point point)

@@ -13,7 +13,7 @@ internal static class CuppingScene
     private static readonly Settings Pace = new()
     {
         winDelayTimeForCuppingStep = 1,
-        handDragMoveSpeed = 0.29f,
+        handDragMoveSpeed = 0.25f,
         gripperHandArrivalTime = 0.45f,
         foragingHandArrivalTime = 0.7f,
         inflateTimeForCupping = 3,
@@ -45,11 +45,12 @@ internal static class CuppingScene
         var source = new Vector3(0.6f, 1.05f, -0.1f);
         var step = new CuppingStep
         {
-            xBounds = new(-0.17f, 0.2f),
+            // Within the trunk, so that a cup never drops between it and an arm.
+            xBounds = new(-0.11f, 0.11f),
             zBounds = new(-0.08f, 0.52f),
             rayLayerMask = LayerMask.Of(GroundLayer),
             cupTemplate = CuppingProps.Cup(),
-            startCupPoint = scene.Add("Waiting cup", at: new(0.09f, 0.96f, 0)),
+            startCupPoint = scene.Add("Waiting cup", at: new(0.03f, 0.92f, 0)),
             endCupPoint = scene.Add("New cups", at: source),
             foragingHandEndPoint = scene.Add("Used cups", at: new(-0.55f, 1.15f, 0.05f)),
             gripperHand = scene.Add("Gripper", CuppingProps.Hand(Side.Right), at: source).Add(new Hand()),

@@ -16,8 +16,7 @@ public static class CuppingTreatment
             Picture = () => TreatmentPictures.Cupping,
             ButtonText = "Cupping",
             Customer = FaceDown,
-            // A special guest early on, so that a new player meets one in the first days.
-            Levels = [new("three", CustomerType.Vip), new("belly") { Customer = FaceUp }, new("five")],
+            Levels = [new("three"), new("belly", CustomerType.Vip) { Customer = FaceUp }, new("five")],
             Limits = Check,
         };
 

@@ -18,9 +18,10 @@ public static class SolariumTreatment
             Customer = Sunbather,
             Levels =
             [
-                new("holiday") { Customer = Sunbather with { IsMale = false } },
+                // A special guest early on, so that a new player meets one in the first days.
+                new("holiday", CustomerType.Vip) { Customer = Sunbather with { IsMale = false } },
                 new("weekend") { Customer = Sunbather with { IsMale = true } },
-                new("gala", CustomerType.Vip),
+                new("gala"),
             ],
             Limits = (data, check) =>
                 check.Require(

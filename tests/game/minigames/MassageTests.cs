@@ -107,6 +107,18 @@ public sealed class MassageTests() : TreatmentTests(MassageTreatment.Definition)
         Assert.Equal(100 * tool.speed / Screen.Width, tool.handsParent.Position.X, 0.002f);
     }
 
+    [Fact]
+    public void Each_step_that_dents_the_back_starts_on_smooth_skin()
+    {
+        using var game = Playthrough.Into("massage/cream");
+        Character.CreateDeformMapPaintableTexture().Fill(Color.White);
+
+        var dents = Character.CreateDeformMapPaintableTexture();
+
+        Assert.Equal(0, dents.Count(0.01f).Alpha);
+        Assert.Same(dents.Texture, Character.customer.Human.Paint.Dents);
+    }
+
     /// <summary>Plays the step until something holds, and lets go.</summary>
     private static void PlayUntil(Playthrough game, Func<bool> isDone)
     {

@@ -19,6 +19,10 @@ public sealed class MassageCharacter : Component
     private PaintCounter? chopChannelCounter;
     private float chopFirstRatio;
 
+    // Made with the level and smoothed for each step that dents the back, since making a layer may read or bake its
+    // map, which is no work for a tick in play.
+    private PaintLayer? dents;
+
     public static LayerMask characterLayer => LayerMask.Of(BodyLayer);
 
     public required Customer customer { get; init; }
@@ -38,11 +42,12 @@ public sealed class MassageCharacter : Component
     private Human Human => customer.Human;
     private SkinMask CreamMask => customer.data.isMale ? creamMaskMale : creamMaskFemale;
 
-    /// <summary>Bares the back, and makes it solid to the hands.</summary>
+    /// <summary>Bares the back, makes it solid to the hands, and readies the layer that the hands dent.</summary>
     public void Init()
     {
         customer.HideTop(willHideUnderwear: true);
         customer.HideBottom();
+        dents = LayerWithin(CreamMask, SoftLayerSize);
         StartRoutine(SetMeshCollider());
     }
 
@@ -67,11 +72,13 @@ public sealed class MassageCharacter : Component
         Human.Paint.Stain = sore.Texture;
     }
 
+    /// <summary>Shows the dents layer on the back, with no dent in it.</summary>
     public PaintLayer CreateDeformMapPaintableTexture()
     {
-        var dents = DeformPaintableTexture = LayerWithin(CreamMask, SoftLayerSize);
-        Human.Paint.Dents = dents.Texture;
-        return dents;
+        var layer = DeformPaintableTexture = dents ??= LayerWithin(CreamMask, SoftLayerSize);
+        layer.Fill(Color.Clear);
+        Human.Paint.Dents = layer.Texture;
+        return layer;
     }
 
     /// <summary>The share of the soreness that is left.</summary>

@@ -87,4 +87,53 @@ public sealed class BakeryTests
                 }
             );
     }
+
+    [Fact]
+    public void WhatIsKeptWhileUsedOutlastsOneCloseAndIsLetGoAfterASceneThatDidNotAskForIt()
+    {
+        Bakery.Forget();
+        int makes = 0;
+        try
+        {
+            var worn = Make("worn");
+            var (askedAgain, madeAhead) = Fetch();
+            Settle();
+            Assert.True(madeAhead.IsAlive);
+
+            Assert.Same(askedAgain.Target, Make("asked again"));
+            Settle();
+            Assert.True(askedAgain.IsAlive);
+            Assert.False(madeAhead.IsAlive);
+
+            Settle();
+            Assert.Same(worn, Make("worn"));
+            Make("made ahead");
+            Assert.Equal(4, makes);
+        }
+        finally
+        {
+            Bakery.Forget();
+        }
+
+        // Apart, so that nothing on this frame keeps them alive.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        (WeakReference, WeakReference) Fetch() => (new(Make("asked again")), new(Make("made ahead")));
+
+        object Make(string key) =>
+            Bakery.KeepWhileUsed(
+                key,
+                () =>
+                {
+                    makes++;
+                    return new object();
+                }
+            );
+
+        static void Settle()
+        {
+            Bakery.LetGoOfUnused();
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+    }
 }

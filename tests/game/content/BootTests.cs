@@ -14,6 +14,7 @@ public sealed class BootTests
         "World.slotCount",
         "Tween.discarded",
         "Bakery.<CacheDirectory>k__BackingField",
+        "Bakery.lettings",
     ];
 
     [Fact]

@@ -93,8 +93,9 @@ internal sealed class Wardrobe(HumanLooks looks, HumanDetail detail)
             ? Footwear.Pumps(tailor, "pumps", [new(0xF2647E, 0xFFFAF2, 0xD9A06C), new(0xFFC247, 0xFFFAF2, 0xD9A06C)])
             : Footwear.Trainers(tailor);
 
+    // Every person wears their own mix of garments, so the layers are kept only while someone wears them.
     private SkinnedMesh Layer(string name, Func<Mesh> whole, Binding binding, params Garment?[] above) =>
-        Bakery.Keep(
+        Bakery.KeepWhileUsed(
             $"{name} {anatomy} under {string.Join(", ", above.Select(garment => garment?.Name))}",
             () =>
                 new SkinWeights(anatomy, binding).Bind(

@@ -36,7 +36,6 @@ public sealed class Human : Component, ICustomerInitializer
     /// <summary>Whether the dirt has been painted and counted. Until then the customer only seems clean.</summary>
     public bool IsDirtCounted { get; private set; }
 
-    public IReadOnlyList<DirtyPart> DirtyParts => dirtyParts;
     public Animator humanAnimator => customer.animator;
 
     private Settings Settings => levelController.humanWashingSettings;

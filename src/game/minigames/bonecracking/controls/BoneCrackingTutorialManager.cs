@@ -10,8 +10,6 @@ public sealed class BoneCrackingTutorialManager : Component
 
     public required Box joystickKnob { get; init; }
 
-    public bool IsFingerHandShown => fingersTutorial.IsShown;
-
     public void ShowJoystickTutorial() =>
         joystickTutorial.Show<EightSlideTutorialHand>(
             joystickKnob.AnchoredPosition,

@@ -19,8 +19,6 @@ public sealed class TreatmentHands : Component
     /// <summary>Where the therapist's right elbow is, in the camera's space.</summary>
     public required Vector3 Elbow { get; init; }
 
-    public bool AreHolding => seconds == TimelineSeconds;
-
     // After the bones have been steered.
     public override int ExecutionOrder => 1;
 

@@ -113,6 +113,27 @@ public sealed class RewardedAdTests
         Assert.Equal(checksRating ? "Like the game?" : null, Device.Current.Dialogs.Showing?.Title);
     }
 
+    [Fact]
+    public void The_testers_switches_answer_at_once_with_true_and_show_no_ad()
+    {
+        using var run = new FrameworkRun().WithAdLoaded();
+        List<string> heard = [];
+        KivoFramework.OnRewardedShown += isShown => heard.Add($"rewarded shown {isShown}");
+        KivoFramework.OnInterstitialShown += isShown => heard.Add($"interstitial shown {isShown}");
+        (KivoFramework.IsRewardedSkipped, KivoFramework.IsInterstitialSkipped) = (true, true);
+
+        KivoFramework.ShowRewardedVideo("silent");
+        KivoFramework.ShowRewardedVideo("a", isPaid => heard.Add($"paid {isPaid}"));
+        KivoFramework.ShowInterstitial("b", isShown => heard.Add($"completed {isShown}"));
+        run.World.RunFor(1);
+
+        Assert.Equal(["paid True", "interstitial shown True", "completed True"], heard);
+        Assert.Null(Mediator.Showing);
+        Assert.Null(Device.Current.Dialogs.Showing);
+        Assert.True(KivoFramework.HasRewardedVideo(""));
+        Assert.Equal(int.MaxValue, KivoFramework.GetSecondsSinceLastAd());
+    }
+
     private static void WatchToTheEnd(FrameworkRun run)
     {
         run.World.RunFor(HouseAd.Seconds);

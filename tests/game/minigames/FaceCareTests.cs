@@ -94,11 +94,11 @@ public sealed class FaceCareTests() : TreatmentTests(FaceCareTreatment.Definitio
     }
 
     [Fact]
-    public void The_mask_is_done_when_nearly_all_of_the_face_is_covered_and_the_spots_go_with_it()
+    public void The_mask_is_done_when_most_of_the_face_is_covered_and_the_spots_go_with_it()
     {
         using var game = Playthrough.Into("facecare/mask");
         var step = (MaskApplyStep)game.Step!;
-        Assert.InRange(142_000f / step.channelCounter.Total, 0.9f, 0.96f);
+        Assert.InRange(142_000f / step.channelCounter.Total, 0.82f, 0.9f);
         game.Session.RunFor(1);
 
         foreach (int texels in new[] { 142_000, 142_001 })

@@ -11,8 +11,9 @@ internal static class FaceCareCustomer
     /// <summary>The head's joint is held this high whoever sits, so that the same tools and cameras suit everybody.</summary>
     public const float HeadHeight = 1.15f;
 
-    // At this size the texels that the mask needs are about nineteen twentieths of its area.
-    private const int MaskTexels = 630;
+    // At this size the texels that the mask needs are about six sevenths of its area: a player who brushes the whole
+    // face is done without hunting for the last gaps round the eyes and lips.
+    private const int MaskTexels = 660;
     private const int UnpaintedTexels = 16;
     private const float LeastCountedDepth = 0.2f;
     private const int FaultVariants = 4;

@@ -5,6 +5,7 @@ public sealed class ManicureVIPButton : ManicureColorButtonBase
 {
     private const string Placement = "vip_texture_selected";
     private const float SpinSeconds = 1;
+    private const float SpinPauseSeconds = 1;
 
     private static readonly Vector3 Spin = new(0, 0, 200);
     private static readonly Color Grey = new(0.5f, 0.5f, 0.5f);
@@ -41,7 +42,7 @@ public sealed class ManicureVIPButton : ManicureColorButtonBase
         else
         {
             vipImage.DisableVipImage();
-            SpinLoadingMark();
+            SpinLoadingMark(delay: 0);
         }
     }
 
@@ -51,12 +52,14 @@ public sealed class ManicureVIPButton : ManicureColorButtonBase
         spinning.Kill();
     }
 
-    private void SpinLoadingMark() =>
+    // A turn, then a rest, for as long as there is no ad.
+    private void SpinLoadingMark(float delay) =>
         spinning = loadingBarImage
             .Object.TweenLocalEuler(Spin, SpinSeconds)
             .Relative()
+            .Delayed(delay)
             .Unscaled()
-            .OnComplete(SpinLoadingMark);
+            .OnComplete(() => SpinLoadingMark(SpinPauseSeconds));
 
     private void AdEnded(bool isRewarded)
     {

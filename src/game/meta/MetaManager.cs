@@ -100,8 +100,8 @@ public sealed class MetaManager : KGSingleton<MetaManager>
     {
         if (OpensOnUpgrades)
             After(0.1f, OpenOnUpgrades);
-        else if (LoadingManager.Instance.isFreshRun)
-            After(0.3f, () => state = MetaState.PlayStart);
+        else
+            After(0.3f, EnterReception);
     }
 
     // From the top down, so that of the groups that share a key the latest is the one placed.
@@ -133,6 +133,13 @@ public sealed class MetaManager : KGSingleton<MetaManager>
                 Log.Warning($"The group \"{group.key}\" could not be placed: {failure.Message}");
             }
         }
+    }
+
+    // Only on the run's first visit: a return from a level reaches the reception by its camera.
+    private void EnterReception()
+    {
+        if (LoadingManager.Instance.isFreshRun)
+            state = MetaState.PlayStart;
     }
 
     private void OpenOnUpgrades()

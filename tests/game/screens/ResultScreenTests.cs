@@ -95,6 +95,23 @@ public sealed class ResultScreenTests
     }
 
     [Fact]
+    public void ASkipCountsOnlyOnceThePanelHasComeInAndOnlyOnce()
+    {
+        using var game = Drill.Start();
+        game.PlaySteps(toLose: true);
+        game.Session.RunUntil(() => game.State == GameStates.GameOver);
+        var screen = Scenes.Find<GameOverUIHandler>()!;
+
+        screen.OnNoThanksClick();
+        Assert.Equal(0, UserDataManager.CurrentLevel);
+
+        game.Session.RunFor(0.6f);
+        screen.OnNoThanksClick();
+        screen.OnNoThanksClick();
+        Assert.Equal(1, UserDataManager.CurrentLevel);
+    }
+
+    [Fact]
     public void ASecondRequestWaitsForTheFirstAndADeadOwnerHearsNothing()
     {
         using var game = Drill.Start();

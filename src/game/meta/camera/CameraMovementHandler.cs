@@ -218,11 +218,9 @@ public sealed class CameraMovementHandler : KGSingleton<CameraMovementHandler>
 
     private IEnumerator<Wait> FlyToRoom()
     {
+        ZoomTo(zoomMax);
         if (roomPositions.FirstOrDefault(MetaRoomManager.IsOfCurrentLevel) is { } point)
-        {
-            ZoomTo(zoomMax);
             yield return Wait.For(MoveWithEase(point.Position, delay: 0.2f));
-        }
         yield return Wait.For(StartLevel());
     }
 

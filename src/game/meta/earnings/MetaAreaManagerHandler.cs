@@ -41,6 +41,7 @@ public sealed class MetaAreaManagerHandler : Component
         }
         float zoom = View.zoomCurrent;
         yield return Wait.For(View.MoveWithEase(managerSpawmTarget.Position));
+        yield return Wait.EndOfFrame;
         yield return View.Zoom(View.zoomMin);
         yield return Wait.Seconds(0.25f);
 
@@ -49,6 +50,7 @@ public sealed class MetaAreaManagerHandler : Component
             managerUnlockVipUi.IfAlive()?.TweenScale(0, ScaleSeconds);
             yield return Wait.For(managerRef.TweenScale(0, ScaleSeconds).Eased(Ease.InOutSine));
             managerRef.Destroy();
+            yield return Wait.EndOfFrame;
         }
         managerRef = metaArea.managerActiveTemplate.Spawn(managerSpawmTarget).Object;
         managerRef.LocalScale = Vector3.Zero;

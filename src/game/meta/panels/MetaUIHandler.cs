@@ -4,6 +4,7 @@ namespace KivoGames.Meta;
 public sealed class MetaUIHandler : Component
 {
     private bool isPlayButtonClicked;
+    private bool canPlayWithNoInternet;
 
     public required MetaPlayPanel playPanel { get; init; }
     public required MetaUpgradePanel UpgradePanel { get; init; }
@@ -24,6 +25,7 @@ public sealed class MetaUIHandler : Component
         Salon.OnStateChange += OnStateChange;
         Salon.OnUnlockStart += OnUpgradeStart;
         Salon.OnUnlockEnd += OnUpgradeFinish;
+        canPlayWithNoInternet = KivoFramework.Settings.canPlayWithNoInternet;
         UpdatePlayButtonText();
         if (UserDataManager.WillShowDayComplete)
             ShowDayCompleteAfterDelay();
@@ -116,9 +118,9 @@ public sealed class MetaUIHandler : Component
     }
 
     /// <summary>Says whether the game may go on, and tells the player if it may not.</summary>
-    private static bool RequireInternet()
+    private bool RequireInternet()
     {
-        if (KivoFramework.Settings.canPlayWithNoInternet || KivoFramework.HasInternetReachability())
+        if (canPlayWithNoInternet || KivoFramework.HasInternetReachability())
             return true;
         PopupManager.Show<PopupNoInternet>()?.Init();
         return false;

@@ -48,8 +48,8 @@ public sealed class MetaRoom : Component
     private static void Drop(MeshRenderer tile)
     {
         float seconds = World.Random.Range(0.25f, 0.5f);
-        tile.Material.TweenAlpha(tile, 0, seconds);
-        tile.Object.TweenScale(0, seconds);
+        tile.Material.TweenAlpha(tile, 0, seconds).Eased(Ease.InOutSine);
+        tile.Object.TweenScale(0, seconds).Eased(Ease.InOutSine);
         tile.Object.TweenLocalPosition(Axis.Y, FallenY, seconds).Eased(Ease.InOutSine);
         tile.After(seconds + 0.1f, tile.Object.Destroy);
     }

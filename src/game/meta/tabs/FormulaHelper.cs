@@ -12,6 +12,7 @@ public static class FormulaHelper
     public static double CalculateLinearValue(double initialValue, int level, double multiplier) =>
         level * initialValue * multiplier;
 
-    public static double CalculateGaussSumValue(double initialValue, int level) =>
+    /// <summary>The sum of the levels up to this one, times the initial value. Like the others it takes a multiplier, which it does not use.</summary>
+    public static double CalculateGaussSumValue(double initialValue, int level, double multiplier) =>
         level * (level + 1L) / 2 * initialValue;
 }

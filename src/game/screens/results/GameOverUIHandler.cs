@@ -6,8 +6,11 @@ public sealed class GameOverUIHandler : ResultUIHandler
     private const float NoThanksDelaySeconds = 3;
     private const float NoThanksAlpha = 0.5f;
 
+    /// <summary>Whether the skip is closed: until the panel has come in, and once a way on has been chosen.</summary>
+    private bool isClicked = true;
+
     /// <summary>Whether a way on has been chosen. Only the first one counts.</summary>
-    private bool isClicked;
+    private bool isLeaving;
 
     /// <summary>The retry button.</summary>
     public required SceneObject continueButton { get; init; }
@@ -18,17 +21,18 @@ public sealed class GameOverUIHandler : ResultUIHandler
     public required Label levelFailedText { get; init; }
     public required Image portraitGroup { get; init; }
 
+    /// <summary>Asks for an ad at any time, even while the panel comes in.</summary>
     public void OnRewardedClick()
     {
-        if (isClicked)
+        if (isLeaving)
             return;
         Ad.Show(
             "gameover_retry_level",
             isRewarded =>
             {
-                if (!isRewarded || isClicked)
+                if (!isRewarded || isLeaving)
                     return;
-                isClicked = true;
+                isClicked = isLeaving = true;
                 GameManager.Instance.ReloadLevel();
             }
         );
@@ -38,11 +42,15 @@ public sealed class GameOverUIHandler : ResultUIHandler
     {
         if (isClicked)
             return;
-        isClicked = true;
+        isClicked = isLeaving = true;
         OnSkipSuccess();
     }
 
-    protected override void AppearStarted() => Enter(AppearRoutine());
+    protected override void AppearStarted()
+    {
+        isClicked = true;
+        Enter(AppearRoutine());
+    }
 
     protected override void HidePanel()
     {
@@ -65,6 +73,7 @@ public sealed class GameOverUIHandler : ResultUIHandler
         Pulse(continueButton);
         FadeBackgroundIn(delay: 0.5f);
         yield return Wait.Seconds(0.5f);
+        isClicked = isLeaving;
         StartRoutine(PanelAppearRoutine());
         panelCanvasGroup.TweenAlpha(1, 0.7f).Eased(Ease.InOutSine);
         ShowNoThanksAfterDelay();

@@ -67,13 +67,13 @@ public sealed class LevelCompletedUIHandler : RewardUIHandler
     {
         if (customerType == CustomerType.Vip)
         {
-            background.Sprite = vipBackgroundSprite;
+            (background.Sprite, background.Color) = (vipBackgroundSprite, Color.White);
             portraitBackground.Sprite = vipPortraitBackgroundSprite;
             portraitFrame.Sprite = vipPortraitFrameSprite;
         }
         else if (customerType == CustomerType.Cleaning)
         {
-            background.Sprite = cleaningBackgroundSprite;
+            (background.Sprite, background.Color) = (cleaningBackgroundSprite, Color.White);
             topStripe.Band.Color = botStripe.Band.Color = cleaningTopStripeColor;
             midStripe.Band.Color = cleaningMidStripeColor;
         }

@@ -150,17 +150,6 @@ public static class Icons
             256
         );
 
-    public static Sprite Bell =>
-        Picture(
-            sheet =>
-                sheet
-                    .Solid(Circle(50, 82, 11), 0xFF9F2E)
-                    .Solid(Circle(50, 13, 7), Gold)
-                    .Solid(Path("M14 77Q25 64 25 44C25 8 75 8 75 44Q75 64 86 77Z").Grown(3), Gold)
-                    .Shine("M32 46Q32 28 43 24", 4.5f),
-            256
-        );
-
     /// <summary>A member of staff.</summary>
     public static Sprite Manager =>
         Picture(

@@ -10,7 +10,7 @@ internal static class SalonPanels
     {
         var play = Widgets.MainButton("Play", width: 560, height: 180).Named("Play");
         var upgrades = Widgets.SquareButton(Icons.ArrowUp, Hue.Orange, 164).Named("Upgrades");
-        var back = Widgets.SquareButton(Icons.Bell, Hue.Blue, 150).Named("Back");
+        var back = Widgets.SquareButton(Icons.ArrowDown, Hue.Orange, 150).Named("Back");
         var handler = new MetaUIHandler
         {
             canvas = new Canvas { SortOrder = SortOrders.Screens },

@@ -6,13 +6,13 @@ internal static class SaunaScene
     // The floor stands this high so that the thermometer, whose heights are fixed, hangs beside the customer.
     private static readonly Vector3 Floor = new(0, 1.37f, 0);
 
-    // A band takes nearly four seconds to sink through, so one well-judged pour holds it.
+    // A band takes six and a half seconds to sink through, so a pour that stops anywhere in its upper half holds it.
     private static readonly SaunaSettings Settings = new()
     {
         increaseEase = Ease.Linear,
         decreaseEase = Ease.Linear,
         increaseAmount = 0.14f,
-        decreaseAmount = 0.03f,
+        decreaseAmount = 0.02f,
         waitAmount = 0.5f,
         waitIncreaseAmount = 0.02f,
         distanceBetweenZone = 0.22f,

@@ -35,6 +35,9 @@ public abstract class LevelControllerBase<T> : Component, ILevelControllerBase<T
     public int minigameCountInLevel => minigames.Count;
     public StepBase? CurrentStep => currentMinigame?.currentStep;
 
+    /// <summary>What the end of the level waits for before it is reported: one frame unless a controller says more.</summary>
+    protected Wait WaitUntil { get; set; } = Wait.Frame;
+
     public T GetData() => data;
 
     /// <summary>Sets the listed mini-games and their steps up, when the scene has loaded.</summary>
@@ -122,7 +125,7 @@ public abstract class LevelControllerBase<T> : Component, ILevelControllerBase<T
 
     private IEnumerator<Wait> ReportEnd(bool isFail)
     {
-        yield return Wait.Frame;
+        yield return WaitUntil;
         if (isFail)
             OnLevelFail?.Invoke(UserDataManager.CurrentLevel);
         else

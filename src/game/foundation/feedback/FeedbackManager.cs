@@ -10,13 +10,10 @@ public sealed class FeedbackManager : KGSingleton<FeedbackManager>
     public static T? Prepare<T>()
         where T : FeedbackBase
     {
-        if (Instance.feedbackTemplates.FirstOrDefault(candidate => candidate.Class == typeof(T)) is not { } template)
-        {
-            Log.Error(
-                "Feedback can not be found on FeedbackManager List. Please add template to list on FeedbackController"
-            );
+        const string Missing =
+            "Feedback can not be found on FeedbackManager List. Please add template to list on FeedbackController";
+        if (Instance.feedbackTemplates.OfExactly<T>(Missing) is not { } template)
             return null;
-        }
         var reaction = (T)template.Spawn(Instance.Object);
         reaction.Init();
         return reaction;

@@ -18,10 +18,11 @@ public sealed class PopupManager : KGSingleton<PopupManager>
     public static T? Show<T>(float delay = 0, bool withoutAnimation = false)
         where T : PopupBase
     {
-        if (Instance.popupTemplates.FirstOrDefault(template => template.Class == typeof(T)) is { } template)
-            return (T)Instance.Show(template, delay, withoutAnimation);
-        Log.Error("Popup can not be found on PopupManager List. Please add template to list on PopupManager");
-        return null;
+        const string Missing =
+            "Popup can not be found on PopupManager List. Please add template to list on PopupManager";
+        return Instance.popupTemplates.OfExactly<T>(Missing) is ITemplate<PopupBase> template
+            ? (T)Instance.Show(template, delay, withoutAnimation)
+            : null;
     }
 
     /// <summary>Closes the oldest open popup of a class, and says whether there was one.</summary>

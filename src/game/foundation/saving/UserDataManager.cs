@@ -10,6 +10,12 @@ public sealed class UserDataManager : KGSingleton<UserDataManager>
 
     public event Action<bool>? OnHapticStatusChanged;
 
+    /// <summary>What the high score reads before one was saved.</summary>
+    public const double DefaultHighscore = 0;
+
+    /// <summary>For a score label. The game keeps no score, so it gives no points.</summary>
+    public const double PointPerLevel = 0;
+
     /// <summary>How many customers have been treated or skipped.</summary>
     public static int CurrentLevel
     {
@@ -52,7 +58,7 @@ public sealed class UserDataManager : KGSingleton<UserDataManager>
 
     public static double HighScore
     {
-        get => SavedValues.GetDouble("HighScore");
+        get => SavedValues.GetDouble("HighScore", DefaultHighscore);
         set => SavedValues.SetDouble("HighScore", value);
     }
 
@@ -61,6 +67,9 @@ public sealed class UserDataManager : KGSingleton<UserDataManager>
         get => SavedValues.GetDouble("LastScore");
         set => SavedValues.SetDouble("LastScore", value);
     }
+
+    /// <summary>Set when the manager is set up, in every visit of the game scene.</summary>
+    public bool IsInitialLoad { get; private set; }
 
     /// <summary>Whether this is the very first visit of the game scene on this device.</summary>
     public bool isNewUser { get; private set; }
@@ -78,6 +87,7 @@ public sealed class UserDataManager : KGSingleton<UserDataManager>
 
     protected override void Init()
     {
+        IsInitialLoad = true;
         isNewUser = World.Saved.GetInt(NewUserKey) == 0;
         World.Saved.Set(NewUserKey, 1);
         if (isNewUser)

@@ -13,13 +13,10 @@ public sealed class TutorialManager : KGSingleton<TutorialManager>
     public static T? Prepare<T>(int handIndex)
         where T : TutorialHandBase
     {
-        if (Instance.tutorialTemplates.FirstOrDefault(candidate => candidate.Class == typeof(T)) is not { } template)
-        {
-            Log.Error(
-                "Tutorial can not be found on TutorialManager List. Please add template to list on TutorialManager"
-            );
+        const string Missing =
+            "Tutorial can not be found on TutorialManager List. Please add template to list on TutorialManager";
+        if (Instance.tutorialTemplates.OfExactly<T>(Missing) is not { } template)
             return null;
-        }
         var hand = (T)template.Spawn(Instance.Object);
         hand.Init(Instance.handSprites[handIndex]);
         Instance.activeTutorials.Add(hand);

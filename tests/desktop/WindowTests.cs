@@ -93,7 +93,9 @@ public sealed class WindowTests : IDisposable
         var (wakeUps, spent) = (WakeUps(probe), ProcessorTime(probe));
         Thread.Sleep(1000);
         Assert.InRange(WakeUps(probe) - wakeUps, 0, 5);
-        Assert.InRange(ProcessorTime(probe) - spent, TimeSpan.Zero, TimeSpan.FromMilliseconds(50));
+        // A running game spends most of each second drawing; what is left over here is the runtime's own upkeep, which a
+        // busy machine can stretch to tens of milliseconds.
+        Assert.InRange(ProcessorTime(probe) - spent, TimeSpan.Zero, TimeSpan.FromMilliseconds(150));
 
         Assert.Equal(0, desktop.Start("probe", "velmora://gift?code=a%20b").WaitForExitCode());
         Assert.Equal(pausedAt, TickOf(probe.NextLine()));

@@ -32,7 +32,10 @@ public sealed class WashingTests() : TreatmentTests(WashingTreatment.Definition)
                 CatalogueEntry.All(Treatment.Scene.Name).First(entry => entry.Level.asset.Name == level).Number
             );
             game.GoOn(until: () => Scenes.Find<HumanWashingLevelController>()?.currentHuman is { IsDirtCounted: true });
-            return (Level.currentHuman.body?.DirtRatio ?? 0, Level.currentHuman.hair?.DirtRatio ?? 0);
+            return (
+                Level.currentHuman.bodyColliderMesh?.DirtRatio ?? 0,
+                Level.currentHuman.hairColliderMesh?.DirtRatio ?? 0
+            );
         }
     }
 
@@ -76,7 +79,7 @@ public sealed class WashingTests() : TreatmentTests(WashingTreatment.Definition)
     public void All_the_skin_that_takes_dirt_is_within_reach_of_the_hose()
     {
         using var game = Playthrough.Into("washing/grubby");
-        Level.currentHuman.body!.Layer.Fill(Color.Black);
+        Level.currentHuman.bodyColliderMesh!.Layer.Fill(Color.Black);
 
         Assert.Equal(Outcome.Won, game.PlaySteps());
     }

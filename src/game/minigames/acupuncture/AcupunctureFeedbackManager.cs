@@ -40,16 +40,22 @@ public sealed class AcupunctureFeedbackManager : Component
             StartRoutine(
                 kind switch
                 {
-                    AcupunctureFeedbacks.Successful => Scatter(Perfect, fades: false, count: 1),
-                    AcupunctureFeedbacks.StepEndSuccessfully => Scatter(Perfect, fades: true, GradeTexts),
-                    AcupunctureFeedbacks.StepEndNotBad => Scatter(NotBad, fades: false, GradeTexts),
-                    _ => Scatter(Bad, fades: false, GradeTexts),
+                    AcupunctureFeedbacks.Successful => CRTextSpawnPerfect(fades: false, count: 1),
+                    AcupunctureFeedbacks.StepEndSuccessfully => CRTextSpawnPerfect(fades: true, GradeTexts),
+                    AcupunctureFeedbacks.StepEndNotBad => CRTextSpawnNotBad(fades: false, GradeTexts),
+                    _ => CRTextSpawnBad(fades: false, GradeTexts),
                 }
             );
     }
 
     private static void Complain(string text, Color color) =>
         Show(text, color, ComplaintPoint, degrees: 10, swings: 2, fades: true);
+
+    private static IEnumerator<Wait> CRTextSpawnPerfect(bool fades, int count) => Scatter(Perfect, fades, count);
+
+    private static IEnumerator<Wait> CRTextSpawnNotBad(bool fades, int count) => Scatter(NotBad, fades, count);
+
+    private static IEnumerator<Wait> CRTextSpawnBad(bool fades, int count) => Scatter(Bad, fades, count);
 
     private static IEnumerator<Wait> Scatter(Verdict verdict, bool fades, int count)
     {

@@ -20,7 +20,7 @@ public sealed class AcupunctureStep : StepBase
     private SceneObject rack = null!;
     private int selectedNeedleIndex = -1;
     private float sliderIncreaseAmount;
-    private bool isAiming;
+    private bool isUpTouchAvailable;
     private bool isNeedleReady;
 
     public required SpaRooms spaRooms { get; init; }
@@ -90,6 +90,7 @@ public sealed class AcupunctureStep : StepBase
         {
             var made = needle(part.Unit);
             Object.Add(made.Object).Position = PlaceInRack(i, remainingNeedleCount);
+            made.InitNeedle();
             made.onSuccessfulLaunch += OnSuccessfulLaunch;
             made.onUnsuccessfulLaunch += OnUnsuccessfulLaunch;
             needles.Add(made);
@@ -104,9 +105,9 @@ public sealed class AcupunctureStep : StepBase
             return;
         if (InputManager.ScreenTouchDown)
             BeginAiming();
-        else if (isAiming && InputManager.ScreenTouching)
+        else if (isUpTouchAvailable && InputManager.ScreenTouching)
             aim.Drag(selectedNeedle.Object, InputManager.DragDelta);
-        if (isAiming && InputManager.ScreenTouchUp)
+        if (isUpTouchAvailable && InputManager.ScreenTouchUp)
             Throw();
     }
 
@@ -140,7 +141,7 @@ public sealed class AcupunctureStep : StepBase
 
     private void BeginAiming()
     {
-        isAiming = true;
+        isUpTouchAvailable = true;
         hint.Hide();
         aim.Begin(selectedNeedle.Object);
         var swing = SoundService.Get("AcupunctureSwingBack").SetVolume(0);
@@ -149,7 +150,7 @@ public sealed class AcupunctureStep : StepBase
 
     private void Throw()
     {
-        (isAiming, isNeedleReady) = (false, false);
+        (isUpTouchAvailable, isNeedleReady) = (false, false);
         aim.Hide();
         selectedNeedle.Launch(aim.throwableMovePoints);
         SoundService.Get("Swoosh").SetRandomClip().Play();

@@ -25,6 +25,16 @@ public sealed class ThrowableObject : Component
     /// <summary>Whether it has touched no part of the body outside the areas.</summary>
     public bool isMissed { get; private set; } = true;
 
+    /// <summary>Whether it struck the body outside the areas and stopped there.</summary>
+    public bool isLaunchAbsolutelyUnsuccessful { get; private set; }
+
+    /// <summary>Readies it to be thrown: it notices nothing until it flies.</summary>
+    public void InitNeedle()
+    {
+        collider.Enabled = false;
+        (isMissed, isLaunchAbsolutelyUnsuccessful) = (true, false);
+    }
+
     public void Launch(IReadOnlyList<Vector3> movePoints)
     {
         Tweens.KillOn(Object);
@@ -62,6 +72,7 @@ public sealed class ThrowableObject : Component
         if (isLaunchSuccessful || hasReported)
             yield break;
         moveTween.Kill();
+        isLaunchAbsolutelyUnsuccessful = true;
         Object.Position = point;
         CheckSuccess();
     }

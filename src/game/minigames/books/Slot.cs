@@ -50,6 +50,9 @@ public sealed class Slot : Component
     {
         assignedBook = book;
         book?.Object.SetParent(Object);
-        vacancyIndicator.Object.Active = book is null;
+        SetVacancyIndicator();
     }
+
+    /// <summary>Shows the outline exactly while the slot is empty.</summary>
+    public void SetVacancyIndicator() => vacancyIndicator.Object.Active = assignedBook is null;
 }

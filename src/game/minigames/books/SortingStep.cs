@@ -16,9 +16,12 @@ public sealed class SortingStep : StepBase
     private readonly List<Hit> hits = [];
     private Slot? originalSlot;
     private Slot? lastActiveSlot;
+    private bool isTouching;
 
     /// <summary>A held book rides this far above the touch, in pixels, where a finger does not hide it.</summary>
     public static Vector2 fingerOffsetVector => new(0, Screen.Height * 0.08f);
+
+    private static Camera mainCam => CameraManager.GetMainCamera()!;
 
     public required IReadOnlyList<Shelf> shelves { get; init; }
 
@@ -50,11 +53,19 @@ public sealed class SortingStep : StepBase
     protected override void OnUpdate()
     {
         if (InputManager.ScreenTouchDown)
+        {
             PickUp();
+            isTouching = true;
+        }
         else if (InputManager.ScreenTouching)
+        {
             Drag();
+        }
         else if (InputManager.ScreenTouchUp)
+        {
             Drop();
+            isTouching = false;
+        }
     }
 
     protected override void StepEnded(bool isFail) => allBooks.ForEach(book => book.Jump());
@@ -67,12 +78,12 @@ public sealed class SortingStep : StepBase
         while (templates.Count > colours)
             templates.Remove(World.Random.Pick(templates));
 
-        List<Book?> deal = [];
+        List<Book?> spawnedBooks = [];
         for (int round = 0; round < Shelf.Width; round++)
-            deal.AddRange([.. templates.Select(template => template.Spawn(Object)), null]);
-        allBooks.AddRange(deal.OfType<Book>());
-        Deal.SortBooks(deal);
-        return deal;
+            spawnedBooks.AddRange([.. templates.Select(template => template.Spawn(Object)), null]);
+        allBooks.AddRange(spawnedBooks.OfType<Book>());
+        Deal.SortBooks(spawnedBooks);
+        return spawnedBooks;
     }
 
     private void PickUp()
@@ -80,7 +91,7 @@ public sealed class SortingStep : StepBase
         CastThrough(InputManager.TouchPos);
         var target = LastHit(Slot.Tag)?.Object.Get<Slot>();
         if (target is null && LastHit(BackdropTag) is { } backdrop)
-            target = ClosestSlot(backdrop.Point);
+            target = ClosestSlot(backdrop.Point, PickDistanceSquared);
         if (target?.assignedBook is not { } book)
             return;
 
@@ -93,7 +104,7 @@ public sealed class SortingStep : StepBase
 
     private void Drag()
     {
-        if (selectedBook is null)
+        if (!isTouching || selectedBook is null)
             return;
         CastThrough(InputManager.TouchPos + fingerOffsetVector);
         if (LastHit(Slot.Tag) is { } slot)
@@ -135,16 +146,15 @@ public sealed class SortingStep : StepBase
         selectedSlot?.IndicatorOn();
     }
 
-    private Slot? ClosestSlot(Vector3 point) =>
+    private Slot? ClosestSlot(Vector3 point, float distanceCap) =>
         slots
             .Select(slot => (Slot: slot, Squared: Vector3.DistanceSquared(slot.Object.Position, point)))
-            .Where(candidate => candidate.Squared < PickDistanceSquared)
+            .Where(candidate => candidate.Squared < distanceCap)
             .OrderBy(candidate => candidate.Squared)
             .FirstOrDefault()
             .Slot;
 
-    private void CastThrough(Vector2 pixel) =>
-        Physics.RaycastAll(CameraManager.GetMainCamera()!.RayThrough(pixel), hits, maxDistance: Reach);
+    private void CastThrough(Vector2 pixel) => Physics.RaycastAll(mainCam.RayThrough(pixel), hits, maxDistance: Reach);
 
     private Hit? LastHit(string tag)
     {

@@ -131,7 +131,14 @@ public sealed class Cup : Component
     private IEnumerator<Wait> Live()
     {
         yield return Wait.For(SkinPullPartInflate());
+        var ended = SkinPullPartInflateEnded();
+        while (ended.MoveNext())
+            yield return ended.Current;
+    }
 
+    /// <summary>Once the skin has risen: the ring shows, waits a little, and runs down.</summary>
+    private IEnumerator<Wait> SkinPullPartInflateEnded()
+    {
         timerCanvas.ShowRing();
         timerTaskControl = perfectControlForCollect = true;
         if (tapTutorialActive)
@@ -147,6 +154,12 @@ public sealed class Cup : Component
             Tremble
         );
         yield return Wait.For(ring);
+        LoseControl();
+    }
+
+    /// <summary>The ring has run out. A cup that is being collected never gets here, since that stops its life.</summary>
+    private void LoseControl()
+    {
         if (!settings.goodMode)
             Lose();
     }
@@ -174,11 +187,16 @@ public sealed class Cup : Component
         timerTaskControl = false;
         tapTutorialHand.Hide();
         timerCanvas.Object.Destroy();
-        (skinCup.Active, breakingGlass.Active) = (false, true);
-        PlaySound("CupBreaking", spread: 0.25f);
+        CupBreaking();
         human.customer.ChangeFaceState(FaceState.Angry);
         human.Flinch();
         Broke?.Invoke();
+    }
+
+    private void CupBreaking()
+    {
+        (skinCup.Active, breakingGlass.Active) = (false, true);
+        PlaySound("CupBreaking", spread: 0.25f);
     }
 
     private void FeedBack(bool isPraise)

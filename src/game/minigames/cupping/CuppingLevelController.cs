@@ -24,9 +24,20 @@ public sealed class CuppingLevelController : LevelControllerBase<CuppingLevelDat
     {
         base.Init(data, canShowVIP);
         spaRooms.ShowRandom();
+        SpawnCustomerTemplate();
+        BakeMesh(this.data.theDesiredNumberOfCups - 1);
+    }
+
+    private void SpawnCustomerTemplate()
+    {
         currentHuman = Customer.SpawnCurrent(humanParentTransform).Object.Get<Human>();
         currentHuman.Undress();
-        var layout = World.Random.Pick(currentHuman.layouts[this.data.theDesiredNumberOfCups - 1]);
+    }
+
+    /// <summary>Marks the points of one of the layouts for that many cups, less one, on the customer.</summary>
+    private void BakeMesh(int count)
+    {
+        var layout = World.Random.Pick(currentHuman.layouts[count]);
         currentHuman.allPoints.AddRange(fit(currentHuman, layout));
     }
 }

@@ -7,12 +7,15 @@ public abstract class HandBase : Component
     {
         Tweens.KillOn(Object);
         Object.SetParent(target);
+        ResetPosition();
+    }
+
+    public void ResetPosition() =>
         (Object.LocalPosition, Object.LocalRotation, Object.LocalScale) = (
             Vector3.Zero,
             Quaternion.Identity,
             Vector3.One
         );
-    }
 }
 
 /// <summary>The hand that brings the cups.</summary>

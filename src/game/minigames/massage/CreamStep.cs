@@ -8,6 +8,7 @@ public sealed class CreamStep : BackStep
 
     private Routine? coverageLoop;
     private bool isTouching;
+    private bool toolShown;
 
     public required CreamHandTool tool { get; init; }
     public required CreamBottle creamBottle { get; init; }
@@ -21,7 +22,7 @@ public sealed class CreamStep : BackStep
     {
         tool.PaintOn(creamBottle.TargetTexture = massageCharacter.CreateCreamPaintableTexture());
         lastFeedBackPercentage = massageCharacter.currentPercentage;
-        creamBottle.Show(tool.Show);
+        creamBottle.Show(ShowTool);
         levelController.ProgressBar.ResetProgress(CreamColor);
         tutorial.Show<EightSlideTutorialHand>(Vector2.Zero);
         coverageLoop = StartRoutine(massageCharacter.CalculateCR());
@@ -62,6 +63,15 @@ public sealed class CreamStep : BackStep
         massageCharacter.CreamPaintableTexture?.Fill(whiteTexture);
         massageCharacter.currentPercentage = 1;
         Thank(FaceState.Relaxed);
+    }
+
+    /// <summary>Brings the hands in once the bottle has been shown, the first time only.</summary>
+    private void ShowTool()
+    {
+        if (toolShown)
+            return;
+        toolShown = true;
+        tool.Show();
     }
 
     private void OnTouching()

@@ -1,7 +1,7 @@
 namespace Minigame.Massage;
 
 /// <summary>The customer's back: the cream, the dents and the soreness painted on it, and how much of each there is.</summary>
-public sealed class MassageCharacter : Component
+public sealed class MassageCharacter : Component, ICustomerInitializer
 {
     /// <summary>The layer on which the hands find the body.</summary>
     public const int BodyLayer = 8;
@@ -42,6 +42,9 @@ public sealed class MassageCharacter : Component
     private Human Human => customer.Human;
     private SkinMask CreamMask => customer.data.isMale ? creamMaskMale : creamMaskFemale;
 
+    /// <summary>Nothing to prepare when the customer is set up: the level does it through <see cref="Init()"/>.</summary>
+    public void Init(Customer customer, Level level) { }
+
     /// <summary>Bares the back, makes it solid to the hands, and readies the layer that the hands dent.</summary>
     public void Init()
     {
@@ -68,9 +71,12 @@ public sealed class MassageCharacter : Component
         var sore = ChopPaintableTexture = LayerWithin(point => soreColor.A * mask(point), SoftLayerSize);
         sore.Fill(soreColor);
         chopChannelCounter = sore.Count(SoreThreshold);
-        chopFirstRatio = chopChannelCounter.Shares.A;
+        SetFirstChopRatio();
         Human.Paint.Stain = sore.Texture;
     }
+
+    /// <summary>Remembers how much soreness there is before the first chop, which the progress is measured against.</summary>
+    private void SetFirstChopRatio() => chopFirstRatio = chopChannelCounter!.Shares.A;
 
     /// <summary>Shows the dents layer on the back, with no dent in it.</summary>
     public PaintLayer CreateDeformMapPaintableTexture()

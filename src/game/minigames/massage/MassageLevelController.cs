@@ -14,7 +14,7 @@ public sealed class MassageLevelController : LevelControllerBase<MassageLevelDat
     public override void Init(LevelBaseData data, bool canShowVIP)
     {
         var level = (MassageLevelData)data;
-        rooms.Show(Choose(level.roomIndex, rooms.Count));
+        LoadRoom(level.roomIndex);
         LoadCharacter();
         OnLevelStart += (_, _) => ProgressBar.Show();
         OnLevelFail += _ => ProgressBar.Hide();
@@ -30,6 +30,9 @@ public sealed class MassageLevelController : LevelControllerBase<MassageLevelDat
 
     private static int Choose(int index, int count) =>
         index == MassageLevelData.Any || index >= count ? World.Random.Range(0, count) : index;
+
+    /// <summary>Shows the room of that index, or any room when the index is none of theirs.</summary>
+    private void LoadRoom(int index) => rooms.Show(Choose(index, rooms.Count));
 
     private void LoadCharacter()
     {

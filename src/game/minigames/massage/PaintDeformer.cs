@@ -67,7 +67,10 @@ public sealed class PaintDeformer : Component
             TargetTexture?.Dab(paintDecal, hit.Point, hit.Normal);
     }
 
-    protected override void OnUpdate()
+    protected override void OnUpdate() => UpdateHit();
+
+    /// <summary>Counts the time towards the next press, and presses when it has come.</summary>
+    private void UpdateHit()
     {
         current += Time.Delta;
         if (current < Interval)

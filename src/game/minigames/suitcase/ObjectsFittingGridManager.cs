@@ -22,6 +22,12 @@ public sealed class ObjectsFittingGridManager : Component
     public IReadOnlyList<ObjectsFittingObjectController> selectedObjects => takenOut;
     public int numberOfPlaced { get; private set; }
 
+    /// <summary>The first piece taken out, which the tutorial hand starts from.</summary>
+    public ObjectsFittingObjectController tutorialStart => takenOut[0];
+
+    /// <summary>The holder that piece came from, where the hand leads it.</summary>
+    public ObjectsFittingHolderObjectController tutorialEnd => emptied[0];
+
     private static ObjectFittingSettings Setting => ObjectsFittingSettingManager.InUse;
 
     /// <summary>Draws which of the packed shapes come out. A second long one makes way for another, if there is one.</summary>
@@ -54,8 +60,8 @@ public sealed class ObjectsFittingGridManager : Component
     /// <summary>Snaps a piece into the nearest free holder of its shape, or sends it back if that is too far.</summary>
     public void SnapObject(ObjectsFittingObjectController piece)
     {
-        var nearestGrid = FreeHoldersFor(piece).MinBy(DistanceTo)!;
-        float distance = DistanceTo(nearestGrid);
+        var nearestGrid = CheckDistance(piece);
+        float distance = DistanceTo(piece, nearestGrid);
         if (distance > Setting.distanceToSnap)
         {
             piece.SnapObjectToSpawnPoint();
@@ -67,9 +73,14 @@ public sealed class ObjectsFittingGridManager : Component
             if (++numberOfPlaced == Setting.dragableObjectCount)
                 piece.OnSnappingDone += () => StartRoutine(StartFinishAnim());
         }
-
-        float DistanceTo(Component holder) => Vector2.Distance(holder.Object.Position.XZ, piece.Object.Position.XZ);
     }
+
+    /// <summary>The free holder of the piece's shape that is nearest to it across the floor.</summary>
+    private ObjectsFittingHolderObjectController CheckDistance(ObjectsFittingObjectController piece) =>
+        FreeHoldersFor(piece).MinBy(holder => DistanceTo(piece, holder))!;
+
+    private static float DistanceTo(Component piece, Component holder) =>
+        Vector2.Distance(holder.Object.Position.XZ, piece.Object.Position.XZ);
 
     protected override void OnFirstFrame() => StartRoutine(SetUp());
 

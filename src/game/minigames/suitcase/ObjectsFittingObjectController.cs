@@ -40,15 +40,23 @@ public sealed class ObjectsFittingObjectController : ObjectsFittingBaseObject
             Start(Object.TweenPosition(surface.Point + Vector3.Up * Setting.SelectedObjectHeight, FollowSeconds));
     }
 
-    public void SnapObjecToGrid(SceneObject holder)
+    public void SnapObjecToGrid(SceneObject holderTransform)
     {
         isDragable = false;
-        Object.SetParent(holder);
+        Object.SetParent(holderTransform);
         Start(
             Tweens
                 .Sequence(this)
-                .Append(Object.TweenPosition(holder.Position with { Y = Object.Position.Y }, Setting.SnapSuccesTimeXZ))
-                .Append(Object.TweenPosition(Axis.Y, holder.Position.Y, Setting.SnapSuccesTimeY))
+                .Append(
+                    Object.TweenPosition(
+                        holderTransform.Position with
+                        {
+                            Y = Object.Position.Y,
+                        },
+                        Setting.SnapSuccesTimeXZ
+                    )
+                )
+                .Append(Object.TweenPosition(Axis.Y, holderTransform.Position.Y, Setting.SnapSuccesTimeY))
                 .Join(Object.TweenScale(1, Setting.SnapSuccesTimeY))
                 .OnComplete(Settle)
         );

@@ -17,8 +17,7 @@ public sealed class ObjectsFittingStep : StepBase
         input.Selected += tutorial.Hide;
     }
 
-    protected override void StepStarted() =>
-        tutorial.Slide(gridManager.selectedObjects[0].Object.OnCanvas(), gridManager.emptyGrids[0].Object.OnCanvas());
+    protected override void StepStarted() => ShowTutorial();
 
     protected override void StepEnded(bool isFail)
     {
@@ -26,6 +25,9 @@ public sealed class ObjectsFittingStep : StepBase
         gridManager.OnLevelComplete -= FinishGame;
         input.Selected -= tutorial.Hide;
     }
+
+    private void ShowTutorial() =>
+        tutorial.Slide(gridManager.tutorialStart.Object.OnCanvas(), gridManager.tutorialEnd.Object.OnCanvas());
 
     private void FinishGame() => StepEnd(isFail: false);
 }

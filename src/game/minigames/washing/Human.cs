@@ -28,10 +28,10 @@ public sealed class Human : Component, ICustomerInitializer
     public required bool autoRotateActive { get; init; }
 
     /// <summary>The skin, if the level dirties it.</summary>
-    public DirtyPart? body { get; private set; }
+    public DirtyPart? bodyColliderMesh { get; private set; }
 
     /// <summary>The hair, if the level dirties it.</summary>
-    public DirtyPart? hair { get; private set; }
+    public DirtyPart? hairColliderMesh { get; private set; }
 
     /// <summary>Whether the dirt has been painted and counted. Until then the customer only seems clean.</summary>
     public bool IsDirtCounted { get; private set; }
@@ -58,10 +58,12 @@ public sealed class Human : Component, ICustomerInitializer
     public void StartGame()
     {
         if (autoRotateActive)
-            levelController.currentRoom.TurnPlatform(rotateSpeed);
+            AutoRotateStart();
         else
             RotateStop();
     }
+
+    public void AutoRotateStart() => levelController.currentRoom.TurnPlatform(rotateSpeed);
 
     public void ChangeAnimatorController(AnimatorGraph controller) => humanAnimator.Graph = controller;
 
@@ -72,14 +74,14 @@ public sealed class Human : Component, ICustomerInitializer
     }
 
     /// <summary>A moment from now, lets particles rise from all over a part.</summary>
-    public void PlayCleanParticleEffect(DirtyPart? part, ParticleEmitter particles) =>
+    public void PlayCleanParticleEffect(DirtyPart? meshRenderer, ParticleEmitter particleSystem) =>
         After(
             CleanEffectAfterSeconds,
             () =>
             {
-                if (part?.Collider.Mesh is { } mesh)
-                    particles.Shape = EmitterShapes.Surface(mesh);
-                particles.Play();
+                if (meshRenderer?.Collider.Mesh is { } mesh)
+                    particleSystem.Shape = EmitterShapes.Surface(mesh);
+                particleSystem.Play();
             }
         );
 
@@ -133,18 +135,29 @@ public sealed class Human : Component, ICustomerInitializer
 
         customer.HideTop(willHideUnderwear: false);
         customer.HideBottom();
-        if (onBody)
-            dirtyParts.Add(body = surfaces.Body());
-        if (inHair)
-            dirtyParts.Add(hair = surfaces.Hair());
-        if (dirtyParts is [])
-            Log.Warning("Null JSON");
+        if (inHair && onBody)
+            DirtyHairAndBody(dirt);
+        else if (inHair)
+            DirtyHair(dirt);
+        else if (onBody)
+            DirtBody(dirt);
         else
-            RandomPaint(dirt);
+            Log.Warning("Null JSON");
     }
 
-    private void RandomPaint(DirtyTool dirt)
+    private void DirtyHair(DirtyTool dirt) => BakeAndRandomPoint(dirt, inHair: true, onBody: false);
+
+    private void DirtBody(DirtyTool dirt) => BakeAndRandomPoint(dirt, inHair: false, onBody: true);
+
+    private void DirtyHairAndBody(DirtyTool dirt) => BakeAndRandomPoint(dirt, inHair: true, onBody: true);
+
+    /// <summary>Readies the parts as they are posed now, the body before the hair, and throws the splats at them.</summary>
+    private void BakeAndRandomPoint(DirtyTool dirt, bool inHair, bool onBody)
     {
+        if (onBody)
+            dirtyParts.Add(bodyColliderMesh = surfaces.Body());
+        if (inHair)
+            dirtyParts.Add(hairColliderMesh = surfaces.Hair());
         for (int splat = 0; splat < dirt.spawnBallCount; splat++)
         {
             var part = World.Random.Pick(dirtyParts);

@@ -24,7 +24,7 @@ public sealed class HumanShampooingStep : WashingStep
         base.StepStarted();
         tutorial.Show<EightSlideTutorialHand>(new(0, -400));
         (dirtCleanTime, winControl) = (levelController.humanWashingSettings.dirtCleanTime, false);
-        currentHuman.PlayCleanParticleEffect(currentHuman.hair, currentHuman.foamParticle);
+        currentHuman.PlayCleanParticleEffect(currentHuman.hairColliderMesh, currentHuman.foamParticle);
         currentHuman.humanAnimator.Set("ShampooingStart", true);
         currentHuman.humanAnimator.Set("ShampooingSpeed", shampooingCurve.At(0));
         levelController.currentShower?.StartAnim();
@@ -62,7 +62,7 @@ public sealed class HumanShampooingStep : WashingStep
             currentHuman.foamParticle.Play();
         levelController.currentShamPoo?.RemoveStream();
         hairWashingSound.SetPlaying(true);
-        if (currentHuman.hair is not { } hair)
+        if (currentHuman.hairColliderMesh is not { } hair)
             return;
         dirtCleanTime -= Time.Delta;
         hair.Material.Color = Color.White with { A = Maths.Clamp01(dirtCleanTime) };

@@ -23,10 +23,15 @@ public sealed class Shower : Component
         SoundService.Get("ShowerRunning").FadeIn(Volume, FadeSeconds);
     }
 
-    public void Win()
+    public void ShowerStop()
     {
         showerParticle.Stop();
         SoundService.Get("ShowerRunning").FadeOut(FadeSeconds);
+    }
+
+    public void Win()
+    {
+        ShowerStop();
         Object.TweenLocalPosition(Vector3.Up * LeavesBy, 1).Eased(Ease.InCubic);
     }
 }

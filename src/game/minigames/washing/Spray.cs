@@ -30,15 +30,25 @@ public sealed class Spray : Component
         levelController = controller;
         circle.Enabled = circleActive;
         spraySkin.Rotation = Rotations.FromEuler(startSprayRotation);
+        StartSpray();
+    }
+
+    public void StartSpray()
+    {
         water.Open(currentHuman);
         SoundService.Get("WaterHose").FadeIn(Volume, FadeSeconds);
     }
 
-    public void Win()
+    public void StopSpray()
     {
         water.Close();
-        circle.Enabled = false;
         SoundService.Get("WaterHose").FadeOut(FadeSeconds);
+    }
+
+    public void Win()
+    {
+        StopSpray();
+        circle.Enabled = false;
         Object.TweenPosition(Axis.Z, Object.Position.Z - LeavesBy, 1);
         currentHuman.ClearDirt();
     }
@@ -47,7 +57,7 @@ public sealed class Spray : Component
     {
         if (winControl || !InputManager.ScreenTouching)
             return;
-        if (currentHuman.body is { } body && body.DirtRatio != oldAlphaValue)
+        if (currentHuman.bodyColliderMesh is { } body && body.DirtRatio != oldAlphaValue)
         {
             levelController.HapticStart();
             oldAlphaValue = body.DirtRatio;
@@ -70,8 +80,8 @@ public sealed class Spray : Component
 
     private void WashingController()
     {
-        float onBody = currentHuman.body?.DirtRatio ?? 0;
-        float inHair = currentHuman.hair?.DirtRatio ?? 0;
+        float onBody = currentHuman.bodyColliderMesh?.DirtRatio ?? 0;
+        float inHair = currentHuman.hairColliderMesh?.DirtRatio ?? 0;
         if (onBody + inHair < remainingDirtRatio)
             currentHuman.customer.SetHappinessValue(Happiness);
         remainingDirtRatio = onBody + inHair;
@@ -81,7 +91,7 @@ public sealed class Spray : Component
         winControl = true;
         Win();
         currentHuman.Win();
-        currentHuman.PlayCleanParticleEffect(currentHuman.body, currentHuman.cleanParticleEffectForBody);
+        currentHuman.PlayCleanParticleEffect(currentHuman.bodyColliderMesh, currentHuman.cleanParticleEffectForBody);
         levelController.LevelCompleted(Settings.winDelayTimeForHumanWashing);
     }
 }

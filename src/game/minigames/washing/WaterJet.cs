@@ -51,7 +51,12 @@ public sealed class WaterJet : Component
         if (toAxis > Reach)
             return;
         // Taken as level, or water from below would never reach the tops of the shoulders.
-        target.body?.Layer.Stroke(eraser, jet.At(toAxis - WashedDepth), jet.At(toAxis + WashedDepth), Vector3.Back);
+        target.bodyColliderMesh?.Layer.Stroke(
+            eraser,
+            jet.At(toAxis - WashedDepth),
+            jet.At(toAxis + WashedDepth),
+            Vector3.Back
+        );
         var skin = target.customer.Human.Paint;
         skin.Wetness = Maths.MoveTowards(skin.Wetness, 0.6f, SoakingPerSecond * Time.Delta);
     }

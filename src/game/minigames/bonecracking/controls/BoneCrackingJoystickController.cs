@@ -101,7 +101,7 @@ public sealed class BoneCrackingJoystickController : Component
         if (point.Normalized() == Vector2.Zero)
             return;
 
-        imageRect.AnchoredPosition = point;
+        SetImagePosition(point, isAnimated: false);
         ExecuteCallback(ComputeJoystickPowerCircle(point, Extent), lerpTime);
         if (DistanceToTarget < ConnectDistance)
             StartRoutine(Connect());
@@ -113,7 +113,7 @@ public sealed class BoneCrackingJoystickController : Component
         levelController.HapticManager.PlayHaptic(HapticPreset.Selection);
         SoundService.Play(BoneCrackingSoundHolder.JoystickConnect);
         targetPointBlink.Stop();
-        imageRect.TweenAnchoredPosition(placer.DesiredPointAnchoredPos, SnapSeconds);
+        SetImagePosition(placer.DesiredPointAnchoredPos, isAnimated: true);
 
         var output = ComputeJoystickPowerCircle(placer.DesiredPointAnchoredPos.Limited(Extent), Extent);
         float pull = lerpTime;
@@ -125,6 +125,14 @@ public sealed class BoneCrackingJoystickController : Component
         } while (pull < 1);
 
         levelController.CurrentState = BoneCrackingStates.StepEnd;
+    }
+
+    private void SetImagePosition(Vector2 pos, bool isAnimated)
+    {
+        if (isAnimated)
+            imageRect.TweenAnchoredPosition(pos, SnapSeconds);
+        else
+            imageRect.AnchoredPosition = pos;
     }
 
     private void ExecuteCallback(Vector2 amount, float share)

@@ -32,7 +32,7 @@ public abstract class FingerCrackStep : BoneStep
     /// <summary>Where the camera goes for the left side.</summary>
     public required Vector3 leftStartPoint { get; init; }
     public required SceneObject gameEndPos { get; init; }
-    public required SceneObject tableRight { get; init; }
+    public required SceneObject tableRigt { get; init; }
     public required SceneObject tableLeft { get; init; }
 
     /// <summary>Whether swipes are read.</summary>
@@ -58,7 +58,7 @@ public abstract class FingerCrackStep : BoneStep
     {
         base.Init();
         (initialCameraPos, initialCameraRotation) = (activeCamera.Position, activeCamera.Rotation);
-        (initialRightTablePos, initialLeftTablePos) = (tableRight.Position, tableLeft.Position);
+        (initialRightTablePos, initialLeftTablePos) = (tableRigt.Position, tableLeft.Position);
     }
 
     protected override void StepStarted()
@@ -66,8 +66,8 @@ public abstract class FingerCrackStep : BoneStep
         // Played twice in a row, it starts again before it has tidied up.
         Tidy(MoveSeconds);
         (isStepStarted, isTouching, endPos) = (false, false, Vector2.Zero);
-        tableRight.Active = true;
-        Slide(tableRight, RightTableWay, MoveSeconds).Delayed(0.6f);
+        tableRigt.Active = true;
+        Slide(tableRigt, RightTableWay, MoveSeconds).Delayed(0.6f);
         After(0.8f, PlayTableSound);
         StartRoutine(PrepareFirstFinger());
     }
@@ -182,15 +182,19 @@ public abstract class FingerCrackStep : BoneStep
         }
         else
         {
-            activeCamera.TweenPosition(Axis.Z, CameraStride, 0.3f).Relative().Eased(Ease.OutQuint).OnComplete(ShowHint);
+            MoveCamera(CameraStride);
             BeginFinger();
         }
     }
 
+    /// <summary>Moves the camera along to the next finger, and shows the hand again when it is there.</summary>
+    private void MoveCamera(float distance) =>
+        activeCamera.TweenPosition(Axis.Z, distance, 0.3f).Relative().Eased(Ease.OutQuint).OnComplete(ShowHint);
+
     private void ChangeSides()
     {
         isStepStarted = false;
-        Dismiss(tableRight, TableExitWay);
+        Dismiss(tableRigt, TableExitWay);
         activeCamera.TweenPosition(leftStartPoint, MoveSeconds);
         tableLeft.Active = true;
         Slide(tableLeft, LeftTableWay, 0.4f);
@@ -222,6 +226,6 @@ public abstract class FingerCrackStep : BoneStep
     {
         activeCamera.TweenPosition(initialCameraPos, cameraSeconds);
         activeCamera.TweenRotation(initialCameraRotation, cameraSeconds);
-        (tableRight.Position, tableLeft.Position) = (initialRightTablePos, initialLeftTablePos);
+        (tableRigt.Position, tableLeft.Position) = (initialRightTablePos, initialLeftTablePos);
     }
 }

@@ -20,8 +20,7 @@ public abstract class CrackingStep : BoneStep
     {
         // An earlier round may have left it looking at the customer's face.
         virtualCamera?.Object.Rotation = cameraRotation;
-        levelController.OnBoneCrackingStateChange += CheckState;
-        levelController.PlayerInput.OnCrack += CheckCondition;
+        LinkActions();
         levelController.CurrentState = BoneCrackingStates.BoneIdle;
     }
 
@@ -37,10 +36,26 @@ public abstract class CrackingStep : BoneStep
         if (isBad)
             Visuals.ResetHands();
 
-        After(isBad ? BadEndSeconds : GoodEndSeconds, () => levelController.CurrentState = BoneCrackingStates.StepEnd);
+        StepEndTimer(isBad ? BadEndSeconds : GoodEndSeconds);
     }
 
+    /// <summary>Ends the step that many seconds from now, through the state that every listener hears.</summary>
+    protected void StepEndTimer(float time) =>
+        After(time, () => levelController.CurrentState = BoneCrackingStates.StepEnd);
+
     protected virtual void LetGo() => Visuals.ResetHands();
+
+    private void LinkActions()
+    {
+        levelController.OnBoneCrackingStateChange += CheckState;
+        levelController.PlayerInput.OnCrack += CheckCondition;
+    }
+
+    private void DelinkActions()
+    {
+        levelController.OnBoneCrackingStateChange -= CheckState;
+        levelController.PlayerInput.OnCrack -= CheckCondition;
+    }
 
     private void CheckState(BoneCrackingStates state)
     {
@@ -51,8 +66,7 @@ public abstract class CrackingStep : BoneStep
             return;
 
         // Before the end, because the next step starts inside it.
-        levelController.OnBoneCrackingStateChange -= CheckState;
-        levelController.PlayerInput.OnCrack -= CheckCondition;
+        DelinkActions();
         LetGo();
         StepEnd(levelController.PlayerInput.isFail);
     }

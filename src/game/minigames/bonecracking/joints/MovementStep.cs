@@ -12,16 +12,15 @@ public abstract class MovementStep : BoneStep
     protected override void StepStarted()
     {
         levelController.PointManager.stepBase = this;
-        StartRoutine(TakeHold());
+        StartRoutine(SetInitialValues());
     }
 
     protected override void StepEnded(bool isFail) { }
 
-    private IEnumerator<Wait> TakeHold()
+    private IEnumerator<Wait> SetInitialValues()
     {
         yield return UntilBoneIsReady;
-        levelController.OnBoneCrackingStateChange += CheckState;
-        levelController.joystickController.OnGestureExecuting += ActiveBone.RotateBone;
+        LinkActions();
         levelController.CurrentState = BoneCrackingStates.Movement;
         ActiveBone.SetBoneVariables(levelController, ++levelController.BoneIndex);
         Visuals.GetHands(ActiveBone.BoneType, JointBone.SideOf(levelController.BoneIndex));
@@ -34,9 +33,20 @@ public abstract class MovementStep : BoneStep
             return;
 
         // Before the end, because the next step starts inside it.
+        DelinkActions();
+        StepEnd(isFail: false);
+    }
+
+    private void LinkActions()
+    {
+        levelController.OnBoneCrackingStateChange += CheckState;
+        levelController.joystickController.OnGestureExecuting += ActiveBone.RotateBone;
+    }
+
+    private void DelinkActions()
+    {
         levelController.OnBoneCrackingStateChange -= CheckState;
         levelController.joystickController.OnGestureExecuting -= ActiveBone.RotateBone;
-        StepEnd(isFail: false);
     }
 }
 

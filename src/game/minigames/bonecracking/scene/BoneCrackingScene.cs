@@ -120,7 +120,7 @@ internal static class BoneCrackingScene
         {
             leftStartPoint = second,
             gameEndPos = Viewpoint(scene, FromSeat(Side.Right, new(0, 0.78f, 0.95f)), heading: 90, pitch: 8),
-            tableRight = Table(scene, Side.Right, table),
+            tableRigt = Table(scene, Side.Right, table),
             tableLeft = Table(scene, Side.Left, table),
         };
         level
@@ -137,7 +137,7 @@ internal static class BoneCrackingScene
         {
             leftStartPoint = second,
             gameEndPos = Viewpoint(scene, new(-1.55f, 1.35f, -0.45f), heading: 0, pitch: 4),
-            tableRight = Table(scene, Side.Right, table),
+            tableRigt = Table(scene, Side.Right, table),
             tableLeft = Table(scene, Side.Left, table),
         };
         level

@@ -5,21 +5,22 @@ public sealed class InsenceScaling : BaseStuff
 {
     private const float UprightDot = 0.999999f;
 
+    private static Quaternion correctRotation => Quaternion.Identity;
+
     /// <summary>Turns upright together with the stick.</summary>
     public required SceneObject insenceParent { get; init; }
 
     protected override void OnCreated()
     {
-        float height = World.Random.Range(minigamesSettings.minScaleRange, minigamesSettings.maxScaleRange);
-        Object.LocalScale = Object.LocalScale with { Y = height };
+        float randomScale = World.Random.Range(minigamesSettings.minScaleRange, minigamesSettings.maxScaleRange);
+        Object.LocalScale = Object.LocalScale with { Y = randomScale };
     }
 
     protected override void Fix()
     {
-        bool leans = Quaternion.Dot(Object.Rotation, Quaternion.Identity) <= UprightDot;
+        bool leans = Quaternion.Dot(Object.Rotation, correctRotation) <= UprightDot;
         if (leans)
-            Straighten(insenceParent)
-                .OnComplete(() => StuffOrganizingSoundManager.PlaySound(StuffOrganizingSounds.Tap));
+            RotateParent();
 
         var fix = Tweens.Sequence(this);
         if (leans)
@@ -28,6 +29,10 @@ public sealed class InsenceScaling : BaseStuff
             .OnComplete(Finish);
     }
 
+    /// <summary>Turns the holder upright with the stick, and taps when it gets there.</summary>
+    private void RotateParent() =>
+        Straighten(insenceParent).OnComplete(() => StuffOrganizingSoundManager.PlaySound(StuffOrganizingSounds.Tap));
+
     private Tween Straighten(SceneObject subject) =>
-        subject.TweenRotation(Quaternion.Identity, minigamesSettings.tweenerTime).Eased(minigamesSettings.ease);
+        subject.TweenRotation(correctRotation, minigamesSettings.tweenerTime).Eased(minigamesSettings.ease);
 }

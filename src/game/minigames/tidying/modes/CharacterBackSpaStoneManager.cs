@@ -7,6 +7,8 @@ public sealed class CharacterBackSpaStoneManager : TidyingManager
     private const float LeastTowelDegrees = 10;
     private const float MostTowelDegrees = 20;
 
+    private int towelRandom;
+
     public static Vector3 TowelPosition => new(0, 0.92f, 0.09f);
 
     public required IReadOnlyList<SceneObject> holders { get; init; }
@@ -26,7 +28,8 @@ public sealed class CharacterBackSpaStoneManager : TidyingManager
         isActive = false;
         if (haveTowel)
         {
-            float way = World.Random.Range(0, 2) == 0 ? 1 : -1;
+            towelRandom = World.Random.Range(0, 2);
+            float way = towelRandom == 0 ? 1 : -1;
             float degrees = way * World.Random.Range(LeastTowelDegrees, MostTowelDegrees);
             Spawn(towel, TowelPosition, Rotations.FromEuler(0, degrees, 0));
         }

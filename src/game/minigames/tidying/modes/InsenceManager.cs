@@ -12,12 +12,12 @@ public sealed class InsenceManager : TidyingManager
 
     protected override void OnFirstFrame()
     {
-        List<int> free = [.. Enumerable.Range(0, holders.Count)];
+        List<int> spawnPositionValues = [.. Enumerable.Range(0, holders.Count)];
         for (int i = 0; i < minigamesSettings.normalObjectCount; i++)
-            Spawn(uprightStick, holders[TakeHolder(free)].Position, Quaternion.Identity);
+            Spawn(uprightStick, holders[TakeHolder(spawnPositionValues)].Position, Quaternion.Identity);
         for (int i = 0; i < NeededCount; i++)
         {
-            var place = holders[TakeHolder(free)].Position;
+            var place = holders[TakeHolder(spawnPositionValues)].Position;
             Spawn(stickToFix, place, Rotations.FromEuler(0, 0, DrawLean()));
             if (i == 0)
                 tutorialPos.Position = place;

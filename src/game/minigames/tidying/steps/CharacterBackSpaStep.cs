@@ -25,13 +25,19 @@ public sealed class CharacterBackSpaStep : TidyingStep
 
     protected override void Init()
     {
-        customer = Customer.SpawnCurrent(Object);
-        customer.HideTop(willHideUnderwear: true);
-        customer.HideBottom();
+        SetInit();
         FitTo(customer.Human);
         Stones.haveTowel = DataOfLevel<CharacterSpaStoneLevelData>().willHaveTowel;
         base.Init();
         humanVoiceFeedback = SoundService.Get(customer.data.isMale ? "male" : "female");
+    }
+
+    /// <summary>Lays the level's customer down here, undressed for the stones.</summary>
+    private void SetInit()
+    {
+        customer = Customer.SpawnCurrent(Object);
+        customer.HideTop(willHideUnderwear: true);
+        customer.HideBottom();
     }
 
     protected override void StepStarted()

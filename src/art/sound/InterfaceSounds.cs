@@ -49,7 +49,7 @@ public static class InterfaceSounds
     public static SoundClip KivoReach =>
         Effect(nameof(KivoReach), () => Run("G6 C7", 0.045f, hertz => Bell(0.22f, hertz)));
 
-    /// <summary>A party popper and its falling paper.</summary>
+    /// <summary>A party popper and its falling paper, which rustles on until the result comes up.</summary>
     public static SoundClip Confetti =>
         Effect(
             nameof(Confetti),
@@ -57,7 +57,7 @@ public static class InterfaceSounds
                 Tone(0.1f, (420, 110))
                     .Struck(0.001f)
                     .Add(Air(0.12f, (2400, 900), 0.6f).Struck(0.001f))
-                    .Add(Crackle(0.9f, 70, 4500).Fade(0.05f, 0.8f), at: 0.04f, gain: 0.35f)
+                    .Add(Crackle(1.5f, 110, 4500).Fade(0.05f, 1.3f), at: 0.04f, gain: 0.35f)
                     .Reverb(0.25f)
         );
 

@@ -13,12 +13,23 @@ internal static class SoundVerb
     {
         Description = "Draws the spectrograms into this folder.",
     };
+    private static readonly Option<bool> InScenes = new("--scenes")
+    {
+        Description = "Also enters every treatment and measures the clips that its scene makes for itself.",
+    };
 
     // What the limiter lets through: a mix that reaches it is being turned down.
     private const float Ceiling = 0.94f;
 
     public static Command Create() =>
-        Verb.Create("sound", "Measures the loudness and peaks of every clip, or of a recording.", Run, Wave, Pictures);
+        Verb.Create(
+            "sound",
+            "Measures the loudness and peaks of every clip, or of a recording.",
+            Run,
+            Wave,
+            Pictures,
+            InScenes
+        );
 
     private static void Run(ParseResult line)
     {
@@ -26,7 +37,7 @@ internal static class SoundVerb
         if (line.GetValue(Wave) is { } file)
             MeasureRecording(file, pictures);
         else
-            MeasureClips(line.GetValue(Verb.Scene), pictures);
+            MeasureClips(line.GetValue(Verb.Scene), pictures, line.GetValue(InScenes));
     }
 
     private static void MeasureRecording(string file, string? pictures)
@@ -61,9 +72,12 @@ internal static class SoundVerb
         }
     }
 
-    private static void MeasureClips(string? onlyFamily, string? pictures)
+    private static void MeasureClips(string? onlyFamily, string? pictures, bool inScenes)
     {
-        foreach (var (family, clips) in SoundKit.Families())
+        var families = SoundKit.Families().ToList();
+        if (inScenes)
+            families.Add(("Scenes", SceneClips(families.SelectMany(family => family.Clips))));
+        foreach (var (family, clips) in families)
         {
             if (onlyFamily is not null && family != onlyFamily)
                 continue;
@@ -95,6 +109,22 @@ internal static class SoundVerb
                 Verb.Report(new { picture });
             }
         }
+    }
+
+    private static SoundClip[] SceneClips(IEnumerable<SoundClip> known)
+    {
+        var names = known.Select(clip => clip.Name).ToHashSet();
+        Dictionary<string, SoundClip> found = [];
+        foreach (var entry in CatalogueEntry.All().DistinctBy(entry => entry.Scene))
+        {
+            using var game = new Playthrough(null, entry.Number);
+            if (!game.ReachLevel())
+                Log.Error($"{entry.Scene} did not start.");
+            var clips = Scenes.FindAll<SoundComponent>(includeInactive: true).SelectMany(sound => sound.clips);
+            foreach (var clip in clips.Where(clip => !names.Contains(clip.Name)))
+                found.TryAdd(clip.Name, clip);
+        }
+        return [.. found.Values];
     }
 
     // The loudest moments at least a second apart, each at the end of its 400 ms, for finding them in the cues.

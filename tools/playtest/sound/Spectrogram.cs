@@ -37,6 +37,9 @@ public static class Spectrogram
     /// <summary>A recording's picture, with its loudness over time below it, as a PNG file.</summary>
     public static void Write(string file, ReadOnlySpan<float> samples, int channels, SoundLevels levels, int width)
     {
+        string title =
+            $"{Path.GetFileNameWithoutExtension(file)}: {levels.Integrated:0.0} LUFS in all, {levels.MaxMomentary:0.0} at "
+            + $"the loudest 400 ms, peak {levels.TruePeak:0.0} dBFS. Below: orange over 3 s, violet over 400 ms, grey the peaks.";
         int frames = samples.Length / channels;
         int height = 420;
         using var surface = SKSurface.Create(new SKImageInfo(width + 2 * Margin, height + LoudnessHeight + 3 * Margin));
@@ -44,6 +47,7 @@ public static class Spectrogram
         canvas.Clear(Paper);
         using (var picture = Draw(samples, channels, width, height))
             canvas.DrawImage(picture, SKRect.Create(Margin, Margin, width, height), SKSamplingOptions.Default);
+        ContactSheet.WriteLabel(canvas, title, new(Margin, Margin - 18));
         LabelPitches(canvas, height);
         DrawLoudness(
             canvas,

@@ -99,7 +99,7 @@ public static class LoudnessMeter
     }
 
     /// <summary>The loudness of blocks taken together, by their mean power.</summary>
-    public static float Together(IEnumerable<float> loudness)
+    private static float Together(IEnumerable<float> loudness)
     {
         var powers = loudness.Select(Power).ToArray();
         return powers.Length == 0 ? float.NegativeInfinity : Loudness(powers.Average());

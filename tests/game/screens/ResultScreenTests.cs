@@ -70,6 +70,7 @@ public sealed class ResultScreenTests
         Assert.Equal(Outcome.Won, game.PlayLevel().Outcome);
 
         var levels = LoudnessMeter.Measure([.. heard], SoundOutput.Channels);
+        Assert.Equal(0, output.LimitedFrames);
         Assert.InRange(levels.TruePeak, -20, -3);
         Assert.InRange(levels.MaxMomentary, Loudness.Interface - 3, Loudness.Voice + 3);
     }

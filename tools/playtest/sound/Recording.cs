@@ -33,6 +33,14 @@ public sealed class Recording(string file) : IDisposable
     {
         WaveFile.Finish(writer, SoundOutput.Channels);
         cues.Dispose();
+        Verb.Report(
+            new
+            {
+                recording = file,
+                seconds = Math.Round(ticks / (double)Time.TicksPerSecond, 1),
+                limitedMs = Math.Round(Output.LimitedFrames * 1000.0 / SoundClip.SampleRate, 1),
+            }
+        );
     }
 
     private void TakeTick()

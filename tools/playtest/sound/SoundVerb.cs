@@ -18,7 +18,7 @@ internal static class SoundVerb
         Description = "Also enters every treatment and measures the clips that its scene makes for itself.",
     };
 
-    // What the limiter lets through: a mix that reaches it is being turned down.
+    // Just below what the limiter lets through: a mix that reaches it is likely being turned down.
     private const float Ceiling = 0.94f;
 
     public static Command Create() =>
@@ -59,7 +59,7 @@ internal static class SoundVerb
                 maxShortTerm = Round(levels.MaxShortTerm),
                 range = Round(levels.Range),
                 offset = Round(levels.Offset),
-                msAtLimiter = Round(atCeiling * 1000f / SoundClip.SampleRate),
+                msAtCeiling = Round(atCeiling * 1000f / SoundClip.SampleRate),
                 loudest = Loudest(levels.Momentary),
                 shortTerm = levels.ShortTerm.Where((_, index) => index % 10 == 9).Select(Round),
             }

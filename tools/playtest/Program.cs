@@ -11,5 +11,6 @@ RootCommand verbs = new("Plays Velmora by itself, takes pictures of it and measu
     BenchVerb.Create(),
     SoakVerb.Create(),
     SettingsVerb.Create(),
+    SoundVerb.Create(),
 };
 return verbs.Parse(args).Invoke();

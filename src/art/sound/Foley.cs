@@ -18,11 +18,10 @@ public static class Foley
         );
 
     /// <summary>Something swings past.</summary>
-    public static SoundClip Whoosh =>
-        Effect(nameof(Whoosh), () => Air(0.36f, (380, 1900, 700), 1.5f).Swell(0.4f), decibels: -3);
+    public static SoundClip Whoosh => Effect(nameof(Whoosh), () => Air(0.36f, (380, 1900, 700), 1.5f).Swell(0.4f));
 
     /// <summary>One thing done right.</summary>
-    public static SoundClip Ding => Effect(nameof(Ding), () => Bell(0.9f, Notes.Hertz("E6")).Reverb(), decibels: -2);
+    public static SoundClip Ding => Effect(nameof(Ding), () => Bell(0.9f, Notes.Hertz("E6")).Reverb());
 
     /// <summary>A whole task done right.</summary>
     public static SoundClip Success =>
@@ -50,9 +49,7 @@ public static class Foley
     public static SoundClip Warning =>
         Effect(
             nameof(Warning),
-            () =>
-                Run("A5 A5", 0.16f, hertz => Tone(0.11f, hertz, 1, 0.1f, 0.2f).Fade(0.006f, 0.06f)).Reverb(0.1f, 0.4f),
-            decibels: -3
+            () => Run("A5 A5", 0.16f, hertz => Tone(0.11f, hertz, 1, 0.1f, 0.2f).Fade(0.006f, 0.06f)).Reverb(0.1f, 0.4f)
         );
 
     /// <summary>Something is clean and shines.</summary>
@@ -62,8 +59,7 @@ public static class Foley
             () =>
                 Run("G6 A6 C7 E7 G7", 0.05f, hertz => Bell(0.4f, hertz))
                     .Add(Glints(0.5f, 9).Fade(0, 0.6f), at: 0.2f, gain: 0.5f)
-                    .Reverb(0.4f, 1),
-            decibels: -3
+                    .Reverb(0.4f, 1)
         );
 
     /// <summary>Something falls into water.</summary>
@@ -80,8 +76,7 @@ public static class Foley
         );
 
     /// <summary>A single drop.</summary>
-    public static SoundClip[] Drips =>
-        Takes(nameof(Drips), 3, take => Bubble(750 + 170 * take).Reverb(0.25f, 0.6f), decibels: -4);
+    public static SoundClip[] Drips => Takes(nameof(Drips), 3, take => Bubble(750 + 170 * take).Reverb(0.25f, 0.6f));
 
     /// <summary>Water hits something hot.</summary>
     public static SoundClip Sizzle =>
@@ -91,8 +86,7 @@ public static class Foley
         );
 
     /// <summary>A short spray, or a cloud of powder.</summary>
-    public static SoundClip Puff =>
-        Effect(nameof(Puff), () => Air(0.32f, (5200, 3600), 0.8f).Fade(0.015f, 0.26f), decibels: -3);
+    public static SoundClip Puff => Effect(nameof(Puff), () => Air(0.32f, (5200, 3600), 0.8f).Fade(0.015f, 0.26f));
 
     /// <summary>Cream, foam or clay is pressed.</summary>
     public static SoundClip[] Squishes =>
@@ -103,16 +97,14 @@ public static class Foley
                 Air(0.26f, (450, 1300 + 250 * take, 800), 3, seed: take)
                     .Flutter(110, 0.9f, take)
                     .Add(Bubbles(0.22f, 12, 500, 2200, take), gain: 0.4f)
-                    .Swell(0.25f),
-            decibels: -2
+                    .Swell(0.25f)
         );
 
     /// <summary>A tube is squeezed.</summary>
     public static SoundClip Squirt =>
         Effect(
             nameof(Squirt),
-            () => Air(0.34f, (700, 2300), 3).Pulse(42, 0.85f).Swell(0.3f).Add(Bubble(340), at: 0.27f, gain: 0.5f),
-            decibels: -2
+            () => Air(0.34f, (700, 2300), 3).Pulse(42, 0.85f).Swell(0.3f).Add(Bubble(340), at: 0.27f, gain: 0.5f)
         );
 
     /// <summary>One stroke of a hand or a cloth.</summary>
@@ -120,16 +112,14 @@ public static class Foley
         Takes(
             nameof(Rubs),
             3,
-            take => Air(0.36f, (800, 1500 + 250 * take, 1000), 0.7f, seed: take).Flutter(160, 0.4f, take).Swell(0.4f),
-            decibels: -5
+            take => Air(0.36f, (800, 1500 + 250 * take, 1000), 0.7f, seed: take).Flutter(160, 0.4f, take).Swell(0.4f)
         );
 
     /// <summary>A mask or a strip is pulled off.</summary>
     public static SoundClip Peel =>
         Effect(
             nameof(Peel),
-            () => Crackle(0.45f, 110, 2200).Add(Air(0.45f, (900, 3400), 1.5f), gain: 0.4f).Fade(0.15f, 0.05f),
-            decibels: -3
+            () => Crackle(0.45f, 110, 2200).Add(Air(0.45f, (900, 3400), 1.5f), gain: 0.4f).Fade(0.15f, 0.05f)
         );
 
     /// <summary>A joint gives.</summary>
@@ -152,8 +142,7 @@ public static class Foley
             take =>
                 Air(0.07f, 1000 + 200 * take, 0.6f, seed: take)
                     .Struck(0.001f)
-                    .Add(Tone(0.1f, (240 + 20 * take, 130)).Struck(), gain: 0.7f),
-            decibels: -3
+                    .Add(Tone(0.1f, (240 + 20 * take, 130)).Struck(), gain: 0.7f)
         );
 
     /// <summary>Something soft and heavy is put down.</summary>
@@ -164,16 +153,14 @@ public static class Foley
                 Tone(0.2f, (190, 70), 1, 0.4f, 0.15f)
                     .Struck()
                     .Add(Air(0.08f, 500).Struck(), gain: 0.5f)
-                    .Reverb(0.1f, 0.3f),
-            decibels: -1
+                    .Reverb(0.1f, 0.3f)
         );
 
     /// <summary>Something wooden or plastic is put down.</summary>
-    public static SoundClip Tap => Effect(nameof(Tap), () => Knock(0.1f, 480).Reverb(0.1f, 0.3f), decibels: -3);
+    public static SoundClip Tap => Effect(nameof(Tap), () => Knock(0.1f, 480).Reverb(0.1f, 0.3f));
 
     /// <summary>A lid or a catch snaps.</summary>
-    public static SoundClip Click =>
-        Effect(nameof(Click), () => Knock(0.02f, 2100).Add(Knock(0.04f, 1400), at: 0.03f), decibels: -5);
+    public static SoundClip Click => Effect(nameof(Click), () => Knock(0.02f, 2100).Add(Knock(0.04f, 1400), at: 0.03f));
 
     /// <summary>Scissors or clippers close.</summary>
     public static SoundClip Snip =>
@@ -184,12 +171,11 @@ public static class Foley
                     .Fade(0.05f, 0.01f)
                     .Gain(0.4f)
                     .Add(Knock(0.03f, 2600), at: 0.06f)
-                    .Add(Glass(0.09f, 3900), at: 0.06f, gain: 0.25f),
-            decibels: -4
+                    .Add(Glass(0.09f, 3900), at: 0.06f, gain: 0.25f)
         );
 
     /// <summary>Glass touches glass.</summary>
-    public static SoundClip Clink => Effect(nameof(Clink), () => Glass(0.4f, 2093).Reverb(0.15f, 0.5f), decibels: -4);
+    public static SoundClip Clink => Effect(nameof(Clink), () => Glass(0.4f, 2093).Reverb(0.15f, 0.5f));
 
     /// <summary>Glass breaks.</summary>
     public static SoundClip Shatter =>
@@ -203,8 +189,7 @@ public static class Foley
                             .Fade(0, 0.5f),
                         gain: 0.8f
                     )
-                    .Reverb(),
-            decibels: -1
+                    .Reverb()
         );
 
     /// <summary>A singing bowl.</summary>

@@ -38,13 +38,11 @@ public static class Loops
             length =>
                 Air(length, 4300, 0.8f)
                     .Flutter(3, 0.3f)
-                    .Add(Air(length, 800, 0.7f, seed: 1).Flutter(2, 0.5f, 1), gain: 0.35f),
-            decibels: -3
+                    .Add(Air(length, 800, 0.7f, seed: 1).Flutter(2, 0.5f, 1), gain: 0.35f)
         );
 
     /// <summary>A can sprays.</summary>
-    public static SoundClip Spray =>
-        Loop(nameof(Spray), 2, length => Air(length, 6000, 1.2f).Flutter(90, 0.15f), decibels: -2);
+    public static SoundClip Spray => Loop(nameof(Spray), 2, length => Air(length, 6000, 1.2f).Flutter(90, 0.15f));
 
     /// <summary>A tank or a bath bubbles.</summary>
     public static SoundClip Bubbling =>
@@ -57,7 +55,7 @@ public static class Loops
 
     /// <summary>Hands or a sponge go to and fro.</summary>
     public static SoundClip Rubbing =>
-        Loop(nameof(Rubbing), 2, length => Air(length, 1200, 0.7f).Flutter(140, 0.4f).Pulse(2.5f, 0.85f), decibels: -1);
+        Loop(nameof(Rubbing), 2, length => Air(length, 1200, 0.7f).Flutter(140, 0.4f).Pulse(2.5f, 0.85f));
 
     /// <summary>Foam or cream is worked in.</summary>
     public static SoundClip Lather =>
@@ -76,8 +74,7 @@ public static class Loops
         Loop(
             nameof(Flame),
             3,
-            length => Air(length, 320, 0.6f).Flutter(14, 0.6f).Add(Crackle(length, 22, 2600), gain: 0.6f),
-            decibels: -2
+            length => Air(length, 320, 0.6f).Flutter(14, 0.6f).Add(Crackle(length, 22, 2600), gain: 0.6f)
         );
 
     /// <summary>A razor or a small motor.</summary>
@@ -90,8 +87,7 @@ public static class Loops
                     .BandPass(900, 0.7f)
                     .Level()
                     .Add(Air(length, 3600).Pulse(120), gain: 0.35f)
-                    .Flutter(12, 0.12f),
-            decibels: -1
+                    .Flutter(12, 0.12f)
         );
 
     /// <summary>A fine drill.</summary>
@@ -103,8 +99,7 @@ public static class Loops
                 Tone(length, 392, 1, 0.5f, 0.6f, 0.2f, 0.25f, 0.1f)
                     .Pulse(49, 0.3f)
                     .Add(Air(length, 3000, 1.5f), gain: 0.5f)
-                    .Flutter(9, 0.15f),
-            decibels: -2
+                    .Flutter(9, 0.15f)
         );
 
     /// <summary>A lamp or a laser.</summary>
@@ -115,8 +110,7 @@ public static class Loops
             length =>
                 Tone(length, 196, 1, 0.6f, 0.3f, 0.2f)
                     .Add(Tone(length, 197.5f, 1, 0.5f, 0.4f), gain: 0.35f)
-                    .Add(Tone(length, 1568).Pulse(12), gain: 0.07f),
-            decibels: -1
+                    .Add(Tone(length, 1568).Pulse(12), gain: 0.07f)
         );
 
     /// <summary>A timer runs.</summary>
@@ -124,7 +118,6 @@ public static class Loops
         Loop(
             nameof(Ticking),
             1,
-            _ => Run("E6 C6 E6 C6 E6", 0.25f, hertz => new Signal(0).Add(Knock(0.05f, hertz), at: 0.01f)),
-            decibels: -1
+            _ => Run("E6 C6 E6 C6 E6", 0.25f, hertz => new Signal(0).Add(Knock(0.05f, hertz), at: 0.01f))
         );
 }

@@ -6,45 +6,43 @@ public static class SoundBakery
     private const float OverlapSeconds = 0.25f;
     private const float RumbleHertz = 35;
 
-    /// <summary>A sound that plays once. <paramref name="decibels"/> sets it above or below the other effects.</summary>
-    public static SoundClip Effect(string name, Func<Signal> make, float decibels = 0) =>
-        BakeEffect(name, make, decibels, recipe: make);
+    /// <summary>A sound that plays once, brought to the loudness of its family (see <see cref="Loudness"/>).</summary>
+    public static SoundClip Effect(string name, Func<Signal> make, float loudness = Loudness.Effect) =>
+        BakeEffect(name, make, loudness, recipe: make);
 
     /// <summary>Several takes of a sound, so that repeats do not tire. The function gets the take's number, from 0.</summary>
-    public static SoundClip[] Takes(string name, int count, Func<int, Signal> make, float decibels = 0) =>
-        [.. Enumerable.Range(0, count).Select(take => BakeEffect($"{name}{take}", () => make(take), decibels, make))];
+    public static SoundClip[] Takes(string name, int count, Func<int, Signal> make, float loudness = Loudness.Effect) =>
+        [.. Enumerable.Range(0, count).Select(take => BakeEffect($"{name}{take}", () => make(take), loudness, make))];
 
     /// <summary>
     /// A sound that loops with no seam. The function gets the length to make, a little more than the loop's: the rest
     /// is blended into the start. Any rhythm in it should fit the loop's length a whole number of times.
     /// </summary>
-    public static SoundClip Loop(string name, float seconds, Func<float, Signal> make, float decibels = 0) =>
+    public static SoundClip Loop(string name, float seconds, Func<float, Signal> make) =>
         Bake(
             name,
-            Loudness.Loop + decibels,
             () =>
-                Joined(make(seconds + OverlapSeconds).Resize(seconds + OverlapSeconds).HighPass(RumbleHertz), seconds),
+            {
+                var signal = make(seconds + OverlapSeconds).Resize(seconds + OverlapSeconds).HighPass(RumbleHertz);
+                var loop = Joined(signal, seconds);
+                return loop.Gain(Loudness.GainTo(Loudness.Loop, Loudness.OfLasting(loop.Samples, 1), loop.Peak));
+            },
             make
         );
 
-    private static SoundClip BakeEffect(string name, Func<Signal> make, float decibels, Delegate recipe) =>
+    private static SoundClip BakeEffect(string name, Func<Signal> make, float loudness, Delegate recipe) =>
         Bake(
             name,
-            Loudness.Effect + decibels,
-            () => WithoutDeadTail(make().HighPass(RumbleHertz)).Fade(0.0005f, 0.01f),
-            recipe
-        );
-
-    private static SoundClip Bake(string name, float decibels, Func<Signal> make, Delegate recipe) =>
-        Bakery.Get(
-            $"sound-{name}",
             () =>
             {
-                var signal = make();
-                return new SoundClip(name, signal.Gain(Loudness.GainTo(decibels, signal)).Samples);
+                var signal = WithoutDeadTail(make().HighPass(RumbleHertz)).Fade(0.0005f, 0.01f);
+                return signal.Gain(Loudness.GainTo(loudness, Loudness.OfOnce(signal), signal.Peak));
             },
             recipe
         );
+
+    private static SoundClip Bake(string name, Func<Signal> make, Delegate recipe) =>
+        Bakery.Get($"sound-{name}", () => new SoundClip(name, make().Samples), recipe);
 
     private static Signal WithoutDeadTail(Signal signal)
     {

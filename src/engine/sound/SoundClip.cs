@@ -37,6 +37,15 @@ public sealed class SoundClip : IBaked<SoundClip>
     public Vector2 this[int frame] =>
         new Vector2(samples[frame * Channels], samples[frame * Channels + Channels - 1]) * (1 / FullScale);
 
+    /// <summary>All its samples between -1 and 1, with two channels left and right in turn.</summary>
+    public float[] ToSamples()
+    {
+        var copy = new float[samples.Length];
+        for (int i = 0; i < samples.Length; i++)
+            copy[i] = samples[i] * (1 / FullScale);
+        return copy;
+    }
+
     /// <inheritdoc />
     public static SoundClip Read(BinaryReader reader) =>
         new(reader.ReadString(), reader.ReadArray<short>(), reader.ReadInt32());

@@ -22,6 +22,9 @@ public sealed class SoundOutput
 
     private Span<OutputVoice> Voices => CollectionsMarshal.AsSpan(voices);
 
+    /// <summary>How many frames the limiter has turned down so far. A mix that needs it is louder than it should be.</summary>
+    public long LimitedFrames { get; private set; }
+
     /// <summary>Fills a buffer with the next samples at <see cref="SoundClip.SampleRate"/>, left and right in turn.</summary>
     public void Read(Span<float> samples)
     {
@@ -93,6 +96,7 @@ public sealed class SoundOutput
             float peak = MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y));
             recentPeak = MathF.Max(MathF.Max(peak, Ceiling), recentPeak * (1 - RecoveryPerFrame));
             frame *= Ceiling / recentPeak;
+            LimitedFrames += recentPeak > Ceiling ? 1 : 0;
         }
     }
 }

@@ -4,6 +4,7 @@ namespace KivoGames;
 public static class PermanentScene
 {
     private const int Hour = 60;
+    private const float CrowdVolume = 0.15f;
 
     public static void Build(Scene scene, Catalogue catalogue)
     {
@@ -45,12 +46,14 @@ public static class PermanentScene
         sounds.AddSound(SoundType.UI.ButtonEnabled, InterfaceSounds.ButtonEnabled);
         sounds.AddSound(SoundType.UI.ButtonDisabled, InterfaceSounds.ButtonDisabled);
         sounds.AddSound("Popup", InterfaceSounds.Popup);
-        sounds.AddSound("Confetti", InterfaceSounds.Confetti);
+        // Each burst of confetti plays it, and they go off together: as one, they are as loud as any other sound.
+        sounds.AddSound("Confetti", InterfaceSounds.Confetti, volume: 0.5f);
         sounds.AddSound("Swoosh", InterfaceSounds.Swooshes);
         sounds.AddSound("WinEnd", InterfaceSounds.WinEnd);
         sounds.AddSound("LoseEnd", InterfaceSounds.LoseEnd);
-        sounds.AddSound("KivoSpawn", InterfaceSounds.KivoSpawn);
-        sounds.AddSound("KivoReach", InterfaceSounds.KivoReach);
+        // A reward sends some twenty pieces of money, each heard as it appears and as it lands.
+        sounds.AddSound("KivoSpawn", InterfaceSounds.KivoSpawn, volume: CrowdVolume);
+        sounds.AddSound("KivoReach", InterfaceSounds.KivoReach, volume: CrowdVolume);
     }
 
     private static void AddMusic(SceneObject tracks)

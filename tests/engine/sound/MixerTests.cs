@@ -115,14 +115,16 @@ public sealed class MixerTests
     }
 
     [Fact]
-    public void APileOfSoundsStaysBelowFullScale()
+    public void APileOfSoundsIsTurnedDownBelowFullScaleAndCounted()
     {
         using var world = Audible();
         var source = Playing(world, Steady(1));
         for (int i = 0; i < 100; i++)
             source.PlayOneShot(source.Clip);
 
+        Assert.Equal(0, output.LimitedFrames);
         Assert.InRange(Hear(world, 10).Max(), 0.9f, 0.96f);
+        Assert.InRange(output.LimitedFrames, 1, 10 * FramesPerTick);
     }
 
     [Fact]

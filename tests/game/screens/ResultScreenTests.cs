@@ -54,6 +54,27 @@ public sealed class ResultScreenTests
         Assert.Equal(700, Money);
     }
 
+    [Fact]
+    public void AWonLevelIsCelebratedClearOfTheLimiterAndNoLouderThanAVoice()
+    {
+        var output = new SoundOutput();
+        using var game = Drill.Boot(new() { SoundOutput = output });
+        List<float> heard = [];
+        var piece = new float[SoundClip.SampleRate / Time.TicksPerSecond * SoundOutput.Channels];
+        game.Session.Ticked += () =>
+        {
+            output.Read(piece);
+            heard.AddRange(piece);
+        };
+
+        Assert.Equal(Outcome.Won, game.PlayLevel().Outcome);
+
+        var levels = LoudnessMeter.Measure([.. heard], SoundOutput.Channels);
+        Assert.Equal(0, output.LimitedFrames);
+        Assert.InRange(levels.TruePeak, -20, -3);
+        Assert.InRange(levels.MaxMomentary, Loudness.Interface - 3, Loudness.Voice + 3);
+    }
+
     [Theory]
     [InlineData(false, Expression.Smile, "Dance")]
     [InlineData(true, Expression.Sad, "Downcast")]

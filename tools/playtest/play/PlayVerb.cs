@@ -17,8 +17,13 @@ internal static class PlayVerb
         Description = "Shows the game, at the speed of real play.",
     };
 
+    private static readonly Option<string?> Record = new("--record")
+    {
+        Description = "Writes all that the mixer sends to the sound card into this WAV file.",
+    };
+
     public static Command Create() =>
-        Verb.Create("play", "Plays on from the saved progress.", Run, Levels, Lose, Window);
+        Verb.Create("play", "Plays on from the saved progress.", Run, Levels, Lose, Window, Record);
 
     private static void Run(ParseResult line)
     {
@@ -26,6 +31,7 @@ internal static class PlayVerb
         var entries = CatalogueEntry.All(scene);
         int count = line.GetValue(Levels) ?? entries.Count;
         using var window = line.GetValue(Window) ? new GameWindow(new()) : null;
+        using var recording = line.GetValue(Record) is { } file ? new Recording(file) : null;
         if (scene is null)
             Play(startLevel: null, count);
         else
@@ -36,7 +42,11 @@ internal static class PlayVerb
 
         void Play(int? startLevel, int levels)
         {
-            using var game = new Playthrough(new() { DataDirectory = line.GetValue(Verb.DataDirectory) }, startLevel);
+            using var game = new Playthrough(
+                new() { DataDirectory = line.GetValue(Verb.DataDirectory), SoundOutput = recording?.Output },
+                startLevel
+            );
+            recording?.Follow(game.Session);
             game.Salon.Shops = true;
             if (window is not null)
                 game.Session.ShowIn(window);

@@ -31,6 +31,7 @@ public sealed class Session : IDisposable
                 Seed = options.Seed,
                 Clock = Clock,
                 IsDebug = options.IsDebug,
+                SoundOutput = options.SoundOutput,
             },
             options.Device
         );

@@ -18,6 +18,9 @@ public sealed record SessionOptions
     /// <summary>The machine that the game believes it runs on. By default one that reaches nothing outside.</summary>
     public DeviceOptions Device { get; init; } = new();
 
+    /// <summary>Where the game's sound goes, or none for a game that is silent but keeps the time of its sounds.</summary>
+    public SoundOutput? SoundOutput { get; init; }
+
     /// <summary>What fills the world in place of the game.</summary>
     public Action? Boot { get; init; }
 }

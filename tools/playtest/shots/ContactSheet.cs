@@ -49,7 +49,7 @@ public sealed class ContactSheet(string folder, string name)
         return SKImage.FromPixelCopy(format, MemoryMarshal.AsBytes(texels.AsSpan()));
     }
 
-    private static void WriteLabel(SKCanvas canvas, string label, SKPoint pen)
+    internal static void WriteLabel(SKCanvas canvas, string label, SKPoint pen)
     {
         using var ink = new SKPaint { Color = SKColors.White, IsAntialias = true };
         foreach (char letter in label)

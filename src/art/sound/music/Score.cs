@@ -53,23 +53,17 @@ internal sealed class Score(float beatsPerMinute, string chords)
             .ToDictionary(sound => sound, sound => sound.Play());
 
         var sides = new Signal[2];
-        var gains = new float[2];
-        Parallel.For(
-            0,
-            2,
-            side =>
-            {
-                sides[side] = MixDown(strokes, sounds, side);
-                gains[side] = Loudness.GainTo(Loudness.Music, sides[side]);
-            }
-        );
+        Parallel.For(0, 2, side => sides[side] = MixDown(strokes, sounds, side));
 
-        float gain = gains.Min();
         var left = sides[0].Samples;
         var right = sides[1].Samples;
         var samples = new float[left.Length * 2];
         for (int i = 0; i < left.Length; i++)
-            (samples[2 * i], samples[2 * i + 1]) = (left[i] * gain, right[i] * gain);
+            (samples[2 * i], samples[2 * i + 1]) = (left[i], right[i]);
+        float peak = MathF.Max(sides[0].Peak, sides[1].Peak);
+        float gain = Loudness.GainTo(Loudness.Music, Loudness.OfLasting(samples, channels: 2), peak);
+        foreach (ref float sample in samples.AsSpan())
+            sample *= gain;
         return new SoundClip(name, samples, channels: 2);
     }
 

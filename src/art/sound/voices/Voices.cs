@@ -61,7 +61,7 @@ public static class Voices
             $"{(isMale ? "Male" : "Female")}{mood}",
             lines.Length,
             take => speaker.Say(lines[take]),
-            decibels: -1
+            Loudness.Voice
         );
     }
 

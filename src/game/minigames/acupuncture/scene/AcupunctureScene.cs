@@ -114,8 +114,7 @@ internal static class AcupunctureScene
             "AcupunctureSwingBack",
             SoundBakery.Effect(
                 "AcupunctureSwingBack",
-                () => Synth.Air(0.6f, (500, 1500), 3).Add(Synth.Tone(0.6f, (196, 392)), gain: 0.15f).Swell(),
-                decibels: -5
+                () => Synth.Air(0.6f, (500, 1500), 3).Add(Synth.Tone(0.6f, (196, 392)), gain: 0.15f).Swell()
             )
         );
         sounds.AddSound("Swoosh", InterfaceSounds.Swooshes);

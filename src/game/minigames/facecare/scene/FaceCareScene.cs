@@ -146,8 +146,7 @@ internal static class FaceCareScene
         var rasp = SoundBakery.Loop(
             "FaceCareTrim",
             2,
-            seconds => Synth.Air(seconds, 4200, 1.5f).Pulse(55, 0.7f).Flutter(14, 0.5f),
-            decibels: -2
+            seconds => Synth.Air(seconds, 4200, 1.5f).Pulse(55, 0.7f).Flutter(14, 0.5f)
         );
         sounds.AddSound(BrowRemovalStep.RazorSound, Loops.Buzz, loop: true);
         sounds.AddSound(BrowRemovalStep.TrimSound, rasp, loop: true);

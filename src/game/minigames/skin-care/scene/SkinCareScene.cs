@@ -7,7 +7,7 @@ internal static class SkinCareScene
 
     // Low, because the spray plays it at more than twice its pitch.
     private static SoundClip Hiss =>
-        SoundBakery.Loop("SkinCareHiss", 4, length => Synth.Air(length, 2300, 1.2f).Flutter(40, 0.15f), decibels: 2);
+        SoundBakery.Loop("SkinCareHiss", 4, length => Synth.Air(length, 2300, 1.2f).Flutter(40, 0.15f));
 
     public static void Build(Scene scene)
     {

@@ -13,6 +13,7 @@ public sealed class SaunaStep : StepBase
     private static readonly Vector3 FacingCamera = new(0, -160, 0);
 
     private Customer customer = null!;
+    private SaunaLevelController saunaLevelController = null!;
     private bool isDecided;
     private bool isSwooshPlaying;
     private float maxValueOffset;
@@ -61,7 +62,8 @@ public sealed class SaunaStep : StepBase
 
     protected override void Init()
     {
-        SaunaLevelData = DataOfLevel<SaunaLevelData>();
+        saunaLevelController = GetMiniGame<SaunaMinigame>()!.GetController<SaunaLevelController>()!;
+        SaunaLevelData = saunaLevelController.data;
         SetCustomerProperties();
         saunaUIManager.SetDialog(SaunaLevelData.firstZone, isFirstDialog: true);
         saunaUIManager.InitUIManager();
@@ -107,7 +109,7 @@ public sealed class SaunaStep : StepBase
         customer.Object.SetParent(Object);
         customer.OpenEyes();
         customer.HideTop(willHideUnderwear: false);
-        if (!minigame!.GetController<SaunaLevelController>()!.isVIP)
+        if (!saunaLevelController.isVIP)
             customer.HideBottom();
         saunaCharacterController = customer.Object.Get<SaunaCharacterController>();
     }

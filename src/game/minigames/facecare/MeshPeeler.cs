@@ -6,6 +6,9 @@ public sealed class MeshPeeler : Component
     private Mesh model = null!;
     private Mesh faceMesh = null!;
 
+    /// <summary>Where the vertices stood before the mesh began to follow.</summary>
+    private Vector3[] initialPos = [];
+
     public required MeshRenderer meshFilter { get; init; }
     public required SceneObject targetTransform { get; init; }
 
@@ -13,15 +16,16 @@ public sealed class MeshPeeler : Component
     protected override void OnCreated()
     {
         model = meshFilter.Mesh!;
+        initialPos = model.Positions;
         meshFilter.Mesh = faceMesh = model.With(positions: [.. model.Positions], normals: [.. model.Normals!]);
     }
 
     protected override void OnLateUpdate()
     {
         var move = targetTransform.LocalToWorld * Object.WorldToLocal;
-        for (int i = 0; i < model.Positions.Length; i++)
+        for (int i = 0; i < initialPos.Length; i++)
         {
-            faceMesh.Positions[i] = Vector3.Transform(model.Positions[i], move);
+            faceMesh.Positions[i] = Vector3.Transform(initialPos[i], move);
             faceMesh.Normals![i] = Vector3.TransformNormal(model.Normals![i], move).Normalized();
         }
 

@@ -22,6 +22,8 @@ public sealed class FishTherapyAnimationManager : FishTherapyBase
     /// <summary>Whether water should drip when the feet are next lifted.</summary>
     public bool isWaterDropPlaying { get; set; }
 
+    private Animator customerAnimator => fishTherapyVariant.variantAnimator;
+
     public bool IsHurting => bitingTimer > WarningSeconds;
     public bool IsUnbearable => bitingTimer > PullUpSeconds;
 
@@ -36,7 +38,7 @@ public sealed class FishTherapyAnimationManager : FishTherapyBase
         motion = Tweens.Between(this, blendValue, depth, seconds, value => blendValue = value);
     }
 
-    public void AnimateCustomerFoot(float blendValue) => fishTherapyVariant.variantAnimator.Set("Blend", blendValue);
+    public void AnimateCustomerFoot(float blendValue) => customerAnimator.Set("Blend", blendValue);
 
     public float GetBiteTime() => bitingTimer = blendValue > Deep ? bitingTimer + Time.Delta : 0;
 }

@@ -34,6 +34,9 @@ public sealed class FishTherapyInputManager : FishTherapyBase
     /// <summary>Whether there has been enough progress for its loss to fail the level.</summary>
     public bool isGameStarted { get; private set; }
 
+    /// <summary>Whether the last touch has been lifted. A hold that is locked by a pull-up does not clear it.</summary>
+    public bool isTouchUp { get; private set; }
+
     private SoundComponent warningSound => field ??= SoundService.Get("warning");
     private FishTherapyAnimationManager Feet => fishTherapyAnimationManager;
 
@@ -72,6 +75,7 @@ public sealed class FishTherapyInputManager : FishTherapyBase
         if (isLimitOver)
             return;
 
+        isTouchUp = false;
         fishTherapyTutorialManager.HideTapAndHoldTutorial();
         fishTherapyVariant.PlayWaterDropParticle(false);
         Settle(true);
@@ -97,6 +101,7 @@ public sealed class FishTherapyInputManager : FishTherapyBase
 
     private void Release()
     {
+        isTouchUp = true;
         isLimitOver = false;
         fishTherapyParticleManager.PlayWarningParticle(false);
         ManageFeedback();

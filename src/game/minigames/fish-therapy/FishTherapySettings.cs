@@ -10,6 +10,12 @@ public sealed class FishTherapySettings
     /// <summary>The seconds of progress that a pull-up costs, and the seconds over which they drain.</summary>
     public float sliderDecreaseAmountAfterAutoRelease { get; init; }
 
+    /// <summary>Not read: the bites warn and pull up after fixed times.</summary>
+    public float warningTimer { get; init; }
+
+    /// <summary>Not read, like <see cref="warningTimer"/>.</summary>
+    public float limitTimeAmount { get; init; }
+
     /// <summary>The slider value to exceed.</summary>
     public float successAmount { get; init; }
 

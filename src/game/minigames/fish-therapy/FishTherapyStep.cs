@@ -5,6 +5,8 @@ public sealed class FishTherapyStep : StepBase
 {
     private const float FailBelow = 0.05f;
 
+    private FishTherapyLevelController fishTherapyLevelController = null!;
+
     public event Action? OnComplete;
     public event Action? OnFail;
 
@@ -26,7 +28,8 @@ public sealed class FishTherapyStep : StepBase
 
     protected override void Init()
     {
-        fishTherapyLevelData = DataOfLevel<FishTherapyLevelData>();
+        fishTherapyLevelController = GetMiniGame<FishTherapyMinigame>()!.GetController<FishTherapyLevelController>()!;
+        fishTherapyLevelData = fishTherapyLevelController.data;
         var customer = Customer.SpawnCurrent(customerInitPosition);
         customer.Object.SetParent(Object);
         customerVariant = customer.Object.Get<FishTherapyVariant>();

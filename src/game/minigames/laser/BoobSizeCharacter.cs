@@ -116,9 +116,11 @@ public sealed class BoobSizeCharacter : Component, ICustomerInitializer
     private IEnumerator<Wait> WaitAnimatorSet(int sizeIndex)
     {
         yield return Wait.Frame;
-        ChangeBoobSize(SizeTable.boobSizeList[sizeIndex]);
+        SetBoobSize(sizeIndex);
         OnStartSetTarget?.Invoke(targetSizeLerp, failOffset, perfectOffset);
     }
+
+    private void SetBoobSize(int boobSizeIndex) => ChangeBoobSize(SizeTable.boobSizeList[boobSizeIndex]);
 
     private void ChangeBoobSize(float newSize)
     {

@@ -13,9 +13,14 @@ public sealed class BoobSizeLevelController : LevelControllerBase<BoobSizeLevelD
     {
         var wish = (BoobSizeLevelData)data;
         LoadMachine(wish.machineIndex);
-        BoobSizeCharacter = Customer.SpawnCurrent(ActiveMachine.CharacterParent).Object.Get<BoobSizeCharacter>();
-        BoobSizeCharacter.Init(wish);
+        LoadCharacter(wish);
         base.Init(data, canShowVIP);
+    }
+
+    private void LoadCharacter(BoobSizeLevelData boobSizeData)
+    {
+        BoobSizeCharacter = Customer.SpawnCurrent(ActiveMachine.CharacterParent).Object.Get<BoobSizeCharacter>();
+        BoobSizeCharacter.Init(boobSizeData);
     }
 
     private void LoadMachine(int machineIndex)

@@ -14,6 +14,7 @@ public sealed class BoobSizeStep : StepBase
     private static readonly Vector2 HandPoint = new(50, -200);
 
     private readonly HandHint tutorial = new();
+    private BoobSizeLevelController levelController = null!;
     private Machine activeMachine = null!;
     private bool isTouching;
 
@@ -26,11 +27,11 @@ public sealed class BoobSizeStep : StepBase
 
     protected override void Init()
     {
-        var controller = minigame!.GetController<BoobSizeLevelController>()!;
-        (activeMachine, boobSizeCharacter) = (controller.ActiveMachine, controller.BoobSizeCharacter);
+        levelController = GetMiniGame<BoobSizeMinigame>()!.GetController<BoobSizeLevelController>()!;
+        (activeMachine, boobSizeCharacter) = (levelController.ActiveMachine, levelController.BoobSizeCharacter);
         boobSizeCharacter.OnBoobSizeChanged += activeMachine.SizeIndicator.SetArrowPos;
         boobSizeCharacter.OnStartSetTarget += activeMachine.SizeIndicator.SetTarget;
-        boobSizeCharacter.ShowSpeechBubble($"I want {(BoobSizes)controller.data.targetSize} size", BubbleSeconds);
+        boobSizeCharacter.ShowSpeechBubble($"I want {(BoobSizes)levelController.data.targetSize} size", BubbleSeconds);
     }
 
     protected override void StepStarted()
@@ -39,6 +40,9 @@ public sealed class BoobSizeStep : StepBase
         // Play starts as the loading cover lifts, so the wish would be gone before anybody had seen it.
         After(ReadingSeconds, () => boobSizeCharacter.HideSpeechBubble(BubbleSeconds));
     }
+
+    /// <summary>Ends the step with a result, once the customer has had <paramref name="delay"/> seconds to react.</summary>
+    public void StepEnd(StepEndType stepEndType, float delay) => StartRoutine(StepEndWithDelay(stepEndType, delay));
 
     protected override void StepEnded(bool isFail)
     {
@@ -83,7 +87,7 @@ public sealed class BoobSizeStep : StepBase
         laserSound.FadeOut(DieAwaySeconds);
         Result = boobSizeCharacter.CheckComplete();
         if (Result is { } result)
-            StartRoutine(StepEndWithDelay(result, EndingSeconds));
+            StepEnd(result, EndingSeconds);
     }
 
     private IEnumerator<Wait> StepEndWithDelay(StepEndType stepEndType, float delay)

@@ -15,6 +15,8 @@ public sealed class NailPainter : Component
     private static readonly Vector3 paintingRotation = new(59, 156, 0);
 
     private Vector3 initialRotation;
+    private Vector3 finalPos;
+    private Vector3 removedPos;
     private Tween turn;
 
     public event Action<NailPainter>? OnPainterStartPos;
@@ -29,6 +31,7 @@ public sealed class NailPainter : Component
     public void InitPainter()
     {
         var start = Object.Position;
+        (removedPos, finalPos) = (removedPoint.Position, finalTransform.Position);
         initialRotation = Object.Euler;
         Object.Position += Vector3.Up * DropHeight;
         Object.Active = true;
@@ -46,14 +49,14 @@ public sealed class NailPainter : Component
         if (Time.Tick % TicksPerSound == 0)
             SoundService.Play(ManicureSounds.NailPainting);
 
-        Object.Position = Object.Position.MovedTowards(finalTransform.Position, StridePerTick);
-        if (Vector3.DistanceSquared(Object.Position, finalTransform.Position) < SquaredDistanceToFinish)
+        Object.Position = Object.Position.MovedTowards(finalPos, StridePerTick);
+        if (Vector3.DistanceSquared(Object.Position, finalPos) < SquaredDistanceToFinish)
             FlyOff();
     }
 
     private void FlyOff()
     {
-        Object.TweenPosition(removedPoint.Position, LeaveSeconds).OnComplete(() => Object.Active = false);
+        Object.TweenPosition(removedPos, LeaveSeconds).OnComplete(() => Object.Active = false);
         OnPainterFinalPos?.Invoke(this);
     }
 

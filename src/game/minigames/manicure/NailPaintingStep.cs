@@ -25,7 +25,7 @@ public sealed class NailPaintingStep : StepBase
     public required ColorSelectorPanel colorSelectorPanel { get; init; }
     public required VirtualCamera gameCamera { get; init; }
     public required SceneObject gameCameraEndTransform { get; init; }
-    public required Sun light { get; init; }
+    public required Sun lightTransform { get; init; }
     public required NailCleaningStep nailCleaningStep { get; init; }
 
     // The colours that no button has drawn yet. Each is a picture and a texture at the same place in two lists.
@@ -133,7 +133,7 @@ public sealed class NailPaintingStep : StepBase
 
     private void ShowPerfectHand()
     {
-        light.Towards = Rotations.FromEuler(FinalLight).Rotate(Vector3.Back);
+        lightTransform.Towards = Rotations.FromEuler(FinalLight).Rotate(Vector3.Back);
         (gameCamera.Object.Position, gameCamera.Object.Rotation) = (
             gameCameraEndTransform.Position,
             gameCameraEndTransform.Rotation

@@ -26,7 +26,13 @@ public sealed class EmojiSphere : EmojiSphereBase
 
     private Tween moveTween;
     private Tween badEmojiScaler;
+    private Vector3 initialFeedbackTextPosition;
+    private Vector3 initialFeedbackTextScale;
+    private Vector3 initialFeedbackTedxtWorldPos;
     private Vector3 initialScale;
+
+    /// <summary>The cloud, where it starts.</summary>
+    private Vector3 initialPosition;
 
     /// <summary>Raised when it reaches the customer.</summary>
     public event Action<EmojiSphere>? OnEmojiCollected;
@@ -56,13 +62,18 @@ public sealed class EmojiSphere : EmojiSphereBase
 
     public void InitEmojiSphere(Vector3 cloudPos)
     {
+        initialPosition = cloudPos;
+        (feedbackHolder.LocalScale, feedbackHolder.LocalPosition) = (
+            initialFeedbackTextScale,
+            initialFeedbackTextPosition
+        );
         feedbackHolder.Active = false;
         Object.LocalScale = Vector3.Zero;
         Object.TweenScale(initialScale, GrowSeconds).OnComplete(PulseIfBad);
         if (isTutorialSphere)
             return;
         isEmojiGood = World.Random.Value() >= BadShare;
-        Object.Position = cloudPos;
+        Object.Position = initialPosition;
         SetComponents(isEnabled: true);
         AppendEmojiTexture();
         StartEmojiMovement();
@@ -86,14 +97,18 @@ public sealed class EmojiSphere : EmojiSphereBase
         OnEmojiDespawned?.Invoke(this);
         PlaySplash();
         if (!isPopped)
-        {
-            Haptics.Play(isEmojiGood ? HapticPreset.Success : HapticPreset.Failure);
-            moveTween.Kill();
-        }
+            CollectedAnimations();
         StartRoutine(PoppedAnimations(isPopped));
     }
 
-    protected override void OnCreated() => initialScale = Object.LocalScale;
+    protected override void OnCreated()
+    {
+        initialScale = Object.LocalScale;
+        (initialFeedbackTextScale, initialFeedbackTextPosition) = (
+            feedbackHolder.LocalScale,
+            feedbackHolder.LocalPosition
+        );
+    }
 
     private static Vector3[] CreatePath(Vector3 startPos)
     {
@@ -104,6 +119,12 @@ public sealed class EmojiSphere : EmojiSphereBase
             path[i] = new(startPos.X + World.Random.Range(-0.2f, 0.2f), y, startPos.Z);
         }
         return path;
+    }
+
+    private void CollectedAnimations()
+    {
+        Haptics.Play(isEmojiGood ? HapticPreset.Success : HapticPreset.Failure);
+        moveTween.Kill();
     }
 
     private void PulseIfBad()
@@ -140,20 +161,21 @@ public sealed class EmojiSphere : EmojiSphereBase
 
     private IEnumerator<Wait> PoppedAnimations(bool isPopped)
     {
-        var poppedAt = Object.Position;
+        initialFeedbackTedxtWorldPos = Object.Position;
         yield return Wait.For(Object.TweenScale(PoppedScale, ShrinkSeconds).Eased(Ease.InBack));
         moveTween.Kill();
         Haptics.Play(isEmojiGood ? HapticPreset.Failure : HapticPreset.Success);
         if (isPopped)
-            CreatePoppedFeedback(poppedAt);
+            CreatePoppedFeedback();
         SetComponents(isEnabled: false);
         yield return Wait.RealSeconds(LingerSeconds);
         splashParticle.Stop();
         Object.Active = false;
     }
 
-    private void CreatePoppedFeedback(Vector3 point)
+    private void CreatePoppedFeedback()
     {
+        var point = initialFeedbackTedxtWorldPos;
         (feedbackHolder.LocalScale, feedbackHolder.Position, feedbackHolder.Active) = (new(ScoreScale), point, true);
         (feedbackText.Text, feedbackText.Color) = isEmojiGood ? ("-1", Loss) : ("+1", Gain);
         Tweens

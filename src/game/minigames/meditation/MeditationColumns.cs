@@ -26,11 +26,11 @@ public sealed class MeditationColumns : Component
             column.Active = false;
     }
 
-    private static void CreateIndividualColumn(SceneObject column)
+    private static void CreateIndividualColumn(SceneObject columnTransform)
     {
-        float ground = column.Position.Y;
-        column.Active = true;
-        column.Position += Vector3.Up * DropHeight;
-        column.TweenPosition(Axis.Y, ground, DropSeconds);
+        float ground = columnTransform.Position.Y;
+        columnTransform.Active = true;
+        columnTransform.Position += Vector3.Up * DropHeight;
+        columnTransform.TweenPosition(Axis.Y, ground, DropSeconds);
     }
 }

@@ -15,30 +15,38 @@ public sealed class MeditationCustomer : Component, ICustomerInitializer
     private Tween zenMovementSeq;
     private Tween glowing;
 
+    /// <summary>Where it sat down, and comes back to between its rises.</summary>
+    private Vector3 initialPosition;
+
     /// <summary>Drawn over the figure while it glows. It has a "_Displacement" and a "_Dissolve".</summary>
     public required Material glowMaterial { get; init; }
 
     public Customer customer => field ??= Object.Get<Customer>();
 
+    private Animator animator => customer.animator;
+
     public void Init(Customer customer, Level level) => customer.ChangeFaceState(FaceState.Sad);
 
     public IEnumerator<Wait> StartMeditating()
     {
-        customer.animator.Set("isMeditationStarted", true);
-        var rest = Object.Position;
+        animator.Set("isMeditationStarted", true);
+        initialPosition = Object.Position;
         zenMovementSeq = Tweens
             .Sequence(this)
-            .Append(Object.TweenPosition(rest + Vector3.Up * FloatHeight, FloatSeconds))
-            .Append(Object.TweenPosition(rest, FloatSeconds))
+            .Append(Object.TweenPosition(initialPosition + Vector3.Up * FloatHeight, FloatSeconds))
+            .Append(Object.TweenPosition(initialPosition, FloatSeconds))
             .Looped();
         yield return Wait.RealSeconds(SettleSeconds);
-        customer.Human.FitCollider().ContactBegan += Catch;
+        SetCharacterCollider();
     }
+
+    /// <summary>Gives the body a contact shape in the pose it now sits in.</summary>
+    private void SetCharacterCollider() => customer.Human.FitCollider().ContactBegan += Catch;
 
     public void StopMeditating(bool isFail)
     {
-        customer.animator.Set("isUpset", isFail);
-        customer.animator.Set("isMeditationEnded", true);
+        animator.Set("isUpset", isFail);
+        animator.Set("isMeditationEnded", true);
         customer.OpenEyes();
         StopGlowing();
         // The ending has cut the last line short, and with it the change of face that was to follow.

@@ -23,14 +23,20 @@ public sealed class MeditationFeedbackManager : Component
     public void CreateFeedback(MeditationFeedbacks meditationFeedback) =>
         StartRoutine(
             meditationFeedback == MeditationFeedbacks.StepEndBad
-                ? Scatter(Grumbles, GrumbleColor, Color.White, hasFade: false)
-                : Scatter(Praise, PraiseColor, Palette.Plum, hasFade: true)
+                ? CRTextSpawnBad(hasFade: false, WordCount)
+                : CRTextSpawnPerfect(hasFade: true, WordCount)
         );
 
-    private static IEnumerator<Wait> Scatter(string[] words, Color color, Color outline, bool hasFade)
+    private static IEnumerator<Wait> CRTextSpawnPerfect(bool hasFade, int spawnCount) =>
+        Scatter(Praise, PraiseColor, Palette.Plum, hasFade, spawnCount);
+
+    private static IEnumerator<Wait> CRTextSpawnBad(bool hasFade, int spawnCount) =>
+        Scatter(Grumbles, GrumbleColor, Color.White, hasFade, spawnCount);
+
+    private static IEnumerator<Wait> Scatter(string[] words, Color color, Color outline, bool hasFade, int spawnCount)
     {
         var random = World.Random;
-        for (int i = 0; i < WordCount; i++)
+        for (int i = 0; i < spawnCount; i++)
         {
             Reactions.ShowText(
                 random.Pick(words),

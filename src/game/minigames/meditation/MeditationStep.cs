@@ -16,6 +16,8 @@ public sealed class MeditationStep : StepBase
     private const float EndingSeconds = 2.2f;
 
     private readonly List<EmojiSphere> spheres = [];
+    private MeditationMinigameBase meditationMinigame = null!;
+    private MeditationLevelController meditationLevelController = null!;
     private Vector3 initialCamPos;
 
     public required VirtualCamera actualGameCamera { get; init; }
@@ -39,13 +41,15 @@ public sealed class MeditationStep : StepBase
     /// <summary>Whether the ending has begun.</summary>
     public bool isStepEnded { get; private set; }
 
-    private MeditationCustomer Meditator => minigame!.GetController<MeditationLevelController>()!.meditationCustomer;
+    private MeditationCustomer Meditator => meditationLevelController.meditationCustomer;
     private MeditationFeedbackManager meditationFeedbackManager => field ??= Object.Get<MeditationFeedbackManager>();
     private MeditationTutorialManager meditationTutorialManager => field ??= Object.Get<MeditationTutorialManager>();
 
     protected override void Init()
     {
         tutorialSphere.Object.Active = false;
+        meditationMinigame = GetMiniGame<MeditationMinigameBase>()!;
+        meditationLevelController = meditationMinigame.GetController<MeditationLevelController>()!;
         emojiCloudParent.Active = false;
     }
 
@@ -54,12 +58,12 @@ public sealed class MeditationStep : StepBase
         initialCamPos = actualGameCamera.Object.Position;
         StartRoutine(StepStartAnimations());
         relaxedSlider.OnStepEnd += OnMeditationEnded;
-        relaxedSlider.OnHappinessChange += Meditator.SetHappiness;
+        relaxedSlider.OnHappinessChange += SetHappinessLevel;
     }
 
     protected override void StepEnded(bool isFail)
     {
-        relaxedSlider.OnHappinessChange -= Meditator.SetHappiness;
+        relaxedSlider.OnHappinessChange -= SetHappinessLevel;
         Meditator.Voice(isHappy: !isFail);
     }
 
@@ -79,12 +83,23 @@ public sealed class MeditationStep : StepBase
     private IEnumerator<Wait> StepStartAnimations()
     {
         meditationTutorialManager.HideTutorial();
-        actualGameCamera.Object.Position = initialCamPos with { Z = DistantCameraZ };
+        CameraDistanceIncrease();
         StartRoutine(Meditator.StartMeditating());
         yield return Wait.RealSeconds(1);
-        actualGameCamera.Object.TweenPosition(initialCamPos, CameraSeconds).OnComplete(CameraArrivedStartPosition);
+        CameraStartAnimation();
         meditationRoom.RemoveUnnecessaryStuff();
         zenClouds.CreateZenClouds();
+        EnlightCustomer();
+    }
+
+    private void CameraDistanceIncrease() =>
+        actualGameCamera.Object.Position = initialCamPos with { Z = DistantCameraZ };
+
+    private void CameraStartAnimation() =>
+        actualGameCamera.Object.TweenPosition(initialCamPos, CameraSeconds).OnComplete(CameraArrivedStartPosition);
+
+    private void EnlightCustomer()
+    {
         directionalLight.TweenPitch(EnlightenedPitch, EnlightenSeconds);
         Meditator.Enlighten();
     }
@@ -162,13 +177,13 @@ public sealed class MeditationStep : StepBase
     private IEnumerator<Wait> StepEndAnimations(bool isFail)
     {
         isStepEnded = true;
+        meditationTutorialManager.isStepEndAnimationsStarted = true;
         meditationTutorialManager.ClearTutorials();
         DeactivateAllEmojis();
         // Only this scene's: a popup or the loading cover may be on the move.
         Tweens.KillIn(Scene!);
         meditationRoom.BringUnnecessaryStuff();
-        emojiCloudParent.Active = false;
-        actualGameCamera.Object.TweenPosition(initialCamPos with { Z = DistantCameraZ }, CameraSeconds);
+        CameraEndAnimation();
         zenClouds.DeactivateZenClouds();
         Meditator.StopMeditating(isFail);
         meditationFeedbackManager.CreateFeedback(
@@ -178,6 +193,14 @@ public sealed class MeditationStep : StepBase
         );
         yield return Wait.RealSeconds(EndingSeconds);
         StepEnd(isFail);
+    }
+
+    private void SetHappinessLevel(int happinessLevel) => Meditator.SetHappiness(happinessLevel);
+
+    private void CameraEndAnimation()
+    {
+        emojiCloudParent.Active = false;
+        actualGameCamera.Object.TweenPosition(initialCamPos with { Z = DistantCameraZ }, CameraSeconds);
     }
 
     private void DeactivateAllEmojis()

@@ -12,6 +12,9 @@ public sealed class MeditationTutorialManager : Component
     /// <summary>The falling spheres that have a hand.</summary>
     public IEnumerable<EmojiSphere> tutorialEmojiSpheres => hints.Select(hint => hint.Sphere);
 
+    /// <summary>Set when the ending begins. No sphere gets a hand after that.</summary>
+    public bool isStepEndAnimationsStarted { get; set; }
+
     public void ShowTutorial(SceneObject tutorialSphereTransform) => HandOver(tutorialSphereTransform)?.Show();
 
     public void HideTutorial() => TutorialManager.HideAllTutorials();
@@ -19,7 +22,7 @@ public sealed class MeditationTutorialManager : Component
     public IEnumerator<Wait> AddTutorialSphere(EmojiSphere emojiSphere)
     {
         yield return Wait.RealSeconds(HintDelaySeconds);
-        if (!emojiSphere.IsWhole || HandOver(emojiSphere.Object) is not { } hand)
+        if (isStepEndAnimationsStarted || !emojiSphere.IsWhole || HandOver(emojiSphere.Object) is not { } hand)
             yield break;
         hand.delayBetweenLoops = NoPause;
         hand.Show();

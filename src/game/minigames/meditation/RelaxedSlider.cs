@@ -32,7 +32,7 @@ public sealed class RelaxedSlider : Component
     public void InitSlider()
     {
         currentValue = slider.Value;
-        Pop(1, Ease.OutBack);
+        ShowSliderOnScreen();
     }
 
     public void ChangeValue(bool isIncreased)
@@ -40,8 +40,21 @@ public sealed class RelaxedSlider : Component
         if (isSliderLocked)
             return;
         currentValue += isIncreased ? valueChangeAmount : -valueChangeAmount;
+        MoveSlider();
+        SliderImageSetter();
+    }
+
+    protected override void OnCreated() => Object.LocalScale = Vector3.Zero;
+
+    private void MoveSlider()
+    {
         sliderMover.Kill();
         sliderMover = slider.TweenValue(currentValue, MoveSeconds).OnUpdate(StepEndCheck);
+    }
+
+    /// <summary>Shows how the customer feels about where the slider is going, and gives the face a nudge.</summary>
+    private void SliderImageSetter()
+    {
         ChangeHappiness(
             currentValue switch
             {
@@ -50,16 +63,14 @@ public sealed class RelaxedSlider : Component
                 _ => 2,
             }
         );
+        smileySizeChanger.Complete();
+        smileySizeChanger = indicatorImage.Object.PunchScale(new(0.4f), PopSeconds, vibrato: 4);
     }
-
-    protected override void OnCreated() => Object.LocalScale = Vector3.Zero;
 
     private void ChangeHappiness(int happinessLevel)
     {
         indicatorImage.Sprite = smileyImages[happinessLevel];
         OnHappinessChange?.Invoke(happinessLevel);
-        smileySizeChanger.Complete();
-        smileySizeChanger = indicatorImage.Object.PunchScale(new(0.4f), PopSeconds, vibrato: 4);
     }
 
     private void StepEndCheck()
@@ -68,7 +79,14 @@ public sealed class RelaxedSlider : Component
             return;
         isSliderLocked = true;
         slider.Value = currentValue = Maths.Clamp01(currentValue);
-        OnStepEnd?.Invoke(currentValue == 0);
+        RemoveSliderFromScreen(isFail: currentValue == 0);
+    }
+
+    private void ShowSliderOnScreen() => Pop(1, Ease.OutBack);
+
+    private void RemoveSliderFromScreen(bool isFail)
+    {
+        OnStepEnd?.Invoke(isFail);
         Pop(0, Ease.InBack);
     }
 

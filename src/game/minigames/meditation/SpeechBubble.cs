@@ -29,6 +29,11 @@ public sealed class SpeechBubble : Component
     {
         yield return Wait.For(innerBubble.TweenScale(initialInnerBubbleScale, 0.2f).Eased(Ease.OutBack));
         yield return Wait.For(Object.TweenScale(initialBubbleScale, BubbleSeconds).Eased(Ease.OutBack));
+        yield return Wait.For(SpeechBubbleDisabler());
+    }
+
+    private IEnumerator<Wait> SpeechBubbleDisabler()
+    {
         OnSpeechBubbleCreated?.Invoke(this);
         yield return Wait.RealSeconds(LeastOpenSeconds);
         yield return Wait.Until(() => isSpeechBubbleRemovable);

@@ -27,10 +27,14 @@ public sealed class PoolCleaningJoystickController : Component
     /// <summary>The output: a direction of length 0 to 1.</summary>
     public Vector2 CurrentAmount { get; private set; }
 
-    public float Distance => CurrentAmount.Length();
+    public float Distance => Vector2.Distance(startCenter, CurrentAmount);
     public bool Executing { get; private set; }
 
-    private float Radius => (this.Box.Width + this.Box.Height) / 4;
+    /// <summary>Where the knob stood when the drag began.</summary>
+    private Vector2 startCenter;
+
+    private Box rect => this.Box;
+    private float Radius => (rect.Width + rect.Height) / 4;
 
     public void Reset()
     {
@@ -57,12 +61,13 @@ public sealed class PoolCleaningJoystickController : Component
         else if (!Executing)
             Begin(gesture.Focus);
         else
-            Follow(this.Box.ScreenToLocal(gesture.Focus));
+            Follow(rect.ScreenToLocal(gesture.Focus));
     }
 
     private void Begin(Vector2 focus)
     {
-        this.Box.AnchoredPosition += this.Box.ScreenToLocal(focus);
+        rect.AnchoredPosition += rect.ScreenToLocal(focus);
+        startCenter = JoystickImage.Box.AnchoredPosition;
         Executing = true;
         JoystickImage.Enabled = JoystickBackground.Enabled = ShowJoystick;
     }
@@ -72,14 +77,15 @@ public sealed class PoolCleaningJoystickController : Component
         var direction = offset.Normalized();
         if (direction == Vector2.Zero)
             return;
-        var knob = JoystickImage.Box.AnchoredPosition = offset.Limited(MaxRangeRadiusMultiplier * Radius);
+        var knob = offset.Limited(MaxRangeRadiusMultiplier * Radius);
+        JoystickImage.Box.AnchoredPosition = startCenter + knob;
         CurrentAmount = direction * InputCurve.At(Maths.InverseLerp(DeadZones.X, DeadZones.Y, knob.Length() / Radius));
-        this.Box.AnchoredPosition += direction * MathF.Max(offset.Length() - Radius, 0) * FollowSpeed;
+        rect.AnchoredPosition += direction * MathF.Max(offset.Length() - Radius, 0) * FollowSpeed;
     }
 
     private void End()
     {
-        (JoystickImage.Box.AnchoredPosition, CurrentAmount, Executing) = (Vector2.Zero, Vector2.Zero, false);
+        (JoystickImage.Box.AnchoredPosition, CurrentAmount, Executing) = (startCenter, Vector2.Zero, false);
         JoystickImage.Enabled = JoystickBackground.Enabled = false;
     }
 }

@@ -69,7 +69,7 @@ public sealed class PoolCleaningPlayerVacuumAngle : Component
         {
             var ray = ViewCast(firstAngle + viewAngle * i / Steps);
             if (i > 0 && !AreAlike(previous, ray))
-                AddEdge(previous, ray);
+                AddEdge(FindEdge(previous, ray));
             AddPoint(ray.point);
             previous = ray;
         }
@@ -120,7 +120,7 @@ public sealed class PoolCleaningPlayerVacuumAngle : Component
     private bool AreAlike(ViewCastInfo a, ViewCastInfo b) =>
         a.hit == b.hit && MathF.Abs(a.dst - b.dst) <= edgeDstThreshold;
 
-    private void AddEdge(ViewCastInfo first, ViewCastInfo last)
+    private EdgeInfo FindEdge(ViewCastInfo first, ViewCastInfo last)
     {
         var (before, after) = (first, last);
         for (int i = 0; i < edgeResolveIterations; i++)
@@ -128,13 +128,21 @@ public sealed class PoolCleaningPlayerVacuumAngle : Component
             var middle = ViewCast((before.angle + after.angle) / 2);
             (before, after) = AreAlike(first, middle) ? (middle, after) : (before, middle);
         }
-        if (before != first)
-            AddPoint(before.point);
-        if (after != last)
-            AddPoint(after.point);
+        return new(before != first ? before.point : null, after != last ? after.point : null);
+    }
+
+    private void AddEdge(EdgeInfo edge)
+    {
+        if (edge.pointA is { } pointA)
+            AddPoint(pointA);
+        if (edge.pointB is { } pointB)
+            AddPoint(pointB);
     }
 
     private void AddPoint(Vector3 point) => viewMesh.Positions[viewMesh.VertexCount++] = Object.ToLocal(point);
 
     private readonly record struct ViewCastInfo(bool hit, Vector3 point, float dst, float angle);
+
+    /// <summary>The points found on either side of an obstacle's edge; none where the search never moved that end.</summary>
+    private readonly record struct EdgeInfo(Vector3? pointA, Vector3? pointB);
 }

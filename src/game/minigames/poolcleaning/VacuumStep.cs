@@ -11,6 +11,8 @@ public sealed class VacuumStep : StepBase
 
     private readonly HandHint hint = new();
     private PoolCleaningLevelController levelController = null!;
+    private PoolCleaningPlayerMovementController playerMovementController = null!;
+    private PoolCleaningPlayerAnimationController playerAnimController = null!;
     private int swallowed;
 
     public required PoolCleaningJoystickController joystickController { get; init; }
@@ -37,6 +39,8 @@ public sealed class VacuumStep : StepBase
 
     protected override void StepStarted()
     {
+        playerMovementController = levelController.playerMovementController;
+        playerAnimController = levelController.playerAnimController;
         Bar.Show();
         hint.Show<EightSlideTutorialHand>(HandPoint);
     }
@@ -57,17 +61,16 @@ public sealed class VacuumStep : StepBase
 
     private void SetWalking(bool isWalking)
     {
-        var movement = levelController.playerMovementController;
-        levelController.playerAnimController.SetWalkingAnim(isWalking);
+        playerAnimController.SetWalkingAnim(isWalking);
         Motor.SetPlaying(isWalking);
         if (!isWalking)
         {
-            movement.ResetMovement();
+            playerMovementController.ResetMovement();
             return;
         }
         hint.Hide();
-        movement.Rotate(joystickController.CurrentAmount.X, joystickController.CurrentAmount.Y);
-        movement.Move();
+        playerMovementController.Rotate(joystickController.CurrentAmount.X, joystickController.CurrentAmount.Y);
+        playerMovementController.Move();
     }
 
     private void Swallow()

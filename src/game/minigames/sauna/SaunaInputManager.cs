@@ -33,6 +33,7 @@ public sealed class SaunaInputManager : SaunaBase
     );
 
     private float blendValue;
+    private readonly float currentBlendValue = maxValue;
     private float currentShaderValue = maxShaderValue;
     private float rimAmountValue = 1;
     private float smokeParticleLTV = CalmSmoke;
@@ -109,7 +110,7 @@ public sealed class SaunaInputManager : SaunaBase
     private void Pour()
     {
         if (touchingTime > TiltAfterSeconds)
-            TiltSpoon();
+            BlendSpoon(isIncreasing: true);
         if (touchingTime > WaterAfterSeconds)
             RunWater();
         if (touchingTime > HeatAfterSeconds && saunaSliderCheck.isEnabled)
@@ -121,16 +122,21 @@ public sealed class SaunaInputManager : SaunaBase
     }
 
     // The spoon is never refilled, but its last drops never run out.
-    private void TiltSpoon()
+    private void BlendSpoon(bool isIncreasing)
     {
+        if (!isIncreasing)
+        {
+            TiltTowards(0);
+            return;
+        }
         if (blendValue < maxValue)
-            BlendSpoon(maxValue);
+            TiltTowards(currentBlendValue);
         if (blendValue > SpillingTilt)
             currentShaderValue = MathF.Max(currentShaderValue - DrainPerSecond * Time.Delta, LastDrops);
         spoonMaterial.Set("_FillAmount", currentShaderValue);
     }
 
-    private void BlendSpoon(float tilt) =>
+    private void TiltTowards(float tilt) =>
         Tilt.To(this, this, tilt, saunaLevelController.data.spoonBlendingTime).Eased(Ease.Linear);
 
     private void RunWater()
@@ -185,7 +191,7 @@ public sealed class SaunaInputManager : SaunaBase
 
     private void EndHold()
     {
-        BlendSpoon(0);
+        BlendSpoon(isIncreasing: false);
         waterSound.Stop();
         saunaParticleManager.spoonParticle.Stop();
         (touchingTime, isFirstTouched, isFumePlaying, isParticlePlaying) = (0, false, false, false);

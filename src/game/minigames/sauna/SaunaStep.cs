@@ -13,8 +13,9 @@ public sealed class SaunaStep : StepBase
     private static readonly Vector3 FacingCamera = new(0, -160, 0);
 
     private Customer customer = null!;
+    private SaunaLevelController saunaLevelController = null!;
     private bool isDecided;
-    private bool wasInBand;
+    private bool isSwooshPlaying;
     private float maxValueOffset;
 
     /// <summary>Raised in every frame once the second target has been held.</summary>
@@ -61,7 +62,8 @@ public sealed class SaunaStep : StepBase
 
     protected override void Init()
     {
-        SaunaLevelData = DataOfLevel<SaunaLevelData>();
+        saunaLevelController = GetMiniGame<SaunaMinigame>()!.GetController<SaunaLevelController>()!;
+        SaunaLevelData = saunaLevelController.data;
         SetCustomerProperties();
         saunaUIManager.SetDialog(SaunaLevelData.firstZone, isFirstDialog: true);
         saunaUIManager.InitUIManager();
@@ -79,7 +81,7 @@ public sealed class SaunaStep : StepBase
         saunaTutorialManager.ShowTapAndHoldTutorial();
         saunaInputManager.OnSetHappiness += RandomizeHappiness;
         saunaUIManager.ShowGauges(true);
-        StartRoutine(MakeRequests());
+        StartRoutine(CallAfterLoading(0.5f));
     }
 
     protected override void StepEnded(bool isFail)
@@ -94,10 +96,9 @@ public sealed class SaunaStep : StepBase
 
     protected override void OnUpdate()
     {
-        if (!isDecided && Fill >= Limit)
-            StartRoutine(FailLevel());
+        FailStep();
         if (!isDecided)
-            WatchBand();
+            CompleteStep();
         if (isDecided && !isFail)
             OnLevelCompleted?.Invoke();
     }
@@ -108,30 +109,36 @@ public sealed class SaunaStep : StepBase
         customer.Object.SetParent(Object);
         customer.OpenEyes();
         customer.HideTop(willHideUnderwear: false);
-        if (!minigame!.GetController<SaunaLevelController>()!.isVIP)
+        if (!saunaLevelController.isVIP)
             customer.HideBottom();
         saunaCharacterController = customer.Object.Get<SaunaCharacterController>();
     }
 
     private void RandomizeHappiness() => customer.SetHappinessValue(Fill);
 
-    private void WatchBand()
+    private void FailStep()
+    {
+        if (!isDecided && Fill >= Limit)
+            FailLevel();
+    }
+
+    private void CompleteStep()
     {
         bool isInBand = IsInBand;
         watchSound.SetPlaying(isInBand);
-        if (isInBand != wasInBand)
+        if (isInBand != isSwooshPlaying)
             swooshSound.Play();
-        wasInBand = isInBand;
+        isSwooshPlaying = isInBand;
         saunaUIManager.ControlProgressBar(HoldToWinSeconds, isInBand);
         if (saunaUIManager.touchingTimer < HoldToWinSeconds)
             return;
 
         watchSound.SetPlaying(false);
         SetParticlePosition(Target);
-        SoundService.Play("successful");
+        PlaySuccessfulSound();
         saunaHapticManager.ManageHaptics(HapticPreset.Success);
         if (isReached)
-            StartRoutine(CompleteLevel());
+            CompleteLevel();
         else
             BeginSecondTarget();
     }
@@ -146,9 +153,13 @@ public sealed class SaunaStep : StepBase
         saunaUIManager.SetDialog(SaunaLevelData.secondZone, isFirstDialog: false);
     }
 
-    private IEnumerator<Wait> MakeRequests()
+    private void PlaySuccessfulSound() => SoundService.Play("successful");
+
+    private void PlayFailSound() => SoundService.Play("fail");
+
+    private IEnumerator<Wait> CallAfterLoading(float delay)
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(delay);
         yield return Wait.For(PopBubble());
         yield return Wait.Until(() => isReached);
         yield return Wait.For(PopBubble());
@@ -161,7 +172,9 @@ public sealed class SaunaStep : StepBase
         speechBubble.Object.TweenScale(0, BubblePopSeconds);
     }
 
-    private IEnumerator<Wait> CompleteLevel()
+    private void CompleteLevel() => StartRoutine(CompleteLevelDelay(0.9f));
+
+    private IEnumerator<Wait> CompleteLevelDelay(float delay)
     {
         isDecided = true;
         saunaInputManager.StopPouring();
@@ -170,27 +183,35 @@ public sealed class SaunaStep : StepBase
         customer.animator.Set("isRelaxing", true);
         customer.animator.Set("isLevelDone", true);
         customer.ChangeFaceStateImmediately(FaceState.Smile);
-        yield return Wait.Seconds(0.9f);
+        yield return Wait.Seconds(delay);
         customer.PlayHappySound();
         yield return Wait.Seconds(0.3f);
         StepEnd(isFail: false);
     }
 
-    private IEnumerator<Wait> FailLevel()
+    private void FailLevel() => StartRoutine(FailLevelDelay(0.9f));
+
+    private IEnumerator<Wait> FailLevelDelay(float delay)
     {
         (isDecided, isFail) = (true, true);
-        saunaInputManager.StopPouring();
-        saunaParticleManager.StopSteam();
-        watchSound.SetPlaying(false);
-        SoundService.Play("fail");
+        Deactivate();
+        PlayFailSound();
         saunaHapticManager.ManageHaptics(HapticPreset.Failure);
         saunaUIManager.slider.Active = false;
         customer.Object.TweenEuler(FacingCamera, TurnToCameraSeconds);
         customer.animator.Set("isDisappointing", true);
         customer.ChangeFaceStateImmediately(FaceState.Sad);
-        yield return Wait.Seconds(0.9f);
+        yield return Wait.Seconds(delay);
         customer.PlaySadSound();
         yield return Wait.Seconds(0.3f);
         StepEnd(isFail: true);
+    }
+
+    /// <summary>Silences the pouring, the steam and the ticking.</summary>
+    private void Deactivate()
+    {
+        saunaInputManager.StopPouring();
+        saunaParticleManager.StopSteam();
+        watchSound.SetPlaying(false);
     }
 }

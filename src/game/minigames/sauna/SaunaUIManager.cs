@@ -17,6 +17,8 @@ public sealed class SaunaUIManager : SaunaBase
 
     private Tween increase;
     private Tween decrease;
+    private Tween sandWatchTweenIncrease;
+    private Tween sandWatchTweenDecrease;
     private bool isLocking;
     private float? latestFill;
     private float minValue = ColdFill;
@@ -126,8 +128,12 @@ public sealed class SaunaUIManager : SaunaBase
         // At the second target the timer is left to shrink away.
         if (isActive || zoneIndex == 0)
             progressBar.Object.Active = isActive;
-        Tweens.KillOn(progressBar.Object);
-        progressBar.Object.TweenScale(isActive ? TimerScale : 0, TimerPopSeconds).Eased(Ease.OutQuint);
+        sandWatchTweenIncrease.Kill();
+        sandWatchTweenDecrease.Kill();
+        if (isActive)
+            sandWatchTweenIncrease = progressBar.Object.TweenScale(TimerScale, TimerPopSeconds).Eased(Ease.OutQuint);
+        else
+            sandWatchTweenDecrease = progressBar.Object.TweenScale(0, TimerPopSeconds).Eased(Ease.OutQuint);
     }
 
     protected override void OnEnabled()

@@ -87,7 +87,7 @@ internal static class ManicureScene
                 at: perfectHand.Object.Position + new Vector3(0.008f, 0.225f, 0.6f),
                 turn: new(3, 180, 0)
             ),
-            light = sun,
+            lightTransform = sun,
             nailCleaningStep = cleaning,
             paintSprites = [.. Polish.Regular.Select(polish => polish.Bottle)],
             paintTextures = [.. Polish.Regular.Select(polish => polish.Texture)],

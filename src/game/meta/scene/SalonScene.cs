@@ -44,9 +44,9 @@ public static class SalonScene
         hub.Add(
             new MetaManager
             {
-                UIHandler = panels,
-                WorldUIHandler = hub.Add(
-                    new MetaWorldUIHandler { EarningsWorldPanel = labels.Add(new MetaAreaEarningsWorldPanel()) }
+                uiHandler = panels,
+                worldUIHandler = hub.Add(
+                    new MetaWorldUIHandler { earningsWorldPanel = labels.Add(new MetaAreaEarningsWorldPanel()) }
                 ),
                 areas = [.. areas.Zip(rows, (area, row) => area.AddTo(scene, labels, row))],
                 areaVip = VipSuite.AddTo(scene),

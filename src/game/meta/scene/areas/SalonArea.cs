@@ -88,7 +88,7 @@ internal sealed record SalonArea
                                     new MetaUpgradable
                                     {
                                         canEarnMoney = fixture.EarnsMoney,
-                                        IsStatic = !fixture.EarnsMoney,
+                                        isStatic = !fixture.EarnsMoney,
                                     }
                             )
                         ),

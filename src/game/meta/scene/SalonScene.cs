@@ -28,7 +28,7 @@ public static class SalonScene
         scene.Add(SalonPeople.Visitors());
         AddSounds(scene.Add("Sounds"));
         rooms.ForEach(room => scene.Add(room.Object));
-        scene.Add("Rooms").Add(new MetaRoomManager { metaRooms = rooms, UnlockParticle = SalonParticles.Opening });
+        scene.Add("Rooms").Add(new MetaRoomManager { metaRooms = rooms, unlockParticle = SalonParticles.Opening });
         SalonCameras.AddTo(scene, [.. rooms.Select(room => room.Object)]);
         AddManager(scene, areas);
     }

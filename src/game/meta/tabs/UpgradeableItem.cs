@@ -70,47 +70,15 @@ public class UpgradeableItem<T>(T setup)
 
     public void ResetLevel() => CurrentLevel = 0;
 
-    public double GetCurrentPrice()
-    {
-        if (!isPriceDirty)
-            return currentPrice;
-        int next = CurrentLevel + 1;
-        double price = Setup.IsPriceExponential
-            ? Exponential(Setup.PriceBaseValue, Setup.PriceMultiplier, next)
-            : Setup.PriceBaseValue + Setup.PriceMultiplier * next;
-        (currentPrice, isPriceDirty) = (price * generalPriceMultiplier, false);
-        return currentPrice;
-    }
+    public double GetCurrentPrice() => Cached(ref isPriceDirty, ref currentPrice, PriceNow);
 
-    public double GetCurrentPower()
-    {
-        if (!isPowerDirty)
-            return currentPower;
-        double power = Setup.IsPowerExponential
-            ? ExponentialPower(Math.Max(CurrentLevel, 0))
-            : LinearPower(CurrentLevel, levelModifier: 0);
-        (currentPower, isPowerDirty) = (power * generalPowerMultiplier, false);
-        return currentPower;
-    }
+    public double GetCurrentPower() => Cached(ref isPowerDirty, ref currentPower, PowerNow);
 
-    public double GetNextPower()
-    {
-        if (!isNextPowerDirty)
-            return nextPower;
-        double power = Setup.IsPowerExponential
-            ? ExponentialPower(Math.Max(CurrentLevel, 0) + 1)
-            : LinearPower(CurrentLevel, levelModifier: 1) + 1;
-        (nextPower, isNextPowerDirty) = (power * generalPowerMultiplier, false);
-        return nextPower;
-    }
+    public double GetNextPower() => Cached(ref isNextPowerDirty, ref nextPower, NextPowerNow);
 
     /// <summary>The linear power at the highest level, as worked out the first time that it is asked for.</summary>
-    public double GetMaxPower()
-    {
-        if (isMaxPowerDirty)
-            (maxPower, isMaxPowerDirty) = (LinearPower(Setup.MaxLevel, levelModifier: 0), false);
-        return maxPower;
-    }
+    public double GetMaxPower() =>
+        Cached(ref isMaxPowerDirty, ref maxPower, () => LinearPower(Setup.MaxLevel, levelModifier: 0));
 
     /// <summary>How many of the doubling levels have been reached, some levels from now.</summary>
     public int GetTargetPowerMultiplierIndex(int levelModifier) =>
@@ -118,6 +86,36 @@ public class UpgradeableItem<T>(T setup)
 
     // What follows from the level, and from the multipliers that come with a new prefix, is worked out again.
     private void MarkDirty() => isPriceDirty = isPowerDirty = isNextPowerDirty = true;
+
+    private static double Cached(ref bool isDirty, ref double value, Func<double> workOut)
+    {
+        if (isDirty)
+            (value, isDirty) = (workOut(), false);
+        return value;
+    }
+
+    private double PriceNow()
+    {
+        int next = CurrentLevel + 1;
+        double price = Setup.IsPriceExponential
+            ? Exponential(Setup.PriceBaseValue, Setup.PriceMultiplier, next)
+            : Setup.PriceBaseValue + Setup.PriceMultiplier * next;
+        return price * generalPriceMultiplier;
+    }
+
+    private double PowerNow() =>
+        (
+            Setup.IsPowerExponential
+                ? ExponentialPower(Math.Max(CurrentLevel, 0))
+                : LinearPower(CurrentLevel, levelModifier: 0)
+        ) * generalPowerMultiplier;
+
+    private double NextPowerNow() =>
+        (
+            Setup.IsPowerExponential
+                ? ExponentialPower(Math.Max(CurrentLevel, 0) + 1)
+                : LinearPower(CurrentLevel, levelModifier: 1) + 1
+        ) * generalPowerMultiplier;
 
     private static double Exponential(double start, double growth, int level) =>
         Math.Max(FormulaHelper.CalculateValue(start, growth, level), level);

@@ -25,8 +25,10 @@ public sealed class MetaManager : KGSingleton<MetaManager>
         }
     }
 
-    public required MetaUIHandler UIHandler { get; init; }
-    public required MetaWorldUIHandler WorldUIHandler { get; init; }
+    public required MetaUIHandler uiHandler { private get; init; }
+    public required MetaWorldUIHandler worldUIHandler { private get; init; }
+    public MetaUIHandler UIHandler => uiHandler;
+    public MetaWorldUIHandler WorldUIHandler => worldUIHandler;
 
     /// <summary>An area's place in this list is its number everywhere.</summary>
     public required IReadOnlyList<AreaData> areas { get; init; }
@@ -76,8 +78,8 @@ public sealed class MetaManager : KGSingleton<MetaManager>
     protected override void Init()
     {
         customerManager.Init();
-        UIHandler.Init();
-        WorldUIHandler.Init();
+        uiHandler.Init();
+        worldUIHandler.Init();
         foreach (var data in areas)
             InitArea(data);
         InitAreaVip();
@@ -169,13 +171,13 @@ public sealed class MetaManager : KGSingleton<MetaManager>
         if (state is not (MetaState.UpgradeStart or MetaState.UpgradeEnd))
             state = MetaState.UpgradeStart;
         yield return Wait.Until(() => state != MetaState.UpgradeStart);
-        UIHandler.UpgradePanel.Disappear();
+        uiHandler.UpgradePanel.Disappear();
         foreach (var data in areas)
         {
             yield return Wait.For(data.managerHandler.UnlockManager());
             yield return Wait.For(data.earningsHandler.EarningsHandlerWorldUI.SetVip(isInstant: false));
             yield return Wait.Seconds(0.1f);
         }
-        UIHandler.OnUpgradeFinish();
+        uiHandler.OnUpgradeFinish();
     }
 }

@@ -17,6 +17,22 @@ public sealed class UpgradeTabTests
     }
 
     [Fact]
+    public void APriceIsWorkedOutAgainAfterAResetAndAfterNewMultipliers()
+    {
+        using var world = new TestWorld();
+        var item = new UpgradeableItem<UpgradeableItemSetup>(new() { SaveKey = "Item" });
+        item.Init("City.", priceMultiplier: 1, powerMultiplier: 1);
+        Assert.Equal(100, item.GetCurrentPrice());
+
+        World.Saved.Set("City.Item", 1);
+        item.Reset();
+        Assert.Equal((1, 122), (item.CurrentLevel, item.GetCurrentPrice()));
+
+        item.Init("City.", priceMultiplier: 2, powerMultiplier: 1);
+        Assert.Equal(244, item.GetCurrentPrice());
+    }
+
+    [Fact]
     public void ALevelSavedWithoutThePrefixMovesUnderIt()
     {
         using var world = new TestWorld();

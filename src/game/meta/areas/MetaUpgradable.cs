@@ -10,7 +10,10 @@ public class MetaUpgradable : Component
     /// <summary>Whether money springs from it now and then.</summary>
     public bool canEarnMoney { get; init; }
 
-    public bool IsStatic { get; init; } = true;
+    /// <summary>Whether it is scenery, which stands under the area's static root.</summary>
+    public bool isStatic { get; init; } = true;
+
+    public bool IsStatic => isStatic;
 
     public void Appear()
     {

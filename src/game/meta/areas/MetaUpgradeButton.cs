@@ -19,7 +19,10 @@ public sealed class MetaUpgradeButton : Component
     /// <summary>After so many upgrades in one visit, only the ad is offered.</summary>
     public int buyUnlockCap { get; init; } = 2;
 
-    public bool hasHitCap => unlockCount >= buyUnlockCap;
+    /// <summary>Whether the cap was reached, and at which saved level number.</summary>
+    public bool hasHitCap { get; private set; }
+
+    public int hitCapLevel { get; private set; }
     public bool CanBuyWithCash { get; private set; }
     public MetaArea? data { get; private set; }
 
@@ -30,7 +33,8 @@ public sealed class MetaUpgradeButton : Component
         if (data is null)
             return;
         bool wasOffered = CanBuyWithCash;
-        CanBuyWithCash = !data.isMaxedOut && data.canAfford && !hasHitCap;
+        bool isCapped = unlockCount >= buyUnlockCap || (hasHitCap && hitCapLevel == UserDataManager.CurrentLevel);
+        CanBuyWithCash = !data.isMaxedOut && data.canAfford && !isCapped;
         buttonCash.Object.Active = CanBuyWithCash || data.isMaxedOut;
         buttonCash.IsInteractable = CanBuyWithCash;
         buttonAd.Object.Active = !buttonCash.Object.Active;
@@ -44,6 +48,8 @@ public sealed class MetaUpgradeButton : Component
     public void OnUpgrade()
     {
         unlockCount++;
+        if (unlockCount == buyUnlockCap)
+            (hasHitCap, hitCapLevel) = (true, UserDataManager.CurrentLevel);
         Init();
     }
 

@@ -3,10 +3,13 @@ namespace KivoGames.Meta;
 /// <summary>Fills one area's pool while the salon is open, and pays it out when one of its two labels is tapped.</summary>
 public sealed class MetaAreaEarningsHandler : Component
 {
-    public required MetaAreaEarningsHandlerWorldUI EarningsHandlerWorldUI { get; init; }
+    private MetaArea? metaArea;
+
+    public required MetaAreaEarningsHandlerWorldUI earningsHandlerWorldUI { private get; init; }
     public required MetaAreaEarningsHandlerUI earningsHandlerUI { get; init; }
     public double IncomePerSecond { get; private set; }
-    public MetaArea? MetaArea { get; private set; }
+    public MetaAreaEarningsHandlerWorldUI EarningsHandlerWorldUI => earningsHandlerWorldUI;
+    public MetaArea? MetaArea => metaArea;
 
     /// <summary>Whether the pool has been promised to the player, and the camera is not back yet.</summary>
     public bool IsCollecting { get; private set; }
@@ -20,8 +23,8 @@ public sealed class MetaAreaEarningsHandler : Component
             Log.Error(MetaArea.Missing);
             return;
         }
-        MetaArea = metaArea;
-        EarningsHandlerWorldUI.Init(this);
+        this.metaArea = metaArea;
+        earningsHandlerWorldUI.Init(this);
         earningsHandlerUI.earningsHandler = this;
         if (UserDataManager.Instance.isNewUser && LoadingManager.Instance.isFreshRun)
             metaArea.RestartClocks();
@@ -31,32 +34,32 @@ public sealed class MetaAreaEarningsHandler : Component
 
     public void Refresh()
     {
-        IncomePerSecond = MetaArea?.GetIncomePerSecond() ?? 0;
+        IncomePerSecond = metaArea?.GetIncomePerSecond() ?? 0;
         UpdateUI();
     }
 
     public void UpdateUI()
     {
-        double pool = MetaArea?.EarningsPool ?? 0;
-        EarningsHandlerWorldUI.UpdateIncomeText(IncomePerSecond, pool);
+        double pool = metaArea?.EarningsPool ?? 0;
+        earningsHandlerWorldUI.UpdateIncomeText(IncomePerSecond, pool);
         earningsHandlerUI.UpdatePoolText(pool);
     }
 
     /// <summary>Collects the pool, unless the camera is showing something else.</summary>
     public void OnPoolCollect()
     {
-        if (MetaArea is not null && !View.IsPerforming)
-            View.Perform(CROnPoolCollect(MetaArea, MetaArea.EarningsPool));
+        if (metaArea is not null && !View.IsPerforming)
+            View.Perform(CROnPoolCollect(metaArea, metaArea.EarningsPool));
     }
 
     protected override void OnUpdate()
     {
-        if (MetaArea is null)
+        if (metaArea is null)
             return;
-        EarningsHandlerWorldUI.UpdateProgressBar(MetaArea.CompleteRatio);
-        if (MetaArea.ElapsedSeconds < 1 || !MetaArea.CanEarnCurrency)
+        earningsHandlerWorldUI.UpdateProgressBar(metaArea.CompleteRatio);
+        if (metaArea.ElapsedSeconds < 1 || !metaArea.CanEarnCurrency)
             return;
-        MetaArea.Sync();
+        metaArea.Sync();
         UpdateUI();
     }
 
@@ -67,11 +70,11 @@ public sealed class MetaAreaEarningsHandler : Component
         SetCollecting(true);
         Interstitial.Request("button_metaarea_earnings_" + area.areaKey);
 
-        yield return Wait.For(View.MoveWithEase(EarningsHandlerWorldUI.Object.Position));
+        yield return Wait.For(View.MoveWithEase(earningsHandlerWorldUI.Object.Position));
         yield return View.Zoom(View.zoomMin);
         yield return Wait.Seconds(0.25f);
 
-        var from = screens.canvas.WorldToCanvas(EarningsHandlerWorldUI.MoneyIconTransform.Position);
+        var from = screens.canvas.WorldToCanvas(earningsHandlerWorldUI.MoneyIconTransform.Position);
         CurrencyManager.Money.AddCurrency(amountToAdd, from, onComplete: null, MetaArea.PiecesFor(amountToAdd));
         area.EmptyPool();
         UpdateUI();

@@ -7,10 +7,12 @@ public sealed class MetaUIHandler : Component
     private bool canPlayWithNoInternet;
 
     public required MetaPlayPanel playPanel { get; init; }
-    public required MetaUpgradePanel UpgradePanel { get; init; }
+    public required MetaUpgradePanel upgradePanel { private get; init; }
     public required BaseUIHandler dayCompletePanel { get; init; }
     public required Canvas canvas { get; init; }
     public required Label playButtonText { get; init; }
+
+    public MetaUpgradePanel UpgradePanel => upgradePanel;
 
     /// <summary>Whether the current customer has been let in, or an ad that would let them in is on its way.</summary>
     public bool IsAdmitting => isPlayButtonClicked || Ad.IsPending;
@@ -20,7 +22,7 @@ public sealed class MetaUIHandler : Component
 
     public void Init()
     {
-        UpgradePanel.Disappear(isInstant: true);
+        upgradePanel.Disappear(isInstant: true);
         playPanel.Disappear(isInstant: true);
         Salon.OnStateChange += OnStateChange;
         Salon.OnUnlockStart += OnUpgradeStart;
@@ -36,7 +38,7 @@ public sealed class MetaUIHandler : Component
         switch (state)
         {
             case MetaState.PlayStart:
-                UpgradePanel.Disappear();
+                upgradePanel.Disappear();
                 break;
             case MetaState.UpgradeStart or MetaState.RoomStart:
                 playPanel.Disappear();
@@ -45,7 +47,7 @@ public sealed class MetaUIHandler : Component
                 Show(playPanel);
                 break;
             case MetaState.UpgradeEnd:
-                Show(UpgradePanel);
+                Show(upgradePanel);
                 break;
         }
     }
@@ -85,12 +87,12 @@ public sealed class MetaUIHandler : Component
 
     public void OnChangeStateButton(int state) => Salon.state = (MetaState)state;
 
-    public void OnUpgradeStart() => UpgradePanel.Disappear();
+    public void OnUpgradeStart() => upgradePanel.Disappear();
 
     public void OnUpgradeFinish()
     {
         if (Salon.state == MetaState.UpgradeEnd)
-            Show(UpgradePanel);
+            Show(upgradePanel);
     }
 
     public void UpdatePlayButtonText()
@@ -130,7 +132,7 @@ public sealed class MetaUIHandler : Component
     {
         yield return Wait.Frame;
         playPanel.Disappear();
-        UpgradePanel.Disappear();
+        upgradePanel.Disappear();
         dayCompletePanel.Appear();
         Salon.SetPiggyStatus(true);
         if (KivoFramework.Settings.IsFastPlay)
@@ -141,7 +143,7 @@ public sealed class MetaUIHandler : Component
     private void GoOnToUpgrades()
     {
         Salon.SetPiggyStatus(false);
-        UpgradePanel.Appear();
+        upgradePanel.Appear();
         MusicService.Play(MusicType.MetaScene.Reception);
     }
 }

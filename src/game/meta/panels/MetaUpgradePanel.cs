@@ -9,10 +9,13 @@ public sealed class MetaUpgradePanel : BaseUIHandler
 
     public MetaAreaEarningsHandlerUI? activeEarningsHandlerUI { get; private set; }
 
+    /// <summary>The panel's own, which every screen has.</summary>
+    private CanvasGroup canvasGroup => cg;
+
     private List<MetaAreaEarningsHandlerUI> earningsHandlerUIs =>
         field ??= Object.FindAllBelow<MetaAreaEarningsHandlerUI>(includeInactive: true);
 
-    public void SetBlocksRaycasts(bool blocksRaycasts) => cg.BlocksPointer = blocksRaycasts;
+    public void SetBlocksRaycasts(bool blocksRaycasts) => canvasGroup.BlocksPointer = blocksRaycasts;
 
     /// <summary>Brings in the row of the largest pool. A hidden panel does so when it next appears.</summary>
     public void ChangeEarningsHandlerUI(bool isInstant, float delay = 0)

@@ -15,6 +15,8 @@ public sealed class CustomerManager : Component
     private const float TurnSeconds = 0.75f;
 
     private readonly List<Customer> queue = [];
+    private CustomerTemplate? customerTemplate;
+    private int customersToSpawn;
 
     public event Action<Customer>? OnCustomerArrived;
     public event Action<Customer>? OnCustomerRejected;
@@ -43,9 +45,8 @@ public sealed class CustomerManager : Component
 
     public void Init()
     {
-        int customersToSpawn = UserDataManager.WillShowDayComplete ? 0 : DayManager.Instance.customerCountInDay;
-        for (int index = DayManager.Instance.customerIndex - 1; index < customersToSpawn; index++)
-            SpawnCustomer(index);
+        SetCustomerToSpawnCount();
+        SpawnCustomers();
         MoveQueueForward(delay: 0.5f);
     }
 
@@ -106,18 +107,38 @@ public sealed class CustomerManager : Component
         yield return Wait.For(CRPlayIdleAnimation(customer));
     }
 
-    private void SpawnCustomer(int index)
+    private static CustomerType GetLevelType(int index) => LevelManager.Instance.GetLevelForIndex(index).asset.Type;
+
+    private static CustomerTemplate GetMinigameCustomer(int levelIndex) =>
+        LevelManager.Instance.GetLevelForIndex(levelIndex).asset.customerVariant;
+
+    // A finished day has nobody left to wait.
+    private void SetCustomerToSpawnCount() =>
+        customersToSpawn = UserDataManager.WillShowDayComplete ? 0 : DayManager.Instance.customerCountInDay;
+
+    /// <summary>Queues the current customer and everyone after them today.</summary>
+    private void SpawnCustomers()
     {
-        var asset = LevelManager.Instance.GetLevelForIndex(index).asset;
-        var customer = Waiting(asset.customerVariant).SpawnAs(index, remainingCustomersParent);
+        for (int index = DayManager.Instance.customerIndex - 1; index < customersToSpawn; index++)
+        {
+            SetCustomerTemplate(index);
+            SpawnCustomer(index);
+        }
+    }
+
+    private void SetCustomerTemplate(int levelIndex) => customerTemplate = Waiting(GetMinigameCustomer(levelIndex));
+
+    private void SpawnCustomer(int seed)
+    {
+        var customer = customerTemplate!.SpawnAs(seed, remainingCustomersParent);
         queue.Add(customer);
         customer.ChangeFaceState(FaceState.Sad);
         customer.ResetAnimatorController();
-        if (asset.Type == CustomerType.Vip)
+        if (GetLevelType(seed) == CustomerType.Vip)
             customer.PlayVipParticles();
         customer.Object.LocalScale = Vector3.One;
         customer.Object.LocalEuler = new(0, 180, 0);
-        customer.Object.LocalPosition = new(-World.Random.Range(-0.2f, 0.2f), 0, 1 + index);
+        customer.Object.LocalPosition = new(-World.Random.Range(-0.2f, 0.2f), 0, 1 + seed);
     }
 
     private void MoveQueueForward(float delay)

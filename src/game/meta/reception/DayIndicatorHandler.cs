@@ -8,6 +8,9 @@ public sealed class DayIndicatorHandler : Component
     private const float Margins = 25;
     private const float LeastWidth = 175;
 
+    private float imageWidth;
+    private Day? dayAsset;
+
     public required Sprite completedCustomerSprite { get; init; }
     public required Sprite currentCustomerSprite { get; init; }
     public required Sprite upcomingCustomerSprite { get; init; }
@@ -22,8 +25,11 @@ public sealed class DayIndicatorHandler : Component
     public void Init()
     {
         var today = DayManager.Instance;
-        SetBgWidth((images[0].Box.Width + IconGap) * today.customerCountInDay - IconGap + Margins);
-        SetIcons(today.customerCountInDay, today.customerIndex);
+        imageWidth = images[0].Box.Width;
+        int count = today.customerCountInDay;
+        dayAsset = today.dayAsset;
+        SetBgWidth(imageWidth * count + (IconGap * count - IconGap) + Margins);
+        SetIcons(count, today.customerIndex);
         SetDayText(today.day);
     }
 
@@ -38,7 +44,10 @@ public sealed class DayIndicatorHandler : Component
             if (slot < customerIndex - 1)
                 image.Sprite = completedCustomerSprite;
             else if (slot < customerCount)
-                image.Sprite = IconOf(DayManager.Instance.dayAsset.levelAssets[slot].Type, slot == customerIndex - 1);
+                image.Sprite = IconOf(
+                    (dayAsset ?? DayManager.Instance.dayAsset).levelAssets[slot].Type,
+                    slot == customerIndex - 1
+                );
         }
     }
 

@@ -4,7 +4,8 @@ namespace KivoGames.Meta;
 public sealed class MetaRoomManager : KGSingleton<MetaRoomManager>
 {
     public required IReadOnlyList<MetaRoom> metaRooms { get; init; }
-    public required Template<ParticleEmitter> UnlockParticle { get; init; }
+    public required Template<ParticleEmitter> unlockParticle { private get; init; }
+    public Template<ParticleEmitter> UnlockParticle => unlockParticle;
 
     /// <summary>Whether an object's name begins with the current level's type. The hyphen tells 1 from 12.</summary>
     public static bool IsOfCurrentLevel(SceneObject named) =>

@@ -28,7 +28,7 @@ public static class SalonScene
         scene.Add(SalonPeople.Visitors());
         AddSounds(scene.Add("Sounds"));
         rooms.ForEach(room => scene.Add(room.Object));
-        scene.Add("Rooms").Add(new MetaRoomManager { metaRooms = rooms, UnlockParticle = SalonParticles.Opening });
+        scene.Add("Rooms").Add(new MetaRoomManager { metaRooms = rooms, unlockParticle = SalonParticles.Opening });
         SalonCameras.AddTo(scene, [.. rooms.Select(room => room.Object)]);
         AddManager(scene, areas);
     }
@@ -44,9 +44,9 @@ public static class SalonScene
         hub.Add(
             new MetaManager
             {
-                UIHandler = panels,
-                WorldUIHandler = hub.Add(
-                    new MetaWorldUIHandler { EarningsWorldPanel = labels.Add(new MetaAreaEarningsWorldPanel()) }
+                uiHandler = panels,
+                worldUIHandler = hub.Add(
+                    new MetaWorldUIHandler { earningsWorldPanel = labels.Add(new MetaAreaEarningsWorldPanel()) }
                 ),
                 areas = [.. areas.Zip(rows, (area, row) => area.AddTo(scene, labels, row))],
                 areaVip = VipSuite.AddTo(scene),

@@ -7,18 +7,32 @@ public class UpgradeableItem<T>(T setup)
     private string prefixForKey = "";
     private double generalPriceMultiplier = 1;
     private double generalPowerMultiplier = 1;
-    private int? currentLevel;
-    private double? maxPower;
+    private bool isLoaded;
+    private int currentLevel;
+    private bool isMaxPowerDirty = true;
+    private bool isPowerDirty = true;
+    private bool isNextPowerDirty = true;
+    private bool isPriceDirty = true;
+    private double maxPower;
+    private double currentPower;
+    private double nextPower;
+    private double currentPrice;
 
     public T Setup => setup;
     public int Index { get; set; }
 
     public int CurrentLevel
     {
-        get => currentLevel ?? (CurrentLevel = SavedLevel);
+        get
+        {
+            if (!isLoaded)
+                CurrentLevel = SavedLevel;
+            return currentLevel;
+        }
         set
         {
-            currentLevel = value;
+            (isLoaded, currentLevel) = (true, value);
+            MarkDirty();
             World.Saved.Set(Key, value);
         }
     }
@@ -39,7 +53,8 @@ public class UpgradeableItem<T>(T setup)
     {
         if (string.IsNullOrWhiteSpace(Setup.SaveKey) || !World.Saved.Has(Setup.SaveKey))
         {
-            currentLevel = SavedLevel;
+            (isLoaded, currentLevel) = (true, SavedLevel);
+            MarkDirty();
             return;
         }
         int level = World.Saved.GetInt(Setup.SaveKey);
@@ -55,7 +70,31 @@ public class UpgradeableItem<T>(T setup)
 
     public void ResetLevel() => CurrentLevel = 0;
 
-    public double GetCurrentPrice()
+    public double GetCurrentPrice() => Cached(ref isPriceDirty, ref currentPrice, PriceNow);
+
+    public double GetCurrentPower() => Cached(ref isPowerDirty, ref currentPower, PowerNow);
+
+    public double GetNextPower() => Cached(ref isNextPowerDirty, ref nextPower, NextPowerNow);
+
+    /// <summary>The linear power at the highest level, as worked out the first time that it is asked for.</summary>
+    public double GetMaxPower() =>
+        Cached(ref isMaxPowerDirty, ref maxPower, () => LinearPower(Setup.MaxLevel, levelModifier: 0));
+
+    /// <summary>How many of the doubling levels have been reached, some levels from now.</summary>
+    public int GetTargetPowerMultiplierIndex(int levelModifier) =>
+        Setup.PowerMultiplierLevels.TakeWhile(threshold => levelModifier + CurrentLevel + 1 >= threshold).Count();
+
+    // What follows from the level, and from the multipliers that come with a new prefix, is worked out again.
+    private void MarkDirty() => isPriceDirty = isPowerDirty = isNextPowerDirty = true;
+
+    private static double Cached(ref bool isDirty, ref double value, Func<double> workOut)
+    {
+        if (isDirty)
+            (value, isDirty) = (workOut(), false);
+        return value;
+    }
+
+    private double PriceNow()
     {
         int next = CurrentLevel + 1;
         double price = Setup.IsPriceExponential
@@ -64,26 +103,19 @@ public class UpgradeableItem<T>(T setup)
         return price * generalPriceMultiplier;
     }
 
-    public double GetCurrentPower() =>
+    private double PowerNow() =>
         (
             Setup.IsPowerExponential
                 ? ExponentialPower(Math.Max(CurrentLevel, 0))
                 : LinearPower(CurrentLevel, levelModifier: 0)
         ) * generalPowerMultiplier;
 
-    public double GetNextPower() =>
+    private double NextPowerNow() =>
         (
             Setup.IsPowerExponential
                 ? ExponentialPower(Math.Max(CurrentLevel, 0) + 1)
                 : LinearPower(CurrentLevel, levelModifier: 1) + 1
         ) * generalPowerMultiplier;
-
-    /// <summary>The linear power at the highest level, as worked out the first time that it is asked for.</summary>
-    public double GetMaxPower() => maxPower ??= LinearPower(Setup.MaxLevel, levelModifier: 0);
-
-    /// <summary>How many of the doubling levels have been reached, some levels from now.</summary>
-    public int GetTargetPowerMultiplierIndex(int levelModifier) =>
-        Setup.PowerMultiplierLevels.TakeWhile(threshold => levelModifier + CurrentLevel + 1 >= threshold).Count();
 
     private static double Exponential(double start, double growth, int level) =>
         Math.Max(FormulaHelper.CalculateValue(start, growth, level), level);

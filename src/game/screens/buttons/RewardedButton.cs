@@ -45,7 +45,7 @@ public sealed class RewardedButton : Button
     {
         StopListening();
         KivoFramework.OnRewardedAvailabilityChanged += RewardedAvailablityChange;
-        Clicked += RequestAd;
+        Clicked += OnClick;
         (this.multiplier, this.earnings) = (multiplier, multiplier * earnings);
         earningsText.Text = this.earnings.AbbrivateNum();
         UpdateInteractivity();
@@ -78,10 +78,11 @@ public sealed class RewardedButton : Button
     private void StopListening()
     {
         KivoFramework.OnRewardedAvailabilityChanged -= RewardedAvailablityChange;
-        Clicked -= RequestAd;
+        Clicked -= OnClick;
     }
 
     private void RewardedAvailablityChange(bool isAvailable) => UpdateInteractivity();
 
-    private void RequestAd() => Ad.Show(placement, isRewarded => onComplete?.Invoke(isRewarded, earnings));
+    // Private, so the initialisers' listener of the same name stays in view everywhere else.
+    private new void OnClick() => Ad.Show(placement, isRewarded => onComplete?.Invoke(isRewarded, earnings));
 }

@@ -81,15 +81,24 @@ public sealed class FingerController : KGSingleton<FingerController>
     private void OnSettingsChanged()
     {
         Object.Active = IsActive;
-        if (handSprites.ElementAtOrDefault(ImageIndex) is not { } sprite)
+        if (handSprites.Count == 0)
             return;
+        foreach (var image in new[] { handImage, shadowImage })
+            image.Scaled(Scale).Turned(Rotation);
+        UpdateImage();
+        Tweens.Kill(handImage);
+        (handImage.Alpha, shadowImage.Alpha) = IsAlwaysActive ? (1, ShadowAlpha) : (0, 0);
+    }
+
+    /// <summary>Shows the chosen picture at its own size, held at its own pivot, which is the point that touches.</summary>
+    private void UpdateImage()
+    {
+        var sprite = handSprites[ImageIndex];
         foreach (var image in new[] { handImage, shadowImage })
         {
             image.Sprite = sprite;
-            image.Scaled(Scale).Turned(Rotation).Pivoted(sprite.Pivot).TakeSpriteSize();
+            image.Pivoted(sprite.Pivot).TakeSpriteSize();
         }
-        Tweens.Kill(handImage);
-        (handImage.Alpha, shadowImage.Alpha) = IsAlwaysActive ? (1, ShadowAlpha) : (0, 0);
     }
 
     private void Follow()

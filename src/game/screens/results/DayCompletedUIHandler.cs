@@ -48,6 +48,7 @@ public sealed class DayCompletedUIHandler : RewardUIHandler
     private IEnumerator<Wait> AppearRoutine()
     {
         HidePanel();
+        HideNoThanksButton();
         Pulse(continueButton.Object);
         yield return Wait.Seconds(0.25f);
         FadeBackgroundIn(delay: 0.5f);

@@ -58,8 +58,9 @@ public sealed class GameOverUIHandler : ResultUIHandler
         portraitGroup.Scaled(0);
         levelFailedText.Scaled(0);
         panelCanvasGroup.Alpha = 0;
-        (noThanksButton.IsInteractable, noThanksText.Alpha) = (false, 0);
     }
+
+    protected override void HideNoThanksButton() => (noThanksButton.IsInteractable, noThanksText.Alpha) = (false, 0);
 
     private static void OnSkipSuccess()
     {
@@ -70,13 +71,14 @@ public sealed class GameOverUIHandler : ResultUIHandler
     private IEnumerator<Wait> AppearRoutine()
     {
         HidePanel();
+        HideNoThanksButton();
         Pulse(continueButton);
         FadeBackgroundIn(delay: 0.5f);
         yield return Wait.Seconds(0.5f);
         isClicked = isLeaving;
         StartRoutine(PanelAppearRoutine());
         panelCanvasGroup.TweenAlpha(1, 0.7f).Eased(Ease.InOutSine);
-        ShowNoThanksAfterDelay();
+        ShowNoThanksAfterDelay(NoThanksDelaySeconds);
         yield return Wait.Seconds(0.25f);
         SoundService.Play("LoseEnd");
         yield return Wait.Seconds(1);
@@ -92,10 +94,10 @@ public sealed class GameOverUIHandler : ResultUIHandler
         PopUp(levelFailedText, delay: 0.6f);
     }
 
-    private void ShowNoThanksAfterDelay() =>
+    private void ShowNoThanksAfterDelay(float delay) =>
         noThanksText
             .TweenAlpha(NoThanksAlpha, 0.3f)
             .Eased(Ease.InOutSine)
-            .Delayed(NoThanksDelaySeconds)
+            .Delayed(delay)
             .OnComplete(() => noThanksButton.IsInteractable = true);
 }

@@ -3,12 +3,15 @@ namespace KivoGames;
 /// <summary>Celebrates a treated customer, pays for them, and leads on once the money has landed.</summary>
 public sealed class LevelCompletedUIHandler : RewardUIHandler
 {
-    private bool isOwed;
-    private CustomerType customerType;
+    private bool hasAppeared;
+    private bool isClaimed;
+    private bool isVip;
+    private bool isCleaning;
     private int level;
 
     public required IReadOnlyList<ParticleEmitter> conffeties { get; init; }
-    public required Stripe botStripe { get; init; }
+    public required Image botStripe { get; init; }
+    public required Image botStripeShadow { get; init; }
     public required Image portraitGroup { get; init; }
     public required Image portraitBackground { get; init; }
     public required Image portraitFrame { get; init; }
@@ -26,7 +29,7 @@ public sealed class LevelCompletedUIHandler : RewardUIHandler
 
     /// <summary>What a player gets who does not take the multiplied claim.</summary>
     private double BaseReward =>
-        PlainReward * (customerType == CustomerType.Regular ? 1 : SettingsManager.Instance.rewardMultiplierForVipLevel);
+        PlainReward * (isVip || isCleaning ? SettingsManager.Instance.rewardMultiplierForVipLevel : 1);
 
     public void OnMultipliedRewardButtonClicked() => Claim(MultipliedReward, from: multipliedRewardTextCurrency);
 
@@ -36,8 +39,9 @@ public sealed class LevelCompletedUIHandler : RewardUIHandler
     {
         // The saved number advances just after this screen has begun to appear.
         level = UserDataManager.CurrentLevel + 1;
-        customerType = LevelManager.Instance.currentLevel.asset.Type;
-        isOwed = !isClicked;
+        var customerType = LevelManager.Instance.currentLevel.asset.Type;
+        (isVip, isCleaning) = (customerType == CustomerType.Vip, customerType == CustomerType.Cleaning);
+        (hasAppeared, isClaimed) = (true, isClicked);
         DressForCustomer();
         multipliedRewardCanvasGroup.Object.Active = true;
         multipliedRewardTextCurrency.Text = MultipliedReward.AbbrivateNum();
@@ -47,14 +51,14 @@ public sealed class LevelCompletedUIHandler : RewardUIHandler
     protected override void HidePanel()
     {
         base.HidePanel();
-        botStripe.Hide();
+        HideStripe(botStripe, botStripeShadow);
         portraitGroup.Scaled(0);
     }
 
     protected override void SweepStripesIn()
     {
         base.SweepStripesIn();
-        botStripe.SweepIn(delay: 0.4f);
+        SweepStripeIn(botStripe, botStripeShadow, delay: 0.4f);
     }
 
     protected override void DisappearCompleted() => GiveUnclaimedRewards();
@@ -65,23 +69,24 @@ public sealed class LevelCompletedUIHandler : RewardUIHandler
 
     private void DressForCustomer()
     {
-        if (customerType == CustomerType.Vip)
+        if (isVip)
         {
             (background.Sprite, background.Color) = (vipBackgroundSprite, Color.White);
             portraitBackground.Sprite = vipPortraitBackgroundSprite;
             portraitFrame.Sprite = vipPortraitFrameSprite;
         }
-        else if (customerType == CustomerType.Cleaning)
+        else if (isCleaning)
         {
             (background.Sprite, background.Color) = (cleaningBackgroundSprite, Color.White);
-            topStripe.Band.Color = botStripe.Band.Color = cleaningTopStripeColor;
-            midStripe.Band.Color = cleaningMidStripeColor;
+            topStripe.Color = botStripe.Color = cleaningTopStripeColor;
+            midStripe.Color = cleaningMidStripeColor;
         }
     }
 
     private IEnumerator<Wait> AppearRoutine()
     {
         HidePanel();
+        HideNoThanksButton();
         yield return Wait.Seconds(0.25f);
         PlayConfettis();
         FadeBackgroundIn(delay: 0.9f);
@@ -112,15 +117,15 @@ public sealed class LevelCompletedUIHandler : RewardUIHandler
     {
         if (isClicked)
             return;
-        (isClicked, isOwed) = (true, false);
+        (isClicked, isClaimed) = (true, true);
         CurrencyManager.Money.AddCurrency(amount, from.Object, GameManager.Instance.NextLevel);
     }
 
     private void GiveUnclaimedRewards()
     {
-        if (!isOwed || CurrencyManager.InstanceIfAny is null || SettingsManager.InstanceIfAny is null)
+        if (!hasAppeared || isClaimed || CurrencyManager.InstanceIfAny is null || SettingsManager.InstanceIfAny is null)
             return;
-        isOwed = false;
+        isClaimed = true;
         CurrencyManager.Money.AddCurrency(BaseReward, isAnimated: false);
     }
 }

@@ -11,8 +11,13 @@ public abstract class ResultUIHandler : BaseUIHandler
     private Routine? entrance;
 
     public required Image background { get; init; }
-    public required Stripe topStripe { get; init; }
-    public required Stripe midStripe { get; init; }
+
+    /// <summary>A band across the screen. Each band has a shadow that follows its fill.</summary>
+    public required Image topStripe { get; init; }
+
+    public required Image topStripeShadow { get; init; }
+    public required Image midStripe { get; init; }
+    public required Image midStripeShadow { get; init; }
 
     protected RewardedRequest Ad => field ??= new(this);
 
@@ -51,30 +56,30 @@ public abstract class ResultUIHandler : BaseUIHandler
     protected virtual void HidePanel()
     {
         background.Alpha = 0;
-        topStripe.Hide();
-        midStripe.Hide();
+        HideStripe(topStripe, topStripeShadow);
+        HideStripe(midStripe, midStripeShadow);
     }
+
+    /// <summary>Hides the way on that does not pay, which comes in a while after the panel.</summary>
+    protected abstract void HideNoThanksButton();
 
     protected void FadeBackgroundIn(float delay) => background.TweenAlpha(1, BackgroundSeconds).Delayed(delay);
 
     protected virtual void SweepStripesIn()
     {
-        topStripe.SweepIn(delay: 0.05f);
-        midStripe.SweepIn(delay: 0.2f);
+        SweepStripeIn(topStripe, topStripeShadow, delay: 0.05f);
+        SweepStripeIn(midStripe, midStripeShadow, delay: 0.2f);
     }
 
     protected override void DisappearStarted() => MusicService.StopAll();
 
-    /// <summary>A band across the screen, and the shadow that follows its fill.</summary>
-    public sealed record Stripe(Image Band, Image Shadow)
-    {
-        public void Hide() => Band.FillAmount = Shadow.FillAmount = 0;
+    protected static void HideStripe(Image stripe, Image shadow) => stripe.FillAmount = shadow.FillAmount = 0;
 
-        public void SweepIn(float delay) =>
-            Band.TweenFill(1, StripeSeconds)
-                .Eased(Ease.Linear)
-                .Delayed(delay)
-                .OnStart(() => SoundService.Get("Swoosh").SetRandomClip().Play())
-                .OnUpdate(() => Shadow.FillAmount = Band.FillAmount);
-    }
+    protected static void SweepStripeIn(Image stripe, Image shadow, float delay) =>
+        stripe
+            .TweenFill(1, StripeSeconds)
+            .Eased(Ease.Linear)
+            .Delayed(delay)
+            .OnStart(() => SoundService.Get("Swoosh").SetRandomClip().Play())
+            .OnUpdate(() => shadow.FillAmount = stripe.FillAmount);
 }

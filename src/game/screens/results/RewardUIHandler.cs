@@ -19,6 +19,9 @@ public abstract class RewardUIHandler : ResultUIHandler
     /// <summary>Whether a claim has been made. Only the first one pays.</summary>
     protected bool isClicked { get; set; }
 
+    /// <summary>Whether the quiet button reads as a text rather than as the plain amount, as the settings say.</summary>
+    protected bool willShowNoThanksText { get; private set; }
+
     protected static double reward => SettingsManager.Instance.rewardPerLevel;
     protected abstract int multiplier { get; }
 
@@ -46,11 +49,13 @@ public abstract class RewardUIHandler : ResultUIHandler
         base.HidePanel();
         levelCompleteText.Scaled(0);
         canvasGroup.Alpha = 0;
-        (noThanksCanvasGroup.Alpha, noThanksCanvasGroup.BlocksPointer) = (0, false);
-        bool willShowNoThanksText = KivoFramework.Settings.willShowNoThanksText;
+        willShowNoThanksText = KivoFramework.Settings.willShowNoThanksText;
         noThanksButtonWithText.Object.Active = willShowNoThanksText;
         noThanksButtonWithCurrency.Object.Active = !willShowNoThanksText;
     }
+
+    protected override void HideNoThanksButton() =>
+        (noThanksCanvasGroup.Alpha, noThanksCanvasGroup.BlocksPointer) = (0, false);
 
     protected void ShowCanvas(string title)
     {
@@ -59,10 +64,13 @@ public abstract class RewardUIHandler : ResultUIHandler
         rewardText.Text = MultipliedReward.AbbrivateNum();
         noThanksTextCurrency.Text = PlainReward.AbbrivateNum();
         canvasGroup.TweenAlpha(1, 0.5f).Eased(Ease.InOutSine);
+        ShowNoThanksAfterDelay(NoThanksDelaySeconds);
+    }
+
+    private void ShowNoThanksAfterDelay(float delay) =>
         noThanksCanvasGroup
             .TweenAlpha(1, 0.3f)
             .Eased(Ease.InOutSine)
-            .Delayed(NoThanksDelaySeconds)
+            .Delayed(delay)
             .OnComplete(() => noThanksCanvasGroup.BlocksPointer = true);
-    }
 }

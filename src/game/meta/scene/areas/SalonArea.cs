@@ -49,7 +49,7 @@ internal sealed record SalonArea
         return new(
             Asset(),
             site.Add(new MetaObjectPosition { staticTransform = site.Add("Upgrades") }),
-            site.Add(new MetaAreaEarningsHandler { EarningsHandlerWorldUI = label, earningsHandlerUI = row }),
+            site.Add(new MetaAreaEarningsHandler { earningsHandlerWorldUI = label, earningsHandlerUI = row }),
             site.Add(
                 new MetaAreaManagerHandler
                 {
@@ -88,7 +88,7 @@ internal sealed record SalonArea
                                     new MetaUpgradable
                                     {
                                         canEarnMoney = fixture.EarnsMoney,
-                                        IsStatic = !fixture.EarnsMoney,
+                                        isStatic = !fixture.EarnsMoney,
                                     }
                             )
                         ),

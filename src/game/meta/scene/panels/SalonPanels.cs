@@ -15,7 +15,7 @@ internal static class SalonPanels
         {
             canvas = new Canvas { SortOrder = SortOrders.Screens },
             playPanel = PlayPanel(play, upgrades),
-            UpgradePanel = UpgradePanel(areas, back),
+            upgradePanel = UpgradePanel(areas, back),
             dayCompletePanel = ResultLayouts.DayCompleted(),
             playButtonText = play.Caption,
         };

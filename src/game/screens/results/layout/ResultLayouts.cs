@@ -1,5 +1,3 @@
-using Stripe = KivoGames.ResultUIHandler.Stripe;
-
 namespace KivoGames;
 
 /// <summary>What the three result screens look like.</summary>
@@ -23,9 +21,12 @@ public static class ResultLayouts
         {
             ScreenOfState = GameStates.LevelCompleted,
             background = Backdrop(ResultArt.RegularBackdrop),
-            topStripe = StripeAt(PictureRow + 190, Sunny),
-            midStripe = StripeAt(PictureRow, Rosy, isFromRight: true),
-            botStripe = StripeAt(PictureRow - 190, Sunny),
+            topStripe = StripeAt(PictureRow + 190, Sunny, out var topStripeShadow),
+            topStripeShadow = topStripeShadow,
+            midStripe = StripeAt(PictureRow, Rosy, out var midStripeShadow, isFromRight: true),
+            midStripeShadow = midStripeShadow,
+            botStripe = StripeAt(PictureRow - 190, Sunny, out var botStripeShadow),
+            botStripeShadow = botStripeShadow,
             portraitGroup = Portrait(portrait, ResultArt.Ruff, out var ruff, out var frame),
             portraitBackground = ruff,
             portraitFrame = frame,
@@ -54,7 +55,11 @@ public static class ResultLayouts
                 screen.background,
                 screen.canvasGroup.Holding(
                     Widgets.Rays(1750).At(0, PictureRow),
-                    Stripes(screen.topStripe, screen.midStripe, screen.botStripe),
+                    Stripes(
+                        (screen.topStripe, screen.topStripeShadow),
+                        (screen.midStripe, screen.midStripeShadow),
+                        (screen.botStripe, screen.botStripeShadow)
+                    ),
                     Twinkles(),
                     screen.portraitGroup.Holding(
                         Sticker(Emoji.HeartEyes, -300, -290, 12),
@@ -76,8 +81,10 @@ public static class ResultLayouts
         {
             ScreenOfState = GameStates.GameOver,
             background = Backdrop(ResultArt.FailedBackdrop),
-            topStripe = StripeAt(PictureRow + 60, Color.Hex(0x9FB4F4)),
-            midStripe = StripeAt(PictureRow - 130, Color.Hex(0xC9A8F0), isFromRight: true),
+            topStripe = StripeAt(PictureRow + 60, Color.Hex(0x9FB4F4), out var topStripeShadow),
+            topStripeShadow = topStripeShadow,
+            midStripe = StripeAt(PictureRow - 130, Color.Hex(0xC9A8F0), out var midStripeShadow, isFromRight: true),
+            midStripeShadow = midStripeShadow,
             portraitGroup = Portrait(portrait, ResultArt.FailedRuff, out _, out _),
             levelFailedText = Heading("Level <color=#FF8E96>Failed</color>"),
             panelCanvasGroup = new CanvasGroup().Stretched(),
@@ -92,7 +99,7 @@ public static class ResultLayouts
             .Holding(
                 screen.background,
                 screen.panelCanvasGroup.Holding(
-                    Stripes(screen.topStripe, screen.midStripe),
+                    Stripes((screen.topStripe, screen.topStripeShadow), (screen.midStripe, screen.midStripeShadow)),
                     screen.portraitGroup.Holding(Sticker(Emoji.Crying, 300, -290, -12)),
                     screen.levelFailedText,
                     Widgets.Title("Give them another chance to relax!", 52).At(0, RewardRow + 10),
@@ -109,8 +116,10 @@ public static class ResultLayouts
         {
             ScreenOfState = GameStates.DayCompleted,
             background = Backdrop(ResultArt.DayBackdrop),
-            topStripe = StripeAt(PictureRow + 70, Sunny),
-            midStripe = StripeAt(PictureRow - 120, Color.Hex(0x8CF0DC), isFromRight: true),
+            topStripe = StripeAt(PictureRow + 70, Sunny, out var topStripeShadow),
+            topStripeShadow = topStripeShadow,
+            midStripe = StripeAt(PictureRow - 120, Color.Hex(0x8CF0DC), out var midStripeShadow, isFromRight: true),
+            midStripeShadow = midStripeShadow,
             levelCompleteText = Heading(""),
             rewardText = Widgets.Text("", 92),
             rewardMultiplierText = Multiplier(),
@@ -129,7 +138,7 @@ public static class ResultLayouts
                 screen.background,
                 screen.canvasGroup.Holding(
                     Widgets.Rays(1750).At(0, PictureRow),
-                    Stripes(screen.topStripe, screen.midStripe),
+                    Stripes((screen.topStripe, screen.topStripeShadow), (screen.midStripe, screen.midStripeShadow)),
                     Twinkles(),
                     Widgets.Icon(Icons.Piggy, 660).At(0, PictureRow + 50).With(new Sway { Degrees = 4, Swell = 0.03f }),
                     Widgets.Icon(Icons.MoneyPile, 300).At(-310, PictureRow - 230).Turned(6),
@@ -146,9 +155,10 @@ public static class ResultLayouts
 
     private static Label Multiplier() => Widgets.Title("", 68, Hue.Red.Outline);
 
-    private static Stripe StripeAt(float y, Color color, bool isFromRight = false)
+    private static Image StripeAt(float y, Color color, out Image shadow, bool isFromRight = false)
     {
-        return new(Band(color, y), Band(Palette.Plum with { A = 0.25f }, y - 16));
+        shadow = Band(Palette.Plum with { A = 0.25f }, y - 16);
+        return Band(color, y);
 
         Image Band(Color tint, float row) =>
             new Image
@@ -161,8 +171,8 @@ public static class ResultLayouts
                 .Turned(9);
     }
 
-    private static Box Stripes(params Stripe[] stripes) =>
-        new Box().Holding([.. stripes.SelectMany(stripe => new[] { stripe.Shadow, stripe.Band })]);
+    private static Box Stripes(params (Image Stripe, Image Shadow)[] stripes) =>
+        new Box().Holding([.. stripes.SelectMany(pair => new[] { pair.Shadow, pair.Stripe })]);
 
     private static Image Portrait(Texture picture, Sprite ruffSprite, out Image ruff, out Image frame) =>
         new Image { Color = Color.Clear }

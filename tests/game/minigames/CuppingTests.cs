@@ -33,10 +33,10 @@ public sealed class CuppingTests() : TreatmentTests(CuppingTreatment.Definition)
         );
 
     [Theory]
-    [InlineData(0, 150, false, 0.96f)]
-    [InlineData(-120, 0, false, 0.96f)]
-    [InlineData(90, -90, false, 0.96f)]
-    [InlineData(90, 330, true, 0.9f)]
+    [InlineData(0, 150, false, 0.975f)]
+    [InlineData(-120, 0, false, 0.975f)]
+    [InlineData(90, -90, false, 0.975f)]
+    [InlineData(90, 330, true, 0.97f)]
     public void A_dragged_cup_goes_the_way_that_the_pointer_goes_on_the_screen(
         float right,
         float up,
@@ -56,7 +56,7 @@ public sealed class CuppingTests() : TreatmentTests(CuppingTreatment.Definition)
 
         var moved = Pointer.Over(cup.Position) - before;
         Assert.InRange(Vector2.Dot(moved.Normalized(), drag.Normalized()), agreement, 1);
-        Assert.InRange(moved.Length() / drag.Length(), 0.7f, 1.4f);
+        Assert.InRange(moved.Length() / drag.Length(), 0.8f, 1.2f);
     }
 
     [Fact]

@@ -113,7 +113,7 @@ public sealed class CuppingStep : StepBase
 
     private void Drag(SceneObject cup)
     {
-        var moved = cup.Position.XZ + 2 * OnCouch(InputManager.DragDelta) / Screen.Width * Settings.handDragMoveSpeed;
+        var moved = cup.Position.XZ + OnCouch(InputManager.DragDelta, cup.Position.Y) * Settings.handDragMoveSpeed;
         var spot = Vector2.Clamp(moved, new(xBounds.X, zBounds.X), new(xBounds.Y, zBounds.Y));
         if (Picking.Below(spot.Level(cup.Position.Y + RayLiftMetres), rayLayerMask) is not { } ground)
             return;
@@ -125,12 +125,15 @@ public sealed class CuppingStep : StepBase
         gripperHand.Object.Rotation = Quaternion.Identity;
     }
 
-    // The camera looks at the couch at a slant, so a drag is turned the way the picture is: a cup goes where the
-    // pointer goes, and not along the couch when the pointer goes up the screen.
-    private static Vector2 OnCouch(Vector2 pixels)
+    // The camera looks at the couch at a slant and in perspective, so the frame's drag is measured where it lands, on
+    // the level of the cup: at a speed of 1 the cup stays under the pointer in the picture, whichever way it goes.
+    private static Vector2 OnCouch(Vector2 pixels, float height)
     {
-        var view = CameraManager.GetMainCamera()!.Object;
-        return pixels.X * view.Right.XZ.Normalized() + pixels.Y * view.Up.XZ.Normalized();
+        var camera = CameraManager.GetMainCamera()!;
+        var level = new Vector3(0, height, 0);
+        var now = camera.RayThrough(InputManager.TouchPos).MeetPlane(level, Vector3.Up);
+        var before = camera.RayThrough(InputManager.TouchPos - pixels).MeetPlane(level, Vector3.Up);
+        return now is { } to && before is { } from ? (to - from).XZ : Vector2.Zero;
     }
 
     private void CupLeave(Cup cup, Point point)

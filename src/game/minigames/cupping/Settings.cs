@@ -7,7 +7,7 @@ public sealed record Settings
     public bool goodMode { get; init; }
     public required float winDelayTimeForCuppingStep { get; init; }
 
-    /// <summary>Half the metres that a cup goes over the couch for a drag across the screen.</summary>
+    /// <summary>How far a cup goes for the way that the pointer goes over the couch: at 1 it keeps under the pointer.</summary>
     public required float handDragMoveSpeed { get; init; }
     public required float gripperHandArrivalTime { get; init; }
 

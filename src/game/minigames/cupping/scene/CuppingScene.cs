@@ -13,7 +13,7 @@ internal static class CuppingScene
     private static readonly Settings Pace = new()
     {
         winDelayTimeForCuppingStep = 1,
-        handDragMoveSpeed = 0.25f,
+        handDragMoveSpeed = 1,
         gripperHandArrivalTime = 0.45f,
         foragingHandArrivalTime = 0.7f,
         inflateTimeForCupping = 3,

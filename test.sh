@@ -30,7 +30,8 @@ run_class() {
 }
 export -f run_class
 
-list_classes | grep -E " .*${1:-}" | xargs -L 1 -P "$(getconf _NPROCESSORS_ONLN)" bash -c 'run_class "$@"' _
+classes=$(list_classes | grep -E " .*${1:-}") || { echo "No test class matches ${1:-}" >&2; exit 1; }
+xargs -L 1 -P "$(getconf _NPROCESSORS_ONLN)" bash -c 'run_class "$@"' _ <<<"$classes"
 
 passed=0 failed=0
 for log in "$logs"/*; do

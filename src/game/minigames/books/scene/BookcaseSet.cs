@@ -32,7 +32,7 @@ internal static class BookcaseSet
     public static SceneObject Room()
     {
         var room = new SceneObject("Room");
-        room.Add("Sun").Add(new Sun { Towards = new(0.45f, 0.8f, -0.9f), Tint = new(1.06f, 1, 0.92f) });
+        room.Add("Sun").Add(new Sun { Towards = new(-0.5f, 0.8f, -0.9f), Tint = new(1.06f, 1, 0.92f) });
         var floor = room.Add("Floor level", at: new(0, -CupboardHeight, 0));
         floor.Put(Building.PlankFloor(3.4f, 4), 0, 0, WallZ - 2);
         floor.Put(
@@ -70,13 +70,13 @@ internal static class BookcaseSet
         var back = Sheet(16, 6, (u, v) => new((u - 0.5f) * Width, v * ShelfHeight, Depth / 2 - 0.03f));
         var grooves = Shape.Many(
             Planks - 1,
-            i => Box(Width, 0.005f, 0.006f, 0.002f).At(0, (i + 1) * (ShelfHeight - Board) / Planks, Depth / 2 - 0.033f)
+            i => Box(Width, 0.009f, 0.006f, 0.003f).At(0, (i + 1) * (ShelfHeight - Board) / Planks, Depth / 2 - 0.033f)
         );
         var label = Box(0.1f, 0.026f, 0.006f, 0.004f).At(0, ShelfHeight - Board * 0.85f, -Depth / 2 - 0.01f);
         var compartment = (
             frame.Wooden(Palette.Birch)
             + back.Painted(Backing).Of(Materials.Timber)
-            + grooves.Painted(Walnut.Shaded(0.8f))
+            + grooves.Painted(Walnut.Shaded(0.74f))
             + label.Glossy(Palette.Gold)
         ).ToProp("Compartment");
         compartment.Add(new Sun { Towards = new(0, 0.3f, -1), Enabled = false });
@@ -86,7 +86,7 @@ internal static class BookcaseSet
         static Color Backing(Vector3 p)
         {
             float side = MathF.Abs(p.X) / (Width / 2);
-            float light = Maths.Lerp(1.08f, 0.8f, p.Y / ShelfHeight) - 0.16f * side * side * side * side;
+            float light = Maths.Lerp(1.1f, 0.74f, p.Y / ShelfHeight) - 0.16f * side * side * side * side;
             return Walnut.Shaded(light);
         }
     }
@@ -114,13 +114,10 @@ internal static class BookcaseSet
     }
 
     private static SceneObject Pile(Color lower, Color upper) =>
-        Shape
-            .Many(
-                2,
-                i => BookProps.Bound(i == 0 ? lower : upper).Turned(x: 90).Turned(y: 30 - 45 * i).Up(0.12f + 0.24f * i)
-            )
-            .Scaled(0.2f)
-            .ToProp("Books");
+        (
+            Loose(lower, 0.2f, 0.05f).Turned(x: 90).Turned(y: 30).Up(0.024f)
+            + Loose(upper, 0.18f, 0.045f).Turned(x: 90).Turned(y: -15).Up(0.072f)
+        ).ToProp("Books");
 
     /// <summary>A few books standing in a basket, leaning on one another.</summary>
     private static SceneObject Leaning()
@@ -130,13 +127,23 @@ internal static class BookcaseSet
             .Many(
                 covers.Length,
                 i =>
-                    BookProps
-                        .Bound(covers[i], BookProps.Height * (1 - 0.08f * i))
-                        .Up(BookProps.Height / 2)
+                    Loose(covers[i], 0.22f - 0.018f * i, 0.045f)
+                        .Up(0.11f)
                         .Turned(y: 90, z: 12 - 10 * i)
-                        .At((i - 1) * 0.3f, 0, 0)
+                        .At((i - 1) * 0.06f, 0, 0)
             )
-            .Scaled(0.2f)
             .ToProp("Books");
+    }
+
+    /// <summary>A small book for dressing the room, centred on its origin, built at its own size so that it stays light.</summary>
+    private static Shape Loose(Color cover, float height, float thickness)
+    {
+        float width = height * 0.76f;
+        return (
+            Box(width, height, thickness, 0.004f).Painted(cover)
+            + Box(width - 0.012f, height - 0.012f, thickness - 0.008f, 0.002f)
+                .At(0.008f, 0.006f, 0)
+                .Painted(Palette.Cream)
+        ).Up(-height / 2);
     }
 }

@@ -10,6 +10,12 @@ internal static class BookProps
 
     private const float Thickness = 0.24f;
 
+    // Laminated boards: a soft sheen, short of glaze.
+    private static readonly Material Laminate = new()
+    {
+        Finish = Finish.Plain with { Specular = 0.22f, Power = 34, Rim = 0.22f },
+    };
+
     // Each colour is bound in a size of its own, so that a shelf of one colour reads as a set.
     private static readonly (Color Cover, Vector2[] Emblem, float Height, float Thickness)[] Editions =
     [
@@ -48,13 +54,15 @@ internal static class BookProps
     {
         const float Boards = 0.05f;
         const float SpineX = 0.06f - Width / 2;
-        var spine = cover.Shaded(0.78f) with { B = cover.B * 0.86f };
+        var spine = cover * Color.Hex(0xDCC0C8);
         var bands = Box(0.16f, 0.028f, thickness + 0.045f, 0.012f)
             .Repeated(2, new(0, height * 0.8f, 0))
             .At(SpineX, height / 2 - 0.014f, 0);
         return (
-            Box(Width, height, Boards, 0.024f).Repeated(2, new(0, 0, thickness - Boards)).Painted(cover)
-            + Box(0.14f, height, thickness + 0.03f, 0.034f).At(SpineX, 0, 0).Painted(spine)
+            (
+                Box(Width, height, Boards, 0.024f).Repeated(2, new(0, 0, thickness - Boards)).Painted(cover)
+                + Box(0.14f, height, thickness + 0.03f, 0.034f).At(SpineX, 0, 0).Painted(spine)
+            ).Of(Laminate)
             + bands.Glossy(Color.Lerp(Palette.Gold, cover, 0.25f))
             + Box(Width - 0.11f, height - 0.05f, thickness - 0.05f, 0.01f).At(-0.015f, 0.025f, 0).Painted(Palette.Cream)
         ).Up(-Height / 2);

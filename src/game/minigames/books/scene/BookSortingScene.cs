@@ -6,7 +6,7 @@ internal static class BookSortingScene
     private const float SlotWidth = 1;
     private const float ShelfPitch = BookcaseSet.ShelfHeight * BookcaseSet.Enlargement;
     private const float FramedRadius = ShelfPitch / 2;
-    private const float FramedWidth = 6.2f;
+    private const float FramedWidth = 6;
 
     // Far enough forward for a held book to pass the boards.
     private const float BackdropZ = -0.85f;
@@ -30,7 +30,7 @@ internal static class BookSortingScene
         sounds.AddSound(SoundType.TowelSorting.TowelCorrect, Foley.Thud);
         sounds.AddSound(SoundType.TowelSorting.ShelfComplete, Foley.Sparkle);
 
-        var camera = VirtualCamera.Aimed(from: new(-2, 3.4f, -10), at: Vector3.Zero, fieldOfView: 30);
+        var camera = VirtualCamera.Aimed(from: new(-2, 4.2f, -10), at: Vector3.Zero, fieldOfView: 30);
         camera.Frames = new()
         {
             Members = [.. shelves.Select(shelf => new TargetGroup.Member(shelf.Object, FramedRadius))],

@@ -8,9 +8,7 @@ internal static class BookProps
     public const float Width = 0.82f;
     public const float Height = 1.08f;
 
-    private const float Thickness = 0.24f;
-
-    // Laminated boards: a soft sheen, short of glaze.
+    // Laminated covers: a soft sheen, short of glaze. One material, so that a book is drawn at once.
     private static readonly Material Laminate = new()
     {
         Finish = Finish.Plain with { Specular = 0.22f, Power = 34, Rim = 0.22f },
@@ -50,7 +48,7 @@ internal static class BookProps
     public static BookSet[] Sets() => [Set(Gilded, Outline(radius: 14)), Set(Labelled, Outline(radius: 24))];
 
     /// <summary>A hardback standing on the shelf line, its spine to the left and its front cover to the room.</summary>
-    public static Shape Bound(Color cover, float height = Height, float thickness = Thickness)
+    private static Shape Bound(Color cover, float height, float thickness)
     {
         const float Boards = 0.05f;
         const float SpineX = 0.06f - Width / 2;
@@ -59,11 +57,9 @@ internal static class BookProps
             .Repeated(2, new(0, height * 0.8f, 0))
             .At(SpineX, height / 2 - 0.014f, 0);
         return (
-            (
-                Box(Width, height, Boards, 0.024f).Repeated(2, new(0, 0, thickness - Boards)).Painted(cover)
-                + Box(0.14f, height, thickness + 0.03f, 0.034f).At(SpineX, 0, 0).Painted(spine)
-            ).Of(Laminate)
-            + bands.Glossy(Color.Lerp(Palette.Gold, cover, 0.25f))
+            Box(Width, height, Boards, 0.024f).Repeated(2, new(0, 0, thickness - Boards)).Painted(cover)
+            + Box(0.14f, height, thickness + 0.03f, 0.034f).At(SpineX, 0, 0).Painted(spine)
+            + bands.Painted(Color.Lerp(Palette.Gold, cover, 0.25f))
             + Box(Width - 0.11f, height - 0.05f, thickness - 0.05f, 0.01f).At(-0.015f, 0.025f, 0).Painted(Palette.Cream)
         ).Up(-Height / 2);
     }
@@ -75,11 +71,12 @@ internal static class BookProps
                     (edition, index) =>
                     {
                         float middle = (edition.Height - Height) / 2;
-                        var book =
+                        var book = (
                             Bound(edition.Cover, edition.Height, edition.Thickness)
                             + cover(edition.Cover, edition.Emblem, edition.Height)
                                 .Upright()
-                                .At(0.05f, middle, -edition.Thickness / 2);
+                                .At(0.05f, middle, -edition.Thickness / 2)
+                        ).Of(Laminate);
                         return new Template<Book>(
                             nameof(Book),
                             () => book.ToProp().Add(new Book { colorIndex = index })

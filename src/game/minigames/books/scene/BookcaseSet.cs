@@ -77,7 +77,7 @@ internal static class BookcaseSet
             frame.Wooden(Palette.Birch)
             + back.Painted(Backing).Of(Materials.Timber)
             + grooves.Painted(Walnut.Shaded(0.74f))
-            + label.Glossy(Palette.Gold)
+            + label.Painted(Palette.Gold)
         ).ToProp("Compartment");
         compartment.Add(new Sun { Towards = new(0, 0.3f, -1), Enabled = false });
         return compartment.Baked(Close);

@@ -8,47 +8,75 @@ internal static class BookProps
     public const float Width = 0.82f;
     public const float Height = 1.08f;
 
-    private const float Thickness = 0.24f;
-    private const float CoverZ = -Thickness / 2;
+    // Laminated covers: a soft sheen, short of glaze. One material, so that a book is drawn at once.
+    private static readonly Material Laminate = new()
+    {
+        Finish = Finish.Plain with { Specular = 0.22f, Power = 34, Rim = 0.22f },
+    };
 
-    private static readonly (Color Cover, Vector2[] Emblem)[] Editions =
+    // Each colour is bound in a size of its own, so that a shelf of one colour reads as a set.
+    private static readonly (Color Cover, Vector2[] Emblem, float Height, float Thickness)[] Editions =
     [
-        (Color.Hex(0xFF6584), Heart()),
-        (Color.Hex(0xFFC53D), Outlines.Rounded(Star(), 0.03f, isClosed: true)),
+        (Color.Hex(0xFF6584), Heart(), Height, 0.26f),
+        (Color.Hex(0xFFC53D), Outlines.Rounded(Star(), 0.03f, isClosed: true), 0.98f, 0.3f),
         (
             Color.Hex(0x4FB4F7),
             Outlines.Rounded(
                 [new Vector2(0, 0.3f), new(0.22f, -0.08f), new(0.1f, -0.21f), new(-0.1f, -0.21f), new(-0.22f, -0.08f)],
                 0.1f,
                 isClosed: true
-            )
+            ),
+            1.03f,
+            0.22f
         ),
-        (Color.Hex(0x66D17A), Outlines.Polar(48, angle => 0.13f + 0.1f * MathF.Abs(Maths.Sin(2 * angle)))),
-        (Color.Hex(0xFFF1DC), Outlines.Polar(50, angle => 0.12f + 0.11f * MathF.Abs(Maths.Cos(2.5f * angle)))),
+        (
+            Color.Hex(0x66D17A),
+            Outlines.Polar(48, angle => 0.13f + 0.1f * MathF.Abs(Maths.Sin(2 * angle))),
+            0.95f,
+            0.27f
+        ),
+        (
+            Color.Hex(0xFFF1DC),
+            Outlines.Polar(50, angle => 0.12f + 0.11f * MathF.Abs(Maths.Cos(2.5f * angle))),
+            1.05f,
+            0.24f
+        ),
     ];
 
     public static int Colours => Editions.Length;
 
     public static BookSet[] Sets() => [Set(Gilded, Outline(radius: 14)), Set(Labelled, Outline(radius: 24))];
 
-    /// <summary>A plain book round its middle, with its spine to the left.</summary>
-    public static Shape Bound(Color cover) =>
-        (
-            Box(Width, Height, 0.05f, 0.024f).Repeated(2, new(0, 0, Thickness - 0.05f)).Painted(cover)
-            + Box(0.14f, Height, Thickness + 0.03f, 0.034f)
-                .At(0.06f - Width / 2, 0, 0)
-                .Painted(cover * Color.Hex(0xE6D0E0))
-            + Box(Width - 0.08f, Height - 0.04f, Thickness - 0.06f, 0.01f).Up(0.02f).Painted(Palette.Ivory)
+    /// <summary>A hardback standing on the shelf line, its spine to the left and its front cover to the room.</summary>
+    private static Shape Bound(Color cover, float height, float thickness)
+    {
+        const float Boards = 0.05f;
+        const float SpineX = 0.06f - Width / 2;
+        var spine = cover * Color.Hex(0xDCC0C8);
+        var bands = Box(0.16f, 0.028f, thickness + 0.045f, 0.012f)
+            .Repeated(2, new(0, height * 0.8f, 0))
+            .At(SpineX, height / 2 - 0.014f, 0);
+        return (
+            Box(Width, height, Boards, 0.024f).Repeated(2, new(0, 0, thickness - Boards)).Painted(cover)
+            + Box(0.14f, height, thickness + 0.03f, 0.034f).At(SpineX, 0, 0).Painted(spine)
+            + bands.Painted(Color.Lerp(Palette.Gold, cover, 0.25f))
+            + Box(Width - 0.11f, height - 0.05f, thickness - 0.05f, 0.01f).At(-0.015f, 0.025f, 0).Painted(Palette.Cream)
         ).Up(-Height / 2);
+    }
 
-    private static BookSet Set(Func<Color, Vector2[], Shape> cover, Sprite outline) =>
+    private static BookSet Set(Func<Color, Vector2[], float, Shape> cover, Sprite outline) =>
         new(
             [
                 .. Editions.Select(
                     (edition, index) =>
                     {
-                        var book =
-                            Bound(edition.Cover) + cover(edition.Cover, edition.Emblem).Upright().At(0.05f, 0, CoverZ);
+                        float middle = (edition.Height - Height) / 2;
+                        var book = (
+                            Bound(edition.Cover, edition.Height, edition.Thickness)
+                            + cover(edition.Cover, edition.Emblem, edition.Height)
+                                .Upright()
+                                .At(0.05f, middle, -edition.Thickness / 2)
+                        ).Of(Laminate);
                         return new Template<Book>(
                             nameof(Book),
                             () => book.ToProp().Add(new Book { colorIndex = index })
@@ -60,13 +88,13 @@ internal static class BookProps
         );
 
     // Covers are drawn lying flat.
-    private static Shape Gilded(Color cover, Vector2[] emblem) =>
+    private static Shape Gilded(Color cover, Vector2[] emblem, float height) =>
         (
             Tube(
                 [
                     .. Outlines
-                        .Rectangle(0.56f, 0.9f, 0.06f)
-                        .Append(Outlines.Rectangle(0.56f, 0.9f, 0.06f)[0])
+                        .Rectangle(0.56f, height - 0.18f, 0.06f)
+                        .Append(Outlines.Rectangle(0.56f, height - 0.18f, 0.06f)[0])
                         .Select(p => p.Level()),
                 ],
                 _ => 0.014f,
@@ -76,7 +104,7 @@ internal static class BookProps
             + Title()
         ).Painted(InkOn(cover));
 
-    private static Shape Labelled(Color cover, Vector2[] emblem) =>
+    private static Shape Labelled(Color cover, Vector2[] emblem, float height) =>
         (Slab(Outlines.Oval(0.58f, 0.58f, 24), 0.015f).At(0, 0, 0.14f) + Title().At(0, 0, -0.04f)).Painted(InkOn(cover))
         + Slab(emblem, 0.04f, 0.015f).Scaled(0.88f).At(0, 0, 0.14f).Painted(cover);
 
@@ -93,9 +121,9 @@ internal static class BookProps
             216,
             sheet =>
                 sheet
-                    .Fill(Form.Slab(6, 6, 152, 204, radius), Ink.Faint(0xFFFFFF, 0.55f))
-                    .Trace(Form.Slab(6, 6, 152, 204, radius), 8, 0xFFFFFF)
-                    .Trace("M32 8V208", 5, 0xFFFFFF)
+                    .Fill(Form.Slab(6, 6, 152, 204, radius), Ink.Faint(0xFFFFFF, 0.22f))
+                    .Trace(Form.Slab(8, 8, 148, 200, radius), 6, 0xFFFFFF)
+                    .Trace("M32 10V206", 4, 0xFFFFFF)
         );
 
     private static Vector2[] Star() => Outlines.Polar(10, angle => MathF.Round(angle / 36) % 2 == 0 ? 0.27f : 0.125f);

@@ -6,7 +6,7 @@ internal static class BookSortingScene
     private const float SlotWidth = 1;
     private const float ShelfPitch = BookcaseSet.ShelfHeight * BookcaseSet.Enlargement;
     private const float FramedRadius = ShelfPitch / 2;
-    private const float FramedWidth = 5.5f;
+    private const float FramedWidth = 6;
 
     // Far enough forward for a held book to pass the boards.
     private const float BackdropZ = -0.85f;
@@ -15,7 +15,7 @@ internal static class BookSortingScene
     {
         var room = scene.Add("Room", BookcaseSet.Room(), scale: BookcaseSet.Enlargement);
         var sun = room.FindBelow<Sun>()!;
-        (sun.ShadowBox, sun.ShadowSoftness) = (new(new(-2.6f, 0, -1.2f), new(2.6f, 11, 0.4f)), 0.05f);
+        (sun.ShadowBox, sun.ShadowSoftness) = (new(new(-2.6f, 0, -1.2f), new(2.6f, 11, 0.7f)), 0.05f);
 
         var bookcase = scene.Add("Bookcase");
         Shelf[] shelves = [.. Enumerable.Range(0, BookcaseSet.Shelves).Select(row => AddShelf(bookcase, row))];
@@ -30,7 +30,7 @@ internal static class BookSortingScene
         sounds.AddSound(SoundType.TowelSorting.TowelCorrect, Foley.Thud);
         sounds.AddSound(SoundType.TowelSorting.ShelfComplete, Foley.Sparkle);
 
-        var camera = VirtualCamera.Aimed(from: new(0, 1.4f, -10), at: Vector3.Zero, fieldOfView: 30);
+        var camera = VirtualCamera.Aimed(from: new(-2, 4.2f, -10), at: Vector3.Zero, fieldOfView: 30);
         camera.Frames = new()
         {
             Members = [.. shelves.Select(shelf => new TargetGroup.Member(shelf.Object, FramedRadius))],
@@ -81,7 +81,7 @@ internal static class BookSortingScene
         return slot.Add(
             new Slot
             {
-                vacancyIndicator = Outline(Palette.Ivory with { A = 0.42f }, z: 0.05f, size: 1),
+                vacancyIndicator = Outline(Palette.Ivory with { A = 0.5f }, z: 0.05f, size: 1),
                 indicator = Outline(Color.Hex(0xFFEE8A), z: 0, size: 1.12f),
                 slotParticle = stars,
             }

@@ -9,6 +9,7 @@ public abstract class Placement
     private Matrix4x4 localToWorld;
     private Quaternion worldRotation;
     private bool isStale = true;
+    private int settles;
 
     private protected Placement() { }
 
@@ -103,6 +104,19 @@ public abstract class Placement
     /// <summary>The matrix that takes world points to its own space; all zero while it is scaled to nothing.</summary>
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : default;
 
+    /// <summary>
+    /// Counts the times that <see cref="LocalToWorld"/> has been worked out anew. While it stays the same, nothing at or
+    /// above this placement has moved.
+    /// </summary>
+    internal int Settles
+    {
+        get
+        {
+            Settle();
+            return settles;
+        }
+    }
+
     private protected abstract Placement? Above { get; }
     private protected abstract ReadOnlySpan<SceneObject> Below { get; }
 
@@ -138,6 +152,7 @@ public abstract class Placement
         if (!isStale)
             return;
         isStale = false;
+        settles++;
         localToWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         localToWorld.Translation = localPosition;
         worldRotation = localRotation;

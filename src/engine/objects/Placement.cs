@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>The spatial half of a scene object: where it stands in its parent and in the world.</summary>
@@ -138,6 +140,7 @@ public abstract class Placement
         LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromEuler(angles));
 
     // Everything below a stale placement is stale too, so the walk may stop at the first one.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected void MarkMoved()
     {
         if (isStale)
@@ -147,6 +150,7 @@ public abstract class Placement
             child.MarkMoved();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Settle()
     {
         if (!isStale)

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>The objects that bend skinned meshes, and how far each has moved from its bind pose.</summary>
@@ -56,6 +58,7 @@ public sealed class Armature
     }
 
     // Every mesh that a figure wears asks, in every pass of every picture; only the first after a move does the work.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Refresh()
     {
         if (!HasResettled() && isCurrent)
@@ -80,6 +83,7 @@ public sealed class Armature
             Version++;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private bool HasResettled()
     {
         bool has = false;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>One renderer's own copy of a skinned mesh, rewritten in place whenever the pose has changed.</summary>
@@ -17,6 +19,7 @@ internal sealed class PosedMesh(SkinnedMesh source)
 
     public SkinnedMesh Source => source;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh Update(Armature? armature, Dictionary<string, float> shapeWeights, int shapesVersion)
     {
         armature?.Refresh();
@@ -61,6 +64,7 @@ internal sealed class PosedMesh(SkinnedMesh source)
         return posed;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (Vector3 Position, Vector3 Normal) Bent(
         Vector3 position,
         Vector3 normal,

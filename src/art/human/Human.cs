@@ -181,19 +181,17 @@ public sealed class Human : Component
     public Mesh Snapshot(Mesh? last = null)
     {
         var worn = (Body.Mesh, Top.Mesh, Bottom.Mesh, Shoes.Mesh);
-        if (last is not null && lastSnapshot == (last, worn))
-        {
-            int first = 0;
-            foreach (var part in (ReadOnlySpan<SkinnedRenderer>)[Body, Top, Bottom, Shoes])
-                first += Repose(part, last, first);
-            last.MarkMoved();
-            return last;
-        }
-        var joined = MeshSurgery.Join([
-            .. new[] { Body, Top, Bottom, Shoes }.Select(part => part.Snapshot()).OfType<Mesh>(),
-        ]);
-        lastSnapshot = (joined, worn);
-        return joined;
+        SkinnedRenderer[] parts = [Body, Top, Bottom, Shoes];
+        var snapshot =
+            last is not null && lastSnapshot == (last, worn)
+                ? last
+                : MeshSurgery.Join([.. parts.Select(part => part.Posed).OfType<Mesh>()]);
+        int first = 0;
+        foreach (var part in parts)
+            first += Repose(part, snapshot, first);
+        snapshot.MarkMoved();
+        lastSnapshot = (snapshot, worn);
+        return snapshot;
 
         // As the part's own snapshot does it, so that both ways give the same numbers.
         static int Repose(SkinnedRenderer part, Mesh into, int first)

@@ -84,6 +84,8 @@ public sealed class HumanTests
         Assert.Same(first, again);
         Assert.Equal(fresh.Positions, again.Positions);
         Assert.Equal(fresh.Normals, again.Normals);
+        var skin = person.Body.Snapshot()!;
+        Assert.Equal(skin.Positions, fresh.Positions[..skin.VertexCount]);
         Assert.NotEqual(version, again.ShapeVersion);
 
         person.TopLayer = TopLayer.Swimwear;

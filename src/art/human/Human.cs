@@ -11,6 +11,8 @@ public sealed class Human : Component
         (SceneObject Marker, Func<Anatomy, SkinSpot> Spot)
     > landmarks = [];
 
+    private (Mesh Joined, (SkinnedMesh?, SkinnedMesh?, SkinnedMesh?, SkinnedMesh?) Worn)? lastSnapshot;
+
     private Human(SceneObject figure, HumanLooks looks, HumanDetail detail)
     {
         Detail = detail;
@@ -172,9 +174,39 @@ public sealed class Human : Component
         return new(Skeleton.Armature.Root, bare.Mesh!.Mesh, size, () => (Body.Mesh == bare.Mesh ? Body : bare).Posed!);
     }
 
-    /// <summary>Skin and clothes as they stand now, as one mesh in the space of the body's object: for a collider.</summary>
-    public Mesh Snapshot() =>
-        MeshSurgery.Join([.. new[] { Body, Top, Bottom, Shoes }.Select(part => part.Snapshot()).OfType<Mesh>()]);
+    /// <summary>
+    /// Skin and clothes as they stand now, as one mesh in the space of the body's object: for a collider. Given the last
+    /// snapshot back while the same clothes are worn, it writes the new pose over that one and makes no garbage.
+    /// </summary>
+    public Mesh Snapshot(Mesh? last = null)
+    {
+        var worn = (Body.Mesh, Top.Mesh, Bottom.Mesh, Shoes.Mesh);
+        SkinnedRenderer[] parts = [Body, Top, Bottom, Shoes];
+        var snapshot =
+            last is not null && lastSnapshot == (last, worn)
+                ? last
+                : MeshSurgery.Join([.. parts.Select(part => part.Posed).OfType<Mesh>()]);
+        int first = 0;
+        foreach (var part in parts)
+            first += Repose(part, snapshot, first);
+        snapshot.MarkMoved();
+        lastSnapshot = (snapshot, worn);
+        return snapshot;
+
+        // As the part's own snapshot does it, so that both ways give the same numbers.
+        static int Repose(SkinnedRenderer part, Mesh into, int first)
+        {
+            if (part.Posed is not { } posed)
+                return 0;
+            var toObject = part.MeshToWorld * part.Object.WorldToLocal;
+            for (int i = 0; i < posed.Positions.Length; i++)
+            {
+                into.Positions[first + i] = Vector3.Transform(posed.Positions[i], toObject);
+                into.Normals![first + i] = Vector3.Normalize(Vector3.TransformNormal(posed.Normals![i], toObject));
+            }
+            return posed.Positions.Length;
+        }
+    }
 
     private SkinnedRenderer AddPart(string name, Material material) =>
         Skeleton.Armature.Root.Add(name).Add(new SkinnedRenderer { Material = material, Armature = Skeleton.Armature });

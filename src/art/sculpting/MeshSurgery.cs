@@ -102,17 +102,23 @@ public static class MeshSurgery
     /// <summary>Several meshes with normals as one. A channel that only some have is filled in for the rest.</summary>
     public static Mesh Join(params IReadOnlyList<Mesh> parts)
     {
-        List<int> indices = [];
-        int first = 0;
+        // Counted first, so that every channel is made once at its size: a body's collider joins tens of thousands.
+        var (vertexCount, indexCount) = (0, 0);
+        foreach (var part in parts)
+            (vertexCount, indexCount) = (vertexCount + part.Positions.Length, indexCount + part.Indices.Length);
+        var indices = new int[indexCount];
+        int first = 0,
+            next = 0;
         foreach (var part in parts)
         {
-            indices.AddRange(part.Indices.Select(vertex => vertex + first));
+            foreach (int vertex in part.Indices)
+                indices[next++] = vertex + first;
             first += part.Positions.Length;
         }
         return new()
         {
-            Positions = [.. parts.SelectMany(part => part.Positions)],
-            Indices = [.. indices],
+            Positions = Channel(part => part.Positions, position => position)!,
+            Indices = indices,
             Normals = Channel(part => part.Normals, _ => Vector3.Up),
             Colors = Channel(part => part.Colors, _ => Color.White),
             Shade = Channel(part => part.Shade, _ => Vector2.One),
@@ -120,9 +126,24 @@ public static class MeshSurgery
             Uvs = Channel(part => part.Uvs, _ => Vector2.Zero),
         };
 
-        T[]? Channel<T>(Func<Mesh, T[]?> of, Func<Vector3, T> absent) =>
-            parts.All(part => of(part) is null)
-                ? null
-                : [.. parts.SelectMany(part => of(part) ?? part.Positions.Select(absent))];
+        T[]? Channel<T>(Func<Mesh, T[]?> of, Func<Vector3, T> absent)
+        {
+            if (parts.All(part => of(part) is null))
+                return null;
+            var joined = new T[vertexCount];
+            int at = 0;
+            foreach (var part in parts)
+            {
+                if (of(part) is { } values)
+                    values.CopyTo(joined, at);
+                else
+                {
+                    for (int i = 0; i < part.Positions.Length; i++)
+                        joined[at + i] = absent(part.Positions[i]);
+                }
+                at += part.Positions.Length;
+            }
+            return joined;
+        }
     }
 }

@@ -29,11 +29,12 @@ internal sealed class Gpu : IDisposable
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
     public TimeSpan MeshTime { get; set; }
+    public TimeSpan MeshCpuTime { get; set; }
     public int Copies => meshes.Count + textures.Count + renderTextures.Count;
 
     public void BeginPicture()
     {
-        (Triangles, DrawCalls, MeshTime) = (0, 0, TimeSpan.Zero);
+        (Triangles, DrawCalls, MeshTime, MeshCpuTime) = (0, 0, TimeSpan.Zero, TimeSpan.Zero);
         if (++pictures % PicturesPerSweep != 0)
             return;
         meshes.Sweep();

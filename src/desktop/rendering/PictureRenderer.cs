@@ -31,6 +31,7 @@ public sealed class PictureRenderer : IDisposable
 
     /// <summary>How long the last picture spent asking for meshes, which is when they are skinned.</summary>
     public TimeSpan MeshTime => gpu.MeshTime;
+    public TimeSpan MeshCpuTime => gpu.MeshCpuTime;
 
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int GpuCopies => gpu.Copies;

@@ -26,8 +26,10 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
     {
         var view = new View(camera, (float)film.Width / film.Height);
         long start = Stopwatch.GetTimestamp();
+        var cpuStart = ThreadClock.Now;
         drawOrder.Fill(view);
         gpu.MeshTime += Stopwatch.GetElapsedTime(start);
+        gpu.MeshCpuTime += ThreadClock.Now - cpuStart;
         shadows.Update(view);
         var behind = KeepsBackdrop(view) ? UpdateBackdrop(view, film) : null;
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>The objects that an animator moves, with the pose that each was built in.</summary>
@@ -38,6 +40,7 @@ internal sealed class AnimatedRig
 
     public LocalPose Current(int slot) => LocalPose.Of(targets[slot]);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Sample((Clip Below, Clip Above, float Share) clips, float rounds, Span<LocalPose> pose)
     {
         var (below, belowProgress) = (tracksBySlot[clips.Below.For(animated)], clips.Below.ProgressAt(rounds));
@@ -51,6 +54,7 @@ internal sealed class AnimatedRig
     }
 
     /// <summary>Writes only the channels that some clip drives, so that rules may tween the others.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Show(ReadOnlySpan<LocalPose> pose)
     {
         for (int slot = 0; slot < Count; slot++)
@@ -64,6 +68,7 @@ internal sealed class AnimatedRig
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private LocalPose Sample(Track?[] tracks, int slot, float progress) =>
         slot < tracks.Length && tracks[slot] is { } track ? track.Sample(progress, rest[slot]) : rest[slot];
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -89,6 +91,7 @@ public sealed class Animator : Component
     /// <inheritdoc />
     protected internal override void OnAnimate() => Advance(Time.Delta * Speed);
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Advance(float seconds)
     {
         if (!isBound)
@@ -111,6 +114,7 @@ public sealed class Animator : Component
         hasPosed = true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FadeIn(float seconds)
     {
         fadedSeconds += seconds;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -19,6 +21,7 @@ public sealed record Track(string Target)
     public static T[] Frames<T>(Func<float, T> at, int count = 31) =>
         [.. Enumerable.Range(0, count).Select(frame => at((float)frame / (count - 1)))];
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal LocalPose Sample(float progress, in LocalPose rest)
     {
         var pose = rest;

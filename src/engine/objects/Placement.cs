@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>The spatial half of a scene object: where it stands in its parent and in the world.</summary>
@@ -9,6 +11,7 @@ public abstract class Placement
     private Matrix4x4 localToWorld;
     private Quaternion worldRotation;
     private bool isStale = true;
+    private int settles;
 
     private protected Placement() { }
 
@@ -103,6 +106,19 @@ public abstract class Placement
     /// <summary>The matrix that takes world points to its own space; all zero while it is scaled to nothing.</summary>
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : default;
 
+    /// <summary>
+    /// Counts the times that <see cref="LocalToWorld"/> has been worked out anew. While it stays the same, nothing at or
+    /// above this placement has moved.
+    /// </summary>
+    internal int Settles
+    {
+        get
+        {
+            Settle();
+            return settles;
+        }
+    }
+
     private protected abstract Placement? Above { get; }
     private protected abstract ReadOnlySpan<SceneObject> Below { get; }
 
@@ -124,6 +140,7 @@ public abstract class Placement
         LocalRotation = Quaternion.Normalize(localRotation * Rotations.FromEuler(angles));
 
     // Everything below a stale placement is stale too, so the walk may stop at the first one.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private protected void MarkMoved()
     {
         if (isStale)
@@ -133,11 +150,13 @@ public abstract class Placement
             child.MarkMoved();
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Settle()
     {
         if (!isStale)
             return;
         isStale = false;
+        settles++;
         localToWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         localToWorld.Translation = localPosition;
         worldRotation = localRotation;

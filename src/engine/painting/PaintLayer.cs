@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>
@@ -119,6 +121,7 @@ public sealed class PaintLayer
     public void Dab(Brush brush, Vector3 point, Vector3? normal = null) => Stroke(brush, point, point, normal);
 
     /// <summary>Touches the whole line between two points of the world, once.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Stroke(Brush brush, Vector3 from, Vector3 to, Vector3? normal = null)
     {
         var radii = brush.Stretch * brush.Radius / Vector3.Abs(carrier.Scale);
@@ -144,6 +147,7 @@ public sealed class PaintLayer
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Paint(
         ReadOnlySpan<SurfaceMap.Entry> entries,
         Vector3 corner,
@@ -155,6 +159,8 @@ public sealed class PaintLayer
         var changed = new Changes();
         foreach (ref readonly var entry in entries)
         {
+            if (touch.HasReached(Texture.Texels[entry.Texel]))
+                continue;
             var point = corner + edgeB * entry.Weights.X + edgeC * entry.Weights.Y;
             var offset = point - Intersections.NearestOnSegment(point, touch.Start, touch.End);
             if (offset.LengthSquared() >= 1)
@@ -245,6 +251,9 @@ public sealed class PaintLayer
     /// <summary>One stroke, in a space where the brush is a ball of radius 1.</summary>
     private readonly struct Touching
     {
+        // The texel that a brush of one colour leaves, in the channels that it paints; none for a patterned one.
+        private readonly Vector4? goal;
+
         public Touching(Brush brush, Vector3 start, Vector3 end, Vector3 facing)
         {
             (Brush, Start, End) = (brush, start, end);
@@ -254,6 +263,8 @@ public sealed class PaintLayer
             );
             (Side, Along) = (frame.Rotate(Vector3.Left), frame.Rotate(Vector3.Up));
             Mask = new(Has(Channels.Red), Has(Channels.Green), Has(Channels.Blue), Has(Channels.Alpha));
+            if (brush is { Pattern: null, Decal: null })
+                goal = Vector4.Round(Vector4.Clamp(brush.Color.ToVector(), Vector4.Zero, Vector4.One) * 255);
 
             float Has(Channels channel) => (brush.Channels & channel) != 0 ? 1 : 0;
         }
@@ -264,5 +275,9 @@ public sealed class PaintLayer
         public Vector3 Side { get; }
         public Vector3 Along { get; }
         public Vector4 Mask { get; }
+
+        /// <summary>Whether a texel already has the colour that the brush would take it towards, so that it stays.</summary>
+        public bool HasReached(Texel texel) =>
+            goal is { } colour && (new Vector4(texel.R, texel.G, texel.B, texel.A) - colour) * Mask == Vector4.Zero;
     }
 }

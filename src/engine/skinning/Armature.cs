@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>The objects that bend skinned meshes, and how far each has moved from its bind pose.</summary>
@@ -6,6 +8,10 @@ public sealed class Armature
     private readonly SceneObject[] bones;
     private readonly (Matrix4x4 Matrix, Quaternion Rotation, Vector3 Joint)[] unbind;
 
+    // What each bone's placement, and the root's last, had been worked out as when the moves were last taken.
+    private readonly int[] settled;
+    private bool isCurrent;
+
     /// <summary>An armature whose bones now stand in their bind pose. Its meshes lie in the root's space.</summary>
     public Armature(SceneObject root, IEnumerable<SceneObject> bones)
     {
@@ -13,6 +19,7 @@ public sealed class Armature
         this.bones = [.. bones];
         unbind = new (Matrix4x4, Quaternion, Vector3)[this.bones.Length];
         Moves = new BoneMove[this.bones.Length];
+        settled = new int[this.bones.Length + 1];
         Bind();
     }
 
@@ -47,10 +54,16 @@ public sealed class Armature
             Matrix4x4.Invert(matrix, out var inverse);
             unbind[i] = (inverse, Quaternion.Conjugate(rotation), matrix.Translation);
         }
+        isCurrent = false;
     }
 
+    // Every mesh that a figure wears asks, in every pass of every picture; only the first after a move does the work.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal void Refresh()
     {
+        if (!HasResettled() && isCurrent)
+            return;
+        isCurrent = true;
         bool hasMoved = false;
         var toRoot = Root.WorldToLocal;
         var unturn = Quaternion.Conjugate(Root.Rotation);
@@ -68,6 +81,22 @@ public sealed class Armature
         }
         if (hasMoved)
             Version++;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private bool HasResettled()
+    {
+        bool has = false;
+        for (int i = 0; i < bones.Length; i++)
+            has |= Changed(ref settled[i], bones[i].Settles);
+        return Changed(ref settled[^1], Root.Settles) | has;
+
+        static bool Changed(ref int seen, int now)
+        {
+            bool changed = seen != now;
+            seen = now;
+            return changed;
+        }
     }
 
     // Walks the local placements, so that binding works even while the root is scaled to nothing.

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Engine;
 
 /// <summary>One renderer's own copy of a skinned mesh, rewritten in place whenever the pose has changed.</summary>
@@ -17,6 +19,7 @@ internal sealed class PosedMesh(SkinnedMesh source)
 
     public SkinnedMesh Source => source;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh Update(Armature? armature, Dictionary<string, float> shapeWeights, int shapesVersion)
     {
         armature?.Refresh();
@@ -25,31 +28,56 @@ internal sealed class PosedMesh(SkinnedMesh source)
             return posed;
         version = wanted;
 
-        source.Mesh.Positions.CopyTo(posed.Positions, 0);
-        source.Mesh.Normals!.CopyTo(posed.Normals!, 0);
+        // Bones alone bend straight from the modelled mesh; blend shapes are laid on a copy first.
+        var (positions, normals) = (source.Mesh.Positions, source.Mesh.Normals!);
         for (int i = 0; i < source.Shapes.Count; i++)
-            BlendTowards(
-                source.Shapes[i].Form,
-                shapeWeights.GetValueOrDefault(source.Shapes[i].Name) / SkinnedRenderer.FullWeight
-            );
+        {
+            float share = shapeWeights.GetValueOrDefault(source.Shapes[i].Name) / SkinnedRenderer.FullWeight;
+            if (share == 0)
+                continue;
+            if (positions != posed.Positions)
+            {
+                positions.CopyTo(posed.Positions, 0);
+                normals.CopyTo(posed.Normals!, 0);
+                (positions, normals) = (posed.Positions, posed.Normals!);
+            }
+            BlendTowards(source.Shapes[i].Form, share);
+        }
+        int bent = 0;
         if (armature is not null && source.Influences is { } influences)
         {
-            for (int i = 0; i < influences.Length; i++)
-                Bend(ref posed.Positions[i], ref posed.Normals![i], influences[i], armature.Moves);
+            var moves = armature.Moves;
+            for (; bent < influences.Length; bent++)
+                (posed.Positions[bent], posed.Normals![bent]) = Bent(
+                    positions[bent],
+                    normals[bent],
+                    influences[bent],
+                    moves
+                );
+        }
+        if (positions != posed.Positions)
+        {
+            positions.AsSpan(bent).CopyTo(posed.Positions.AsSpan(bent));
+            normals.AsSpan(bent).CopyTo(posed.Normals.AsSpan(bent));
         }
         posed.MarkMoved();
         return posed;
     }
 
-    private static void Bend(ref Vector3 position, ref Vector3 normal, in Influences influences, BoneMove[] moves)
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static (Vector3 Position, Vector3 Normal) Bent(
+        Vector3 position,
+        Vector3 normal,
+        in Influences influences,
+        BoneMove[] moves
+    )
     {
         ref readonly var first = ref moves[influences.Bone(0)];
         if (influences.Weights.Y == 0)
-        {
-            position = Vector3.Transform(position, first.Matrix);
-            normal = Vector3.Normalize(Vector3.TransformNormal(normal, first.Matrix));
-            return;
-        }
+            return (
+                Vector3.Transform(position, first.Matrix),
+                Vector3.Normalize(Vector3.TransformNormal(normal, first.Matrix))
+            );
 
         Vector3 straight = default;
         Vector4 turn = default,
@@ -71,8 +99,7 @@ internal sealed class PosedMesh(SkinnedMesh source)
         Vector3 axis = turn.AsVector3(),
             slide = shift.AsVector3();
         var round = Turned(position, axis, turn.W) + 2 * (slide * turn.W - axis * shift.W + Vector3.Cross(axis, slide));
-        position = Vector3.Lerp(straight, round, influences.Roundness);
-        normal = Turned(normal, axis, turn.W);
+        return (Vector3.Lerp(straight, round, influences.Roundness), Turned(normal, axis, turn.W));
     }
 
     private static Vector3 Turned(Vector3 vector, Vector3 axis, float w) =>
@@ -80,8 +107,6 @@ internal sealed class PosedMesh(SkinnedMesh source)
 
     private void BlendTowards(Mesh form, float share)
     {
-        if (share == 0)
-            return;
         for (int i = 0; i < posed.Positions.Length; i++)
         {
             posed.Positions[i] += (form.Positions[i] - source.Mesh.Positions[i]) * share;

@@ -72,6 +72,27 @@ public sealed class HumanTests
     }
 
     [Fact]
+    public void ASnapshotGivenBackTakesTheNewPoseInPlaceUntilTheClothesChange()
+    {
+        var person = Person(new(), HumanDetail.Treatment);
+        var first = person.Snapshot();
+        person.Skeleton[Bone.Forearm(Side.Left)].LocalRotation = Rotations.About(Vector3.Right, 60);
+        int version = first.ShapeVersion;
+
+        var again = person.Snapshot(last: first);
+        var fresh = person.Snapshot();
+        Assert.Same(first, again);
+        Assert.Equal(fresh.Positions, again.Positions);
+        Assert.Equal(fresh.Normals, again.Normals);
+        var skin = person.Body.Snapshot()!;
+        Assert.Equal(skin.Positions, fresh.Positions[..skin.VertexCount]);
+        Assert.NotEqual(version, again.ShapeVersion);
+
+        person.TopLayer = TopLayer.Swimwear;
+        Assert.NotSame(fresh, person.Snapshot(last: fresh));
+    }
+
+    [Fact]
     public void AFingerMovesItsOwnSkinAndNoOther()
     {
         var person = Person(new(), HumanDetail.Treatment);

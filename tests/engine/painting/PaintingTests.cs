@@ -97,6 +97,19 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void ABrushPassesOverOnlyWhatHasItsColourInTheChannelsThatItPaints()
+    {
+        var layer = new PaintLayer(new SceneObject(), Sheet.Build(), 64);
+        layer.Fill(Color.White with { A = 0 });
+        layer.Dab(new() { Channels = Channels.Red | Channels.Alpha, Hardness = 1 }, Middle);
+        Assert.Equal(Texel.From(Color.White), layer.Texture[32, 32]);
+
+        var red = new Brush { Hardness = 1, Pattern = (_, _) => new(1, 0, 0, 1) };
+        layer.Dab(red, Middle);
+        Assert.Equal(Texel.From(new(1, 0, 0, 1)), layer.Texture[32, 32]);
+    }
+
+    [Fact]
     public void APainterLeavesNoGapHoweverFastItMoves()
     {
         using var world = new TestWorld();

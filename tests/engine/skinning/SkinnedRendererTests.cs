@@ -66,6 +66,30 @@ public sealed class SkinnedRendererTests
         Assert.Equal(2, renderer.Mesh!.Mesh.Positions[0].Y);
     }
 
+    [Fact]
+    public void RenderersOnOneArmatureEachFollowEveryMoveAndAShapeLetGoLeavesNoTrace()
+    {
+        var other = root.Add(
+            new SkinnedRenderer
+            {
+                Material = new(),
+                Armature = renderer.Armature,
+                Mesh = new(renderer.Mesh!.Mesh, [Influences.Of(1), Influences.Of(1), Influences.Of(0)]),
+            }
+        );
+        renderer["Swell"] = 100;
+        Assert.Equal(new(3, 2, 0), renderer.Posed!.Positions[0]);
+
+        // One of them takes the pose after each move, the other sees it after the last.
+        tip.LocalPosition = new(0, 2, 0);
+        Assert.Equal(new(1, 2, 0), other.Posed!.Positions[1]);
+        tip.LocalPosition = new(0, 3, 0);
+        renderer["Swell"] = 0;
+
+        Assert.Equal(new(1, 4, 0), renderer.Posed!.Positions[0]);
+        Assert.Equal([new(1, 4, 0), new(1, 3, 0), new(1, 1, 0)], other.Posed!.Positions);
+    }
+
     private static Mesh Triangle(params Vector3[] points) =>
         new()
         {

@@ -13,6 +13,7 @@ internal sealed class FrameMeter : IDisposable
     private readonly Floor floor;
     private readonly Func<bool> isInPlay;
     private long tickStart;
+    private TimeSpan tickCpuStart;
     private long bytesAtTickStart;
     private long bytes;
     private int ticksInPlay;
@@ -32,6 +33,8 @@ internal sealed class FrameMeter : IDisposable
 
     public Samples Ticks { get; } = new();
     public Samples Frames { get; } = new();
+    public Samples TickCpus { get; } = new();
+    public Samples MeshCpus { get; } = new();
     public Samples Floors { get; } = new();
     public long BytesPerTick => bytes / Math.Max(1, ticksInPlay);
     public int MostTriangles { get; private set; }
@@ -48,11 +51,13 @@ internal sealed class FrameMeter : IDisposable
     {
         bytesAtTickStart = GC.GetAllocatedBytesForCurrentThread();
         tickStart = Stopwatch.GetTimestamp();
+        tickCpuStart = ThreadClock.Now;
     }
 
     private void AfterTick()
     {
         var tick = Stopwatch.GetElapsedTime(tickStart);
+        var tickCpu = ThreadClock.Now - tickCpuStart;
         long allocated = GC.GetAllocatedBytesForCurrentThread() - bytesAtTickStart;
         if (isInPlay())
             (bytes, ticksInPlay) = (bytes + allocated, ticksInPlay + 1);
@@ -63,6 +68,8 @@ internal sealed class FrameMeter : IDisposable
 
         // Meshes are skinned only when a picture asks for them, but that is still the game's own work.
         Ticks.Add(tick + window.Renderer.MeshTime);
+        TickCpus.Add(tickCpu + window.Renderer.MeshCpuTime);
+        MeshCpus.Add(window.Renderer.MeshCpuTime);
         MostTriangles = Math.Max(MostTriangles, window.Renderer.Triangles);
         MostDrawCalls = Math.Max(MostDrawCalls, window.Renderer.DrawCalls);
         if (Frames.Count % FramesPerFloor == 1)

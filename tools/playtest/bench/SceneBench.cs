@@ -28,6 +28,9 @@ internal abstract class SceneBench(string scene, int startLevel)
                 {
                     scene,
                     tickMsP99 = meter.Ticks.Percentile(99),
+                    tickCpuMsP50 = meter.TickCpus.Median,
+                    tickCpuMsP99 = meter.TickCpus.Percentile(99),
+                    meshCpuMsP99 = meter.MeshCpus.Percentile(99),
                     bytesPerTick = meter.BytesPerTick,
                     frameMsP50 = meter.Frames.Median,
                     frameMsP99 = meter.Frames.Percentile(99),

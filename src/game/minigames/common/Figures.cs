@@ -31,7 +31,7 @@ public static class Figures
     {
         var body = human.Body.Object;
         var collider = body.FindBelow<MeshCollider>() ?? body.Add("Collider").Add(new MeshCollider());
-        (collider.Mesh, collider.Object.Layer) = (human.Snapshot(), layer);
+        (collider.Mesh, collider.Object.Layer) = (human.Snapshot(last: collider.Mesh), layer);
         return collider;
     }
 }

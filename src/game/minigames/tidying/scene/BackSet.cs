@@ -50,7 +50,7 @@ internal static class BackSet
         {
             tutorialPos = root.Add("Hand spot"),
             holders = [.. AlongSpine.Select(_ => root.Add("Holder"))],
-            normalStone = () => stone.ToProp("Stone"),
+            normalStone = () => stone.ToProp("Stone").Shadowed(StoneRadius),
             stoneToFix = hasTowel => hasTowel ? ColdStone() : TidyingProps.SwollenStone(StoneRadius),
             towel = LooseTowel,
         };
@@ -98,6 +98,7 @@ internal static class BackSet
         const float Radius = StoneRadius / BackScaling.correctScale;
         var stone = TidyingProps.Unpainted(Radius).ToProp("Cold stone");
         var paint = stone.Get<Renderer>().Material;
+        stone.Shadowed(Radius);
         paint.Color = Color.Hex(0xA9C4E8);
         var item = new BackScaling
         {

@@ -5,19 +5,22 @@ namespace Minigame.StuffOrganizing;
 /// <summary>What the modes' items are made from.</summary>
 internal static class TidyingProps
 {
-    public static readonly Color Slate = Color.Hex(0x57506E);
+    public static readonly Color Slate = Color.Hex(0x5E5873);
+
+    /// <summary>Slate and its neighbours, so that a row of stones is not a row of copies.</summary>
+    public static readonly Color[] Tones = [Slate, Color.Hex(0x545D74), Color.Hex(0x6A5E6A), Color.Hex(0x524F66)];
 
     /// <summary>A round, polished stone that rests on its origin.</summary>
-    public static Shape Stone(float radius) => Unpainted(radius).Glossy(Slate);
+    public static Shape Stone(float radius, Color? tone = null) => Unpainted(radius).Painted(tone ?? Slate);
 
     public static Shape Unpainted(float radius) =>
-        Ellipsoid(radius, radius * 0.52f, radius, sides: 22).Up(radius * 0.42f).Of(Materials.Gloss);
+        Ellipsoid(radius, radius * 0.56f, radius, sides: 22).Up(radius * 0.46f).Of(Materials.Polished(1 / radius));
 
     /// <summary>A stone with lumps on it, which a tap smooths away.</summary>
-    public static SceneObject SwollenStone(float radius)
+    public static SceneObject SwollenStone(float radius, Color? tone = null)
     {
         // It is modelled on its edge, because its lumps are turned about z.
-        var smooth = Stone(radius).Turned(x: -90);
+        var smooth = Stone(radius, tone).Turned(x: -90);
         var lumpy = smooth.Warped(p =>
         {
             float angle = MathF.Atan2(p.Y, p.X);
@@ -27,10 +30,10 @@ internal static class TidyingProps
         });
         var body = new SkinnedRenderer
         {
-            Material = Materials.Gloss.Copy(),
+            Material = Materials.Polished(1 / radius),
             Mesh = new(smooth.ToMesh()) { Shapes = [new(StuffBlending.Swelling, lumpy.ToMesh())] },
         };
-        var stone = new SceneObject("Swollen stone");
+        var stone = new SceneObject("Swollen stone").Shadowed(radius);
         stone.Add("Body", turn: new(90, 0, 0)).Add(body);
         return stone.Tappable(
             tag: null,
@@ -42,6 +45,13 @@ internal static class TidyingProps
                 skinnedMeshRenderer = body,
             }
         );
+    }
+
+    /// <summary>Lays a soft shadow under a stone, which goes where the stone goes.</summary>
+    public static SceneObject Shadowed(this SceneObject stone, float radius)
+    {
+        stone.Add("Shadow", Props.Blot(radius * 2.5f, radius * 2.5f, 0.5f));
+        return stone;
     }
 
     public static Bounds StoneBox(float radius) => new(new(-radius, 0, -radius), new(radius, radius, radius));

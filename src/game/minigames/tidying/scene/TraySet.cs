@@ -27,8 +27,8 @@ internal static class TraySet
             stoneHolders = [.. Places().Select(place => Holder(root, place * Enlargement))],
             stones = Stones(),
         };
-        var view = TidyingScene.View(new(0, 0, 0.02f), pitch: 50, heading: 0, size: 2);
-        return new() { manager = root.Add(manager), cameras = new(view, view, view with { Size = 2.2f }) };
+        var view = TidyingScene.View(new(0, 0, 0.14f), pitch: 44, heading: 0, size: 2.25f);
+        return new() { manager = root.Add(manager), cameras = new(view, view, view with { Size = 2.45f }) };
     }
 
     private static IEnumerable<Vector3> Places() =>
@@ -85,17 +85,18 @@ internal static class TraySet
     {
         var table = new SceneObject("Table");
         table.Add("Sun").Add(new Sun { Towards = new(-0.5f, 1, 0.35f) });
-        table.Put(Building.Floor(1, 1.7f, Palette.Shell, Materials.Planks(0.09f, 3)), 0, -0.012f, 0);
+        table.Put(Building.Floor(1.2f, 1.7f, Color.Hex(0xF2C9A0), Materials.Planks(0.11f, 3)), 0, -0.012f, 0);
         table.Put(Towels.Spread(Palette.Teal, 0.5f, 1.02f), 0, -0.012f, -0.02f, heading: -4);
         table.Add(Tray());
 
-        // Beyond the tray: towels, the oils and a plant.
-        table.Put(Towels.Rolled(Palette.Ivory), -0.21f, 0, 0.47f, heading: -50, scale: 0.75f);
-        table.Put(Towels.Rolled(Palette.Pink), -0.16f, 0, 0.54f, heading: -50, scale: 0.75f);
-        table.Put(Props.Candle(0.06f, Palette.Pink, 0.033f), 0.05f, 0, 0.46f);
-        table.Put(Props.Bottle(Palette.Gold, 0.1f), 0.13f, 0, 0.45f);
-        table.Put(Props.Jar(Palette.Violet, 0.03f), 0.17f, 0, 0.52f);
-        table.Put(Plants.Succulent(), 0.26f, 0, 0.47f, scale: 0.85f);
+        // Beyond the tray, against tiles: towels, the oils and a plant, and a shelf above them.
+        table.Put(Splashback(), 0, -0.012f, 0.56f);
+        table.Put(Towels.Pyramid(Palette.Pink), -0.17f, 0, 0.47f, scale: 0.7f);
+        table.Put(Props.Candle(0.09f, Palette.Pink, 0.03f), 0.03f, 0, 0.49f);
+        table.Put(Props.Candle(0.055f, radius: 0.026f), 0.07f, 0, 0.44f);
+        table.Put(Props.Bottle(Palette.Gold, 0.1f), 0.14f, 0, 0.48f);
+        table.Put(Props.PumpBottle(Palette.Lilac), 0.19f, 0, 0.5f, scale: 0.7f);
+        table.Put(Plants.Succulent(), 0.27f, 0, 0.46f, scale: 0.85f);
         table.Put(Plants.Flower(Palette.Yellow, 0.04f), -0.06f, 0, 0.42f);
 
         // Before it: the pot that keeps the stones hot, spare stones and a bowl of petals.
@@ -113,6 +114,22 @@ internal static class TraySet
                 ExtraTriangles = 6000,
             }
         );
+    }
+
+    /// <summary>A tiled wall behind the table, with a shelf of candles and a plant on it.</summary>
+    private static SceneObject Splashback()
+    {
+        var wall = Box(1.2f, 0.9f, 0.03f, 0.005f)
+            .At(0, 0, 0.015f)
+            .Painted(Palette.Mist)
+            .Of(Materials.Tiles(0.075f, 0.02f))
+            .Shadowless()
+            .ToProp("Splashback");
+        wall.Put(Furniture.Shelf(0.7f), 0.05f, 0.3f, 0)
+            .Bearing(Props.Candles(Palette.Blossom), -0.2f, scale: 0.55f)
+            .Bearing(Plants.Leafy(Palette.Pink), 0.17f, scale: 0.3f)
+            .Bearing(Towels.Stack(Palette.Ivory, Palette.Lavender), 0, scale: 0.45f);
+        return wall;
     }
 
     /// <summary>A lidless pot of steaming water with stones in it.</summary>
@@ -139,7 +156,7 @@ internal static class TraySet
             + TidyingProps.Stone(0.026f).Turned(x: -10).At(0.025f, Height * 0.7f, -0.012f)
             + TidyingProps.Stone(0.022f, TidyingProps.Tones[2]).At(0.005f, Height * 0.72f, 0.035f);
         var warmer = (pot + stones).ToProp("Warmer");
-        warmer.Add("Steam", Particles.Steam(Radius * 0.7f).Playing().Object, at: new(0, Height, 0), scale: 0.12f);
+        warmer.Add("Steam", Particles.Steam(Radius * 0.7f).Playing().Object, at: new(0, Height, 0), scale: 0.2f);
         return warmer;
     }
 

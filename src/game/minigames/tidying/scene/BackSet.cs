@@ -50,7 +50,7 @@ internal static class BackSet
         {
             tutorialPos = root.Add("Hand spot"),
             holders = [.. AlongSpine.Select(_ => root.Add("Holder"))],
-            normalStone = () => stone.ToProp("Stone").Shadowed(StoneRadius),
+            normalStone = () => stone.ToProp("Stone"),
             stoneToFix = hasTowel => hasTowel ? ColdStone() : TidyingProps.SwollenStone(StoneRadius),
             towel = LooseTowel,
         };
@@ -96,9 +96,8 @@ internal static class BackSet
     private static SceneObject ColdStone()
     {
         const float Radius = StoneRadius / BackScaling.correctScale;
-        var stone = TidyingProps.Unpainted(Radius).ToProp("Cold stone");
+        var stone = TidyingProps.Stone(Radius, Color.White).ToProp("Cold stone");
         var paint = stone.Get<Renderer>().Material;
-        stone.Shadowed(Radius);
         paint.Color = Color.Hex(0xA9C4E8);
         var item = new BackScaling
         {

@@ -10,8 +10,13 @@ internal static class TidyingProps
     /// <summary>Slate and its neighbours, so that a row of stones is not a row of copies.</summary>
     public static readonly Color[] Tones = [Slate, Color.Hex(0x545D74), Color.Hex(0x6A5E6A), Color.Hex(0x524F66)];
 
-    /// <summary>A round, polished stone that rests on its origin.</summary>
-    public static Shape Stone(float radius, Color? tone = null) => Unpainted(radius).Painted(tone ?? Slate);
+    /// <summary>A round, polished stone that rests on its origin, darker where it meets what it lies on.</summary>
+    public static Shape Stone(float radius, Color? tone = null)
+    {
+        var top = tone ?? Slate;
+        var foot = top * Color.Hex(0x8C7F96);
+        return Unpainted(radius).Painted(p => Color.Lerp(foot, top, Maths.SmoothStep(0, radius * 0.4f, p.Y)));
+    }
 
     public static Shape Unpainted(float radius) =>
         Ellipsoid(radius, radius * 0.56f, radius, sides: 22).Up(radius * 0.46f).Of(Materials.Polished(1 / radius));
@@ -33,7 +38,7 @@ internal static class TidyingProps
             Material = Materials.Polished(1 / radius),
             Mesh = new(smooth.ToMesh()) { Shapes = [new(StuffBlending.Swelling, lumpy.ToMesh())] },
         };
-        var stone = new SceneObject("Swollen stone").Shadowed(radius);
+        var stone = new SceneObject("Swollen stone");
         stone.Add("Body", turn: new(90, 0, 0)).Add(body);
         return stone.Tappable(
             tag: null,
@@ -45,13 +50,6 @@ internal static class TidyingProps
                 skinnedMeshRenderer = body,
             }
         );
-    }
-
-    /// <summary>Lays a soft shadow under a stone, which goes where the stone goes.</summary>
-    public static SceneObject Shadowed(this SceneObject stone, float radius)
-    {
-        stone.Add("Shadow", Props.Blot(radius * 2.5f, radius * 2.5f, 0.5f));
-        return stone;
     }
 
     public static Bounds StoneBox(float radius) => new(new(-radius, 0, -radius), new(radius, radius, radius));

@@ -52,7 +52,7 @@ internal static class TraySet
         var box = TidyingProps.StoneBox(StoneRadius);
         return new(
             () => TidyingProps.SwollenStone(StoneRadius, TidyingProps.Tones[made++ % stones.Length]),
-            () => Next().ToProp("Stone").Shadowed(StoneRadius),
+            () => Next().ToProp("Stone"),
             Displaced,
             Scaled
         );
@@ -61,14 +61,14 @@ internal static class TraySet
 
         SceneObject Displaced()
         {
-            var prop = Next().ToProp("Displaced stone").Shadowed(StoneRadius);
+            var prop = Next().ToProp("Displaced stone");
             var item = new SpaPositioning { minigamesSettings = TidyingScene.Settings, particle = Burst(prop) };
             return prop.Tappable("Positioned", box, item);
         }
 
         SceneObject Scaled()
         {
-            var prop = Next().ToProp("Big stone").Shadowed(StoneRadius);
+            var prop = Next().ToProp("Big stone");
             var item = new StuffScaling
             {
                 minigamesSettings = TidyingScene.Settings,

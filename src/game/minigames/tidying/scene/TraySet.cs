@@ -46,8 +46,13 @@ internal static class TraySet
 
     private static StuffManager.Templates Stones()
     {
-        // Each stone takes the next of the tones, whatever it is.
-        Shape[] stones = [.. TidyingProps.Tones.Select(tone => TidyingProps.Stone(StoneRadius, tone))];
+        // Each stone takes the next of the tones, whatever it is, and is a little oval, lying its own way.
+        Shape[] stones =
+        [
+            .. TidyingProps.Tones.Select(
+                (tone, i) => TidyingProps.Stone(StoneRadius, tone).Scaled(1, 1, 0.9f).Turned(y: 50 * i)
+            ),
+        ];
         int made = 0;
         var box = TidyingProps.StoneBox(StoneRadius);
         return new(
@@ -101,7 +106,7 @@ internal static class TraySet
 
         // Before it: the pot that keeps the stones hot, spare stones and a bowl of petals.
         table.Put(Warmer(), -0.2f, 0, -0.47f);
-        table.Put(Props.StoneStack(0.045f), -0.075f, 0, -0.46f, heading: 30);
+        table.Put(Spares(), -0.075f, 0, -0.46f, heading: 30);
         table.Put(Props.FlowerBowl(0.095f), 0.21f, 0, -0.5f);
         table.Put(Plants.Flower(Palette.Pink, 0.045f), 0.07f, 0, -0.42f);
         table.Put(Plants.StrewnPetals(0.16f, 8), 0.02f, 0.002f, -0.5f, scale: 0.7f);
@@ -131,6 +136,14 @@ internal static class TraySet
             .Bearing(Towels.Stack(Palette.Ivory, Palette.Lavender), 0, scale: 0.45f);
         return wall;
     }
+
+    /// <summary>Three stones stacked, smallest on top.</summary>
+    private static SceneObject Spares() =>
+        (
+            TidyingProps.Stone(0.045f, TidyingProps.Tones[3])
+            + TidyingProps.Stone(0.035f, TidyingProps.Tones[1]).Turned(y: 50, z: 4).Up(0.038f)
+            + TidyingProps.Stone(0.025f).Turned(y: 110, x: -5).Up(0.066f)
+        ).ToProp("Spare stones");
 
     /// <summary>A lidless pot of steaming water with stones in it.</summary>
     private static SceneObject Warmer()

@@ -10,6 +10,9 @@ internal static class TidyingProps
     /// <summary>Slate and its neighbours, so that a row of stones is not a row of copies.</summary>
     public static readonly Color[] Tones = [Slate, Color.Hex(0x545D74), Color.Hex(0x6A5E6A), Color.Hex(0x524F66)];
 
+    // Its flecks are sized for the stones of the tray and the back, which are a little under 0.2 across.
+    private static readonly Material Polish = Materials.Polished(8);
+
     /// <summary>A round, polished stone that rests on its origin, darker where it meets what it lies on.</summary>
     public static Shape Stone(float radius, Color? tone = null)
     {
@@ -19,7 +22,7 @@ internal static class TidyingProps
     }
 
     public static Shape Unpainted(float radius) =>
-        Ellipsoid(radius, radius * 0.56f, radius, sides: 22).Up(radius * 0.46f).Of(Materials.Polished(1 / radius));
+        Ellipsoid(radius, radius * 0.56f, radius, sides: 22).Up(radius * 0.46f).Of(Polish);
 
     /// <summary>A stone with lumps on it, which a tap smooths away.</summary>
     public static SceneObject SwollenStone(float radius, Color? tone = null)
@@ -35,7 +38,7 @@ internal static class TidyingProps
         });
         var body = new SkinnedRenderer
         {
-            Material = Materials.Polished(1 / radius),
+            Material = Polish.Copy(),
             Mesh = new(smooth.ToMesh()) { Shapes = [new(StuffBlending.Swelling, lumpy.ToMesh())] },
         };
         var stone = new SceneObject("Swollen stone");

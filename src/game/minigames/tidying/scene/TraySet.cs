@@ -121,7 +121,7 @@ internal static class TraySet
         );
     }
 
-    /// <summary>A tiled wall behind the table, with a shelf of candles and a plant on it.</summary>
+    /// <summary>A tiled wall behind the table, with a shelf of towels and a candle on it.</summary>
     private static SceneObject Splashback()
     {
         var wall = Box(1.2f, 0.9f, 0.03f, 0.005f)
@@ -131,8 +131,7 @@ internal static class TraySet
             .Shadowless()
             .ToProp("Splashback");
         wall.Put(Furniture.Shelf(0.7f), 0.05f, 0.3f, 0)
-            .Bearing(Props.Candles(Palette.Blossom), -0.2f, scale: 0.55f)
-            .Bearing(Plants.Leafy(Palette.Pink), 0.17f, scale: 0.3f)
+            .Bearing(Props.Candle(0.1f, Palette.Blossom, 0.035f), -0.22f)
             .Bearing(Towels.Stack(Palette.Ivory, Palette.Lavender), 0, scale: 0.45f);
         return wall;
     }

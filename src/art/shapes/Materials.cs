@@ -40,6 +40,13 @@ public static class Materials
             Shader = Patterns.Glass,
         };
 
+    /// <summary>Polished stone: flecked, and mirroring a soft window. The flecks come so many to a unit of its size.</summary>
+    public static Material Polished(float flecks) =>
+        new Material { Shader = Patterns.Polished, Finish = Finish.Gloss with { Specular = 0.6f, Power = 90 } }.Set(
+            "uSpeck",
+            flecks
+        );
+
     /// <summary>Boards: along z on a floor, upright on a wall.</summary>
     public static Material Planks(float width = 0.2f, float length = 1.5f) =>
         new Material { Shader = Patterns.Planks }.Set("uBoard", new Vector4(width, length, 0, 0));

@@ -138,5 +138,30 @@ internal static class Patterns
             """
         );
 
+    public static SurfaceShader Polished { get; } =
+        Pattern(
+            "polished",
+            """
+            uniform float uSpeck; // specks to the unit of the rest position
+            void paint(inout Surface s) {
+                vec2 p = (vRest.xz + vRest.y * vec2(.83, -.61)) * uSpeck;
+                s.color *= .9 + .18 * grain(p * .015);
+                s.color = mix(s.color, s.color * 1.5 + .05, .3 * ramp(.88, .98, grain(p * .07 + 5.)));
+
+                // The stone mirrors a soft window that hangs above it and to the left of whoever looks at it, and a dim
+                // room all round. The window is where the normal leans that way, stretched across the view.
+                vec3 toEye = normalize(uEye - vWorld), n = s.normal, up = vec3(0., 1., 0.);
+                vec3 ahead = normalize(vec3(-toEye.x, 0., -toEye.z) + vec3(0., 0., 1e-4)), right = cross(up, ahead);
+                vec3 lean = n - normalize(up - .36 * right + .26 * ahead);
+                float across = dot(lean, right) / .3, along = dot(lean, ahead) / .17;
+                float window = ramp(1., .55, across * across + along * along) * step(0., dot(n, up));
+                float edge = 1. - max(dot(n, toEye), 0.), fresnel = .1 + .9 * edge * edge * edge;
+                float room = ramp(-.3, 1., reflect(-toEye, n).y);
+                float open = clamp(s.occlusion, .15, 1.) * mix(.4, 1., clamp(s.sun, 0., 1.));
+                s.emission += open * (vec3(1., .96, .92) * .42 * window + vec3(.6, .58, .72) * .24 * room * fresnel);
+            }
+            """
+        );
+
     private static SurfaceShader Pattern(string name, string source) => new(name, Shared + source);
 }

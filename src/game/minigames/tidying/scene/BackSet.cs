@@ -11,6 +11,9 @@ internal static class BackSet
     private const float StoneRadius = 0.088f;
 
     private static readonly RoomTheme Theme = RoomTheme.Blossom;
+
+    // Lighter than the tray's, since these lie on dark skin as often as on pale.
+    private static readonly Color Tone = Color.Hex(0x6E6888);
     private static readonly float[] AlongSpine = [0.17f, 0.44f, 0.71f, 0.98f];
 
     // The couch stands so that the loose towel, whose place is fixed, lies on the customer's hips.
@@ -45,13 +48,13 @@ internal static class BackSet
         var room = root.Add("Room", Room(), floor, scale: Enlargement);
         room.ShadeWithin(new(-0.5f, 0.65f, -1), new(0.5f, 1.1f, 0.95f), softness: 0.008f);
 
-        var stone = TidyingProps.Stone(StoneRadius);
+        var stone = TidyingProps.Stone(StoneRadius, Tone);
         var manager = new CharacterBackSpaStoneManager
         {
             tutorialPos = root.Add("Hand spot"),
             holders = [.. AlongSpine.Select(_ => root.Add("Holder"))],
             normalStone = () => stone.ToProp("Stone"),
-            stoneToFix = hasTowel => hasTowel ? ColdStone() : TidyingProps.SwollenStone(StoneRadius),
+            stoneToFix = hasTowel => hasTowel ? ColdStone() : TidyingProps.SwollenStone(StoneRadius, Tone),
             towel = LooseTowel,
         };
         return new()
@@ -96,7 +99,7 @@ internal static class BackSet
     private static SceneObject ColdStone()
     {
         const float Radius = StoneRadius / BackScaling.correctScale;
-        var stone = TidyingProps.Unpainted(Radius).ToProp("Cold stone");
+        var stone = TidyingProps.Stone(Radius, Color.White).ToProp("Cold stone");
         var paint = stone.Get<Renderer>().Material;
         paint.Color = Color.Hex(0xA9C4E8);
         var item = new BackScaling
@@ -105,7 +108,7 @@ internal static class BackSet
             particle = stone.AddBurst(Radius * 9, Vector3.Up * Radius),
             ease = Ease.OutBack,
         };
-        item.Fixed += () => paint.TweenColor(item, TidyingProps.Slate, 0.3f);
+        item.Fixed += () => paint.TweenColor(item, Tone, 0.3f);
         return stone.Tappable("BackScaled", TidyingProps.StoneBox(Radius), item);
     }
 

@@ -5,19 +5,30 @@ namespace Minigame.StuffOrganizing;
 /// <summary>What the modes' items are made from.</summary>
 internal static class TidyingProps
 {
-    public static readonly Color Slate = Color.Hex(0x57506E);
+    public static readonly Color Slate = Color.Hex(0x5E5873);
 
-    /// <summary>A round, polished stone that rests on its origin.</summary>
-    public static Shape Stone(float radius) => Unpainted(radius).Glossy(Slate);
+    /// <summary>Slate and its neighbours, so that a row of stones is not a row of copies.</summary>
+    public static readonly Color[] Tones = [Slate, Color.Hex(0x545D74), Color.Hex(0x6A5E6A), Color.Hex(0x524F66)];
+
+    // Its flecks are sized for the stones of the tray and the back, which are a little under 0.2 across.
+    private static readonly Material Polish = Materials.Polished(8);
+
+    /// <summary>A round, polished stone that rests on its origin, darker where it meets what it lies on.</summary>
+    public static Shape Stone(float radius, Color? tone = null)
+    {
+        var top = tone ?? Slate;
+        var foot = top * Color.Hex(0x8C7F96);
+        return Unpainted(radius).Painted(p => Color.Lerp(foot, top, Maths.SmoothStep(0, radius * 0.4f, p.Y)));
+    }
 
     public static Shape Unpainted(float radius) =>
-        Ellipsoid(radius, radius * 0.52f, radius, sides: 22).Up(radius * 0.42f).Of(Materials.Gloss);
+        Ellipsoid(radius, radius * 0.56f, radius, sides: 22).Up(radius * 0.46f).Of(Polish);
 
     /// <summary>A stone with lumps on it, which a tap smooths away.</summary>
-    public static SceneObject SwollenStone(float radius)
+    public static SceneObject SwollenStone(float radius, Color? tone = null)
     {
         // It is modelled on its edge, because its lumps are turned about z.
-        var smooth = Stone(radius).Turned(x: -90);
+        var smooth = Stone(radius, tone).Turned(x: -90);
         var lumpy = smooth.Warped(p =>
         {
             float angle = MathF.Atan2(p.Y, p.X);
@@ -27,7 +38,7 @@ internal static class TidyingProps
         });
         var body = new SkinnedRenderer
         {
-            Material = Materials.Gloss.Copy(),
+            Material = Polish.Copy(),
             Mesh = new(smooth.ToMesh()) { Shapes = [new(StuffBlending.Swelling, lumpy.ToMesh())] },
         };
         var stone = new SceneObject("Swollen stone");

@@ -25,7 +25,7 @@ internal sealed class SkinWeights(Anatomy anatomy, Binding binding)
 
     // Behind, between the legs, a skirt stays mostly with the hips: following both thighs at once would swing it
     // forwards under the seat to where crossed feet rest.
-    private const float SkirtBackFollowsThighs = 0.3f;
+    private const float SkirtBackFollowsThighs = 0.5f;
 
     // Close to the legs, and so round each thigh and on the floor between them, a skirt follows the nearer thigh
     // alone, so that crossed shins stay under it; further out the thighs share it widely, so that a hem stays

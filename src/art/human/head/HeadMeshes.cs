@@ -107,7 +107,7 @@ internal static class HeadMeshes
         // Jewellery is only a glint across the salon.
         float share =
             look.Headwear is Headwear.Turban or Headwear.Cleaning ? 1
-            : isJewellery && detail == HeadDetail.Salon ? 0.25f
+            : isJewellery && detail == HeadDetail.Salon ? 0.35f
             : 0.55f;
         var sculpture = new Sculpture(shape, HairBox, cell)
         {

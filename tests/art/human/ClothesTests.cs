@@ -20,7 +20,7 @@ public sealed class ClothesTests
     {
         using var world = new TestWorld();
         var faults = new List<string>();
-        foreach (var (looks, layer) in OutfitsFor(name))
+        foreach (var (looks, layer) in Outfits)
         {
             var human = Human.AddTo(world.Add(), looks, HumanDetail.Treatment);
             (human.TopLayer, human.WearsBottom) = (layer, layer == TopLayer.Clothes);
@@ -71,16 +71,10 @@ public sealed class ClothesTests
         Assert.Equal(1, SkinShowingThrough(mesh, cloth));
     }
 
-    // Skirts hang from the hips and part between the thighs, so they are not made for sitting cross-legged.
-    private static IEnumerable<(HumanLooks Looks, TopLayer Layer)> OutfitsFor(string clip) =>
+    private static IEnumerable<(HumanLooks Looks, TopLayer Layer)> Outfits =>
         from looks in HumanTests.EveryOutfit()
-        where clip != nameof(Motions.CrossLegged) || !HasSkirt(looks)
         from layer in looks.Costume == Costume.Casual && looks.Top < 2 ? Enum.GetValues<TopLayer>() : [TopLayer.Clothes]
         select (looks, layer);
-
-    private static bool HasSkirt(HumanLooks looks) =>
-        looks.Costume is Costume.Robe or Costume.Towel
-        || !looks.IsMale && (looks.Costume == Costume.Vip || looks.Costume == Costume.Casual && looks.Bottom == 1);
 
     // Skin just outside a garment's face and turned the same way as it has come through the cloth. Skin that
     // touches cloth from outside, such as a hand on a hip, faces it instead, so the hands are left out.

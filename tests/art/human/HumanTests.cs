@@ -3,7 +3,7 @@ namespace Velmora.Art.Tests;
 public sealed class HumanTests
 {
     [Theory]
-    [InlineData(HumanDetail.Salon, 2400, 4200)]
+    [InlineData(HumanDetail.Salon, 2400, 3500)]
     [InlineData(HumanDetail.Treatment, 24000, 36000)]
     public void OutfitsKeepToTheirTriangleBudget(HumanDetail detail, int fewest, int most)
     {

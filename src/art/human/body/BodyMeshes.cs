@@ -96,7 +96,7 @@ internal sealed class BodyMeshes(Anatomy anatomy, HumanDetail detail)
     private Mesh Sculpt()
     {
         int triangles =
-            IsSalon ? 1160
+            IsSalon ? 900
             : IsCloseUp ? 22000
             : 18000;
         var half = Simplifier.Simplify(

@@ -21,7 +21,17 @@ internal sealed class SkinWeights(Anatomy anatomy, Binding binding)
     // The front of a skirt lags behind a lifted thigh, and so comes to lie on the lap and sag between the knees;
     // over the thigh it lags only a little, or the knee comes up through the hem.
     private const float SkirtFrontFollowsThighs = 0.96f;
-    private const float SkirtMiddleFollowsThighs = 0.72f;
+    private const float SkirtMiddleFollowsThighs = 0.8f;
+
+    // Behind, between the legs, a skirt stays mostly with the hips: following both thighs at once would swing it
+    // forwards under the seat to where crossed feet rest.
+    private const float SkirtBackFollowsThighs = 0.5f;
+
+    // Close to the legs, and so round each thigh and on the floor between them, a skirt follows the nearer thigh
+    // alone, so that crossed shins stay under it; further out the thighs share it widely, so that a hem stays
+    // smooth in a stride.
+    private const float SkirtNearLegsAcross = 0.025f;
+    private const float SkirtAcross = 0.13f;
     private const float BustFollowsItsBone = 0.46f;
     private const float CrotchFollowsThighs = 0.9f;
     private const float CrotchHalfWidth = 0.08f;
@@ -53,7 +63,12 @@ internal sealed class SkinWeights(Anatomy anatomy, Binding binding)
         if (arm > 0)
             ShareArm(shares, side, p, arm);
         if (binding == Binding.Skirt)
-            ShareAcross(shares, Bone.Thigh, point.X / 0.13f, leg);
+            ShareAcross(
+                shares,
+                Bone.Thigh,
+                point.X / Lerp(SkirtNearLegsAcross, SkirtAcross, SmoothStep(0.07f, 0.12f, shape.Leg(p))),
+                leg
+            );
         else if (leg > 0)
             ShareLeg(shares, side, p, leg);
 
@@ -120,6 +135,7 @@ internal sealed class SkinWeights(Anatomy anatomy, Binding binding)
                     Lerp(SkirtMiddleFollowsThighs, SkirtFrontFollowsThighs, SmoothStep(0, 0.12f, p.X)),
                     SmoothStep(-0.05f, 0.12f, p.Z)
                 )
+                * Lerp(1, SkirtBackFollowsThighs, SmoothStep(-0.04f, -0.12f, p.Z) * SmoothStep(0.06f, 0.02f, p.X))
             : belowHip * SmoothStep(0, 0.07f, p.X + 0.9f * MathF.Max(0, 0.83f - p.Y));
     }
 

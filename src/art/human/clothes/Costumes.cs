@@ -26,7 +26,8 @@ internal static class Costumes
 
     public static Outfit Gown(Tailor tailor)
     {
-        const float Hem = 0.48f;
+        // A little above the knee: a hem at the joint itself is crossed by the knee when it folds.
+        const float Hem = 0.49f;
         Colorway[] satins = [new(0xD9366E, Gold, White), new(0x7A4BD1, Gold, White), new(0x14A08F, Gold, White)];
         var bodice = tailor.Fitted(0.007f);
         var pearls = tailor.RoundNeck(tailor.Fitted(0.002f), new(0.006f, 1.345f), wider: -0.01f);

@@ -44,7 +44,12 @@ internal sealed class GarmentMeshes(Anatomy anatomy, Garment garment, bool isCoa
 
         var cloth = Mesher.Surface(Closed, SamplingGrid.Over(box, cell)).Within(garment.Cover);
         float area = cloth.TriangleCount * cell * cell;
-        int triangles = garment.IsFootwear ? (isCoarse ? 52 : 520) : (int)(MathF.Sqrt(area) * (isCoarse ? 270 : 2900));
+        // Across the salon a skirt is a plain bell, and its floor is never seen from the salon's height.
+        float perMetre =
+            !isCoarse ? 2900
+            : garment.SkirtHem is null ? 270
+            : 135;
+        int triangles = garment.IsFootwear ? (isCoarse ? 52 : 520) : (int)(MathF.Sqrt(area) * perMetre);
         var bending = new BodyMeshes(anatomy, HumanDetail.Salon);
         cloth = Simplifier.Simplify(
             cloth,

@@ -104,7 +104,11 @@ internal static class HeadMeshes
         var (shape, paint) = HeadwearShapes.Of(look, HairStyles.Dress(look).Height);
         bool isJewellery = look.Headwear == Headwear.Vip;
         float cell = isJewellery ? 0.024f : detail.Pick(0.06f, 0.04f, 0.03f);
-        float share = look.Headwear is Headwear.Turban or Headwear.Cleaning ? 1 : 0.55f;
+        // Jewellery is only a glint across the salon.
+        float share =
+            look.Headwear is Headwear.Turban or Headwear.Cleaning ? 1
+            : isJewellery && detail == HeadDetail.Salon ? 0.35f
+            : 0.55f;
         var sculpture = new Sculpture(shape, HairBox, cell)
         {
             IsHidden = p => Skull.Distance(p) < -0.1f,

@@ -192,6 +192,13 @@ public static class Widgets
             .Named("Rays")
             .With(new Spin());
 
+    /// <summary>A widget hung in the scene on a canvas of its own, which draws over the world and turns to the camera.</summary>
+    public static SceneObject InWorld(Component widget) =>
+        new Canvas { Space = CanvasSpace.OverWorld, FacesCamera = true }
+            .Sized(0)
+            .Holding(widget)
+            .Object;
+
     extension(Component widget)
     {
         /// <summary>The first label in a widget: a button's caption, a card's title.</summary>

@@ -51,8 +51,6 @@ public static class Icons
     public static Sprite WhiteStar => Picture(sheet => PaintStar(sheet, (0xFFFFFF, 0xF0EAF0)), 320);
     public static Sprite GreenTick => Picture(sheet => sheet.Solid(TickMark, Hue.Green.Face, 4));
     public static Sprite Upgrade => Picture(sheet => sheet.Solid(Arrow, Hue.Green.Face, 6).Shine("M30 40L48 20"));
-    public static Sprite Heart =>
-        Picture(sheet => sheet.Solid(Form.Heart(50, 50, 44), (0xFF8FB0, 0xF5457E)).Shine("M17 38Q18 23 31 21", 5));
     public static Sprite Sparkle =>
         Picture(sheet =>
             sheet.Fill(Circle(50, 50, 18), Ink.Faint(0xFFFFFF, 0.6f), 9).Fill(Form.Sparkle(50, 50, 48), 0xFFFFFF)

@@ -20,7 +20,7 @@ internal sealed class WidgetsSheet : Sheet
         amount.Text = "1,250";
         var (bar, upright, dial, locked) = (
             Bar(prize: Icons.Star),
-            Bar(64, 520, Hue.Pink, Icons.Heart),
+            Bar(64, 520, Hue.Pink, Icons.Lotus),
             Dial(hue: Hue.Teal),
             MainButton("<sprite=0>9,000", height: 130, width: 400)
         );

@@ -145,21 +145,6 @@ public static class Widgets
             );
     }
 
-    /// <summary>A slider to drag.</summary>
-    public static Slider Dial(float width = 620, Hue? hue = null)
-    {
-        var bar = Bar(width, 52, hue);
-        var knob = new Image { Sprite = Skin.RoundPlate(Hue.White) }.Sized(92);
-        return new Slider
-        {
-            Fill = bar.Fill,
-            Handle = knob.Box,
-            Value = 0,
-        }
-            .Sized(width, 110)
-            .Holding(bar, new Box().Stretched(26).Holding(knob));
-    }
-
     /// <summary>A white pill with an amount, and the money icon hanging over its left end.</summary>
     public static Image MoneyPill(out Label amount, out Image icon, float width = 290, float height = 92) =>
         new Image { Sprite = Skin.Pill }

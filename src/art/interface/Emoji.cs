@@ -141,17 +141,6 @@ public static class Emoji
             (0xFF7A66, 0xFFB040)
         );
 
-    public static Sprite Cold =>
-        Face(
-            face =>
-                face.Brows(Worried)
-                    .BothSides(side => side.Eye(35, 48))
-                    .Trace(Slab(29, 63, 42, 16, 8), 5, 0x3560B8)
-                    .Fill(Slab(29, 63, 42, 16, 8), 0xFFFFFF)
-                    .Trace("M30 71H70M40 64V78M50 64V78M60 64V78", 1.5f, 0x7FA4E0),
-            (0xC4ECFF, 0x6FB0F5)
-        );
-
     private static string Worried => "M23 37Q33 36 39 28";
     private static Form Cone => Path("M50 4L86 88Q50 104 14 88Z");
 

@@ -13,9 +13,7 @@ public static class Icons
         Sign(() => Around(50, 50, 8, Slab(40.5f, 5, 19, 24, 6)) + Circle(50, 50, 33) - Circle(50, 50, 14));
     public static Sprite Close => Sign(() => Line(22, 22, 78, 78, 23) + Line(78, 22, 22, 78, 23));
     public static Sprite Tick => Sign(() => TickMark);
-    public static Sprite Plus => Sign(() => Line(50, 16, 50, 84, 24) + Line(16, 50, 84, 50, 24));
     public static Sprite Play => Sign(() => Path("M30 18L82 50L30 82Z").Grown(9));
-    public static Sprite Skip => Sign(() => Path("M16 24L56 50L16 76Z").Grown(8) + Line(80, 24, 80, 76, 18));
     public static Sprite ArrowUp => Sign(() => Arrow);
     public static Sprite ArrowRight => Sign(() => Arrow.Turned(90));
     public static Sprite ArrowDown => Sign(() => Arrow.Turned(180));
@@ -23,7 +21,6 @@ public static class Icons
     public static Sprite Retry =>
         Sign(() => Line("M79 66A32 32 0 1 1 70 28", 18) + Path("M86 14L88 44L58 42Z").Grown(5));
     public static Sprite Home => Sign(() => Path("M50 13L88 48H78V84H22V48H12Z").Grown(6) - Slab(40, 60, 20, 44, 8));
-    public static Sprite Info => Sign(() => Circle(50, 17, 13) + Line(50, 50, 50, 82, 23));
     public static Sprite Sound =>
         Sign(() =>
             Path("M10 39H24L44 21V79L24 61H10Z").Grown(6)
@@ -43,11 +40,6 @@ public static class Icons
                 + Line("M85 32L92 41L85 50L92 59L85 68", 7)
             ).Turned(10)
         );
-    public static Sprite Mail => Sign(() => Slab(6, 19, 88, 64, 13) - Line("M20 34L50 57L80 34", 8));
-    public static Sprite Shield =>
-        Sign(() =>
-            Path("M50 10Q66 22 84 22Q88 72 50 90Q12 72 16 22Q34 22 50 10Z").Grown(4) - Line("M35 50L47 62L66 39", 10)
-        );
     public static Sprite Wifi =>
         Sign(() => Line("M10 38Q50 2 90 38", 14) + Line("M27 58Q50 37 73 58", 14) + Circle(50, 78, 12));
 
@@ -58,17 +50,11 @@ public static class Icons
     /// <summary>A star for tinting.</summary>
     public static Sprite WhiteStar => Picture(sheet => PaintStar(sheet, (0xFFFFFF, 0xF0EAF0)), 320);
     public static Sprite GreenTick => Picture(sheet => sheet.Solid(TickMark, Hue.Green.Face, 4));
-    public static Sprite RedCross =>
-        Picture(sheet => sheet.Solid(Line(22, 22, 78, 78, 23) + Line(78, 22, 22, 78, 23), Hue.Red.Face, 4));
     public static Sprite Upgrade => Picture(sheet => sheet.Solid(Arrow, Hue.Green.Face, 6).Shine("M30 40L48 20"));
-    public static Sprite Heart =>
-        Picture(sheet => sheet.Solid(Form.Heart(50, 50, 44), (0xFF8FB0, 0xF5457E)).Shine("M17 38Q18 23 31 21", 5));
     public static Sprite Sparkle =>
         Picture(sheet =>
             sheet.Fill(Circle(50, 50, 18), Ink.Faint(0xFFFFFF, 0.6f), 9).Fill(Form.Sparkle(50, 50, 48), 0xFFFFFF)
         );
-    public static Sprite Bolt =>
-        Picture(sheet => sheet.Solid(Path("M60 8L22 56H46L40 92L78 42H54Z").Grown(3), Gold, 5));
     public static Sprite Lotus => Picture(PaintLotus, 384);
 
     /// <summary>A white tick on a green disc.</summary>
@@ -102,28 +88,6 @@ public static class Icons
                 )
         );
 
-    public static Sprite Lock =>
-        Picture(sheet =>
-            sheet
-                .Solid(Line("M31 48V32A19 19 0 0 1 69 32V48", 12), (0xF4F0FA, 0xB9B0D2), 3)
-                .Solid(Slab(15, 43, 70, 51, 14), Gold)
-                .Fill(Circle(50, 63, 8) + Line(50, 66, 50, 79, 8), 0x8A4A2A)
-                .Shine("M23 62V56Q23 51 29 51")
-        );
-
-    public static Sprite Crown =>
-        Picture(
-            sheet =>
-                sheet
-                    .Solid(Path("M18 78L10 34L33 52L50 20L67 52L90 34L82 78Z").Grown(2), Gold, 6)
-                    .BothSides(side => side.Solid(Circle(10, 31, 7), Gold))
-                    .Solid(Circle(50, 17, 8), Gold)
-                    .Solid(Slab(14, 72, 72, 15, 7), (0xFFD95A, 0xFF9F2E))
-                    .Solid(Star(50, 56, 10, 7, 2), Hue.Pink.Face)
-                    .BothSides(side => side.Plump(Circle(28, 63, 4.5f), Hue.Teal.Face)),
-            256
-        );
-
     public static Sprite Clock =>
         Picture(sheet =>
             sheet
@@ -147,24 +111,6 @@ public static class Icons
                     )
                     .Solid(Slab(10, 31, 80, 20, 7), Rose)
                     .Solid(Slab(41, 27, 18, 25, 5), Gold),
-            256
-        );
-
-    /// <summary>A member of staff.</summary>
-    public static Sprite Manager =>
-        Picture(
-            sheet =>
-                sheet
-                    .Solid(Circle(50, 13, 11), (0x9A6240, 0x74442E))
-                    .Solid(Path("M15 94Q15 66 50 66Q85 66 85 94Z"), Hue.Teal.Face)
-                    .Fill(Path("M38 66L50 85L62 66Z"), 0xFFFFFF)
-                    .Solid(Circle(50, 43, 26), (0x9A6240, 0x74442E))
-                    .Plump(Oval(50, 49, 21, 21) - Oval(36, 27, 20, 14) - Oval(70, 28, 15, 14), (0xFFDCC0, 0xF8BE98), 2)
-                    .BothSides(side =>
-                        side.Fill(Oval(41, 50, 2.6f, 3.4f), Palette.Plum)
-                            .Fill(Circle(36, 57, 3.5f), Ink.Faint(0xFF7F90, 0.5f), 1)
-                    )
-                    .Trace("M45 59Q50 64 55 59", 2.4f, 0xC2485E),
             256
         );
 

@@ -145,21 +145,6 @@ public static class Widgets
             );
     }
 
-    /// <summary>A slider to drag.</summary>
-    public static Slider Dial(float width = 620, Hue? hue = null)
-    {
-        var bar = Bar(width, 52, hue);
-        var knob = new Image { Sprite = Skin.RoundPlate(Hue.White) }.Sized(92);
-        return new Slider
-        {
-            Fill = bar.Fill,
-            Handle = knob.Box,
-            Value = 0,
-        }
-            .Sized(width, 110)
-            .Holding(bar, new Box().Stretched(26).Holding(knob));
-    }
-
     /// <summary>A white pill with an amount, and the money icon hanging over its left end.</summary>
     public static Image MoneyPill(out Label amount, out Image icon, float width = 290, float height = 92) =>
         new Image { Sprite = Skin.Pill }
@@ -191,6 +176,13 @@ public static class Widgets
             .Sized(side)
             .Named("Rays")
             .With(new Spin());
+
+    /// <summary>A widget hung in the scene on a canvas of its own, which draws over the world and turns to the camera.</summary>
+    public static SceneObject InWorld(Component widget) =>
+        new Canvas { Space = CanvasSpace.OverWorld, FacesCamera = true }
+            .Sized(0)
+            .Holding(widget)
+            .Object;
 
     extension(Component widget)
     {

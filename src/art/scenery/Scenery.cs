@@ -67,21 +67,6 @@ public static class Scenery
         return prop;
     }
 
-    /// <summary>Lays a soft blot, named "Contact shadow", under a prop that stands outside the sun's shadow box.</summary>
-    public static SceneObject WithContactShadow(this SceneObject prop, float strength = 0.4f)
-    {
-        var box = BoundsOf(prop);
-        prop.Add(
-            "Contact shadow",
-            Props.Blot(box.Size.X * 1.6f, box.Size.Z * 1.6f, strength),
-            at: box.Center with
-            {
-                Y = box.Min.Y,
-            }
-        );
-        return prop;
-    }
-
     /// <summary>Gives a prop a landmark and hands the prop back.</summary>
     public static SceneObject Marked(this SceneObject prop, string name, float x, float y, float z)
     {

@@ -75,18 +75,12 @@ public static class Foley
                     .Reverb(0.2f, 0.6f)
         );
 
-    /// <summary>A single drop.</summary>
-    public static SoundClip[] Drips => Takes(nameof(Drips), 3, take => Bubble(750 + 170 * take).Reverb(0.25f, 0.6f));
-
     /// <summary>Water hits something hot.</summary>
     public static SoundClip Sizzle =>
         Effect(
             nameof(Sizzle),
             () => Air(2, (5200, 3400), 0.7f).Flutter(40, 0.3f).Add(Crackle(2, 170, 3600), gain: 0.9f).Fade(0.03f, 1.6f)
         );
-
-    /// <summary>A short spray, or a cloud of powder.</summary>
-    public static SoundClip Puff => Effect(nameof(Puff), () => Air(0.32f, (5200, 3600), 0.8f).Fade(0.015f, 0.26f));
 
     /// <summary>Cream, foam or clay is pressed.</summary>
     public static SoundClip[] Squishes =>
@@ -134,17 +128,6 @@ public static class Foley
                     .Reverb(0.12f, 0.3f)
         );
 
-    /// <summary>A palm on skin.</summary>
-    public static SoundClip[] Pats =>
-        Takes(
-            nameof(Pats),
-            3,
-            take =>
-                Air(0.07f, 1000 + 200 * take, 0.6f, seed: take)
-                    .Struck(0.001f)
-                    .Add(Tone(0.1f, (240 + 20 * take, 130)).Struck(), gain: 0.7f)
-        );
-
     /// <summary>Something soft and heavy is put down.</summary>
     public static SoundClip Thud =>
         Effect(
@@ -162,18 +145,6 @@ public static class Foley
     /// <summary>A lid or a catch snaps.</summary>
     public static SoundClip Click => Effect(nameof(Click), () => Knock(0.02f, 2100).Add(Knock(0.04f, 1400), at: 0.03f));
 
-    /// <summary>Scissors or clippers close.</summary>
-    public static SoundClip Snip =>
-        Effect(
-            nameof(Snip),
-            () =>
-                Air(0.07f, (3000, 6000), 2)
-                    .Fade(0.05f, 0.01f)
-                    .Gain(0.4f)
-                    .Add(Knock(0.03f, 2600), at: 0.06f)
-                    .Add(Glass(0.09f, 3900), at: 0.06f, gain: 0.25f)
-        );
-
     /// <summary>Glass touches glass.</summary>
     public static SoundClip Clink => Effect(nameof(Clink), () => Glass(0.4f, 2093).Reverb(0.15f, 0.5f));
 
@@ -190,22 +161,5 @@ public static class Foley
                         gain: 0.8f
                     )
                     .Reverb()
-        );
-
-    /// <summary>A singing bowl.</summary>
-    public static SoundClip Bowl =>
-        Effect(
-            nameof(Bowl),
-            () =>
-                Ring(
-                        4,
-                        294,
-                        (1, 1, 1),
-                        (1.008f, 0.6f, 1),
-                        (2.76f, 0.5f, 0.7f),
-                        (2.775f, 0.3f, 0.7f),
-                        (5.2f, 0.15f, 0.35f)
-                    )
-                    .Reverb(0.3f, 1.5f)
         );
 }

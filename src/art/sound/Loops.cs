@@ -44,15 +44,6 @@ public static class Loops
     /// <summary>A can sprays.</summary>
     public static SoundClip Spray => Loop(nameof(Spray), 2, length => Air(length, 6000, 1.2f).Flutter(90, 0.15f));
 
-    /// <summary>A tank or a bath bubbles.</summary>
-    public static SoundClip Bubbling =>
-        Loop(
-            nameof(Bubbling),
-            4,
-            length =>
-                Bubbles(length, 75, 220, 900).Add(Air(length, 350).Flutter(8, 0.6f), gain: 0.12f).Reverb(0.3f, 0.5f)
-        );
-
     /// <summary>Hands or a sponge go to and fro.</summary>
     public static SoundClip Rubbing =>
         Loop(nameof(Rubbing), 2, length => Air(length, 1200, 0.7f).Flutter(140, 0.4f).Pulse(2.5f, 0.85f));
@@ -67,14 +58,6 @@ public static class Loops
                     .Flutter(80, 0.9f)
                     .Add(Bubbles(length, 240, 1100, 4200), gain: 0.5f)
                     .Pulse(2, 0.75f)
-        );
-
-    /// <summary>A small flame flutters.</summary>
-    public static SoundClip Flame =>
-        Loop(
-            nameof(Flame),
-            3,
-            length => Air(length, 320, 0.6f).Flutter(14, 0.6f).Add(Crackle(length, 22, 2600), gain: 0.6f)
         );
 
     /// <summary>A razor or a small motor.</summary>

@@ -4,7 +4,7 @@ using static SDL.SDL3;
 
 namespace Velmora.Desktop;
 
-/// <summary>Runs a world in a window, in real time, until either of them ends it.</summary>
+/// <summary>Runs a world in a window, in real time, until the window is closed.</summary>
 public sealed unsafe class GameLoop(GameWindow window, World world)
 {
     private readonly WindowInput input = new(window);
@@ -13,7 +13,7 @@ public sealed unsafe class GameLoop(GameWindow window, World world)
     private volatile bool isClosed;
     private bool hasShownScene;
 
-    private bool IsOver => isClosed || input.IsClosed || world.IsQuitRequested;
+    private bool IsOver => isClosed || input.IsClosed;
 
     public void Run()
     {

@@ -24,14 +24,6 @@ public static class EmitterShapes
             return (outwards * radius, Vector3.Up * Maths.Cos(lean) + outwards.Normalized() * Maths.Sin(lean));
         };
 
-    /// <summary>On an upright circle in the x-y plane, flying outwards: a ring that faces an interface's viewer.</summary>
-    public static EmitterShape Ring(float radius) =>
-        random =>
-        {
-            var direction = new Vector3(random.InDisc().Normalized(), 0);
-            return (direction * radius, direction);
-        };
-
     /// <summary>Inside a box, flying upwards.</summary>
     public static EmitterShape Box(Vector3 size) =>
         random =>

@@ -61,12 +61,6 @@ public sealed class SpriteRenderer : Renderer
     /// <inheritdoc />
     public override Mesh? MeshFor(Camera camera) => Sprite is null ? null : Quad;
 
-    /// <summary>Tweens the tint.</summary>
-    public Tween TweenColor(Color to, float seconds) => Material.TweenColor(this, to, seconds);
-
-    /// <summary>Fades it.</summary>
-    public Tween TweenAlpha(float to, float seconds) => Material.TweenAlpha(this, to, seconds);
-
     /// <inheritdoc />
     protected internal override void OnEffects()
     {

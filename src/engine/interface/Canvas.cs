@@ -39,9 +39,6 @@ public sealed class Canvas : Component
 
     private Canvas? Outer => HasObject ? Object.Parent?.Canvas : null;
 
-    /// <summary>Where a point of the scene shows on this canvas, measured from its pivot.</summary>
-    public Vector2 WorldToLocal(Vector3 point) => this.Box.ScreenToLocal(Ui.WorldToScreen(point));
-
     /// <summary>Fills a list with the canvases that are shown, from the back to the front.</summary>
     internal static void CollectShown(List<Canvas> shown)
     {

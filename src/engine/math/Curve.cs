@@ -12,9 +12,6 @@ public sealed class Curve
         this.keys = keys;
     }
 
-    /// <summary>The straight line from (0, 0) to (1, 1).</summary>
-    public static Curve Linear { get; } = new((0, 0), (1, 1));
-
     /// <summary>From (0, 0) to (1, 1), starting and arriving gently.</summary>
     public static Curve Smooth { get; } = new((0, 0), (1, 1)) { HasLevelEnds = true };
 

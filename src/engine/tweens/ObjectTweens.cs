@@ -64,10 +64,6 @@ public static class ObjectTweens
         /// <summary>Turns its forward to a point of the world.</summary>
         public Tween TweenLookAt(Vector3 point, float seconds) => Arc(subject, default, point, isLocal: false, seconds);
 
-        /// <summary>Hops to a point of the world.</summary>
-        public Tween TweenJump(Vector3 to, float height, int hops, float seconds) =>
-            Hop(subject, Position, to, (height, hops), seconds);
-
         /// <summary>Hops to a point of its parent.</summary>
         public Tween TweenLocalJump(Vector3 to, float height, int hops, float seconds) =>
             Hop(subject, LocalPosition, to, (height, hops), seconds);
@@ -94,17 +90,9 @@ public static class ObjectTweens
         public Tween PunchScale(Vector3 by, float seconds, int vibrato = 10, float elasticity = 1) =>
             Scale.Punch(subject, subject, by, seconds, vibrato, elasticity);
 
-        /// <summary>Jolts its local position, fading out.</summary>
-        public Tween ShakePosition(Vector3 strength, float seconds, int vibrato = 10) =>
-            LocalPosition.Shake(subject, subject, strength, seconds, vibrato);
-
         /// <summary>Jolts its local angles, fading out.</summary>
         public Tween ShakeRotation(Vector3 strength, float seconds, int vibrato = 10) =>
             LocalEuler.Shake(subject, subject, strength, seconds, vibrato);
-
-        /// <summary>Jolts its scale, fading out.</summary>
-        public Tween ShakeScale(Vector3 strength, float seconds, int vibrato = 10) =>
-            Scale.Shake(subject, subject, strength, seconds, vibrato);
     }
 
     private static Tween TurnTo(SceneObject subject, Property angles, Vector3 to, float seconds)

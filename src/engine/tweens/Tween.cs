@@ -23,9 +23,6 @@ public readonly struct Tween
     /// <summary>The seconds that it takes in all, with its delay and its loops.</summary>
     public float Duration => (float)(Job?.Span ?? 0);
 
-    /// <summary>The seconds that it has played, its delay included.</summary>
-    public float Elapsed => (float)(Job?.Elapsed ?? 0);
-
     internal TweenJob? Job => job?.Generation == generation ? job : null;
 
     private ref TweenSettings Settings

@@ -50,9 +50,6 @@ public sealed class World : IDisposable
     /// <summary>Whether the game is out of sight.</summary>
     public bool IsPaused { get; private set; }
 
-    /// <summary>Whether the game has asked its host to close it.</summary>
-    public bool IsQuitRequested { get; private set; }
-
     /// <summary>Whether the world is shutting down.</summary>
     public bool IsQuitting { get; private set; }
 
@@ -142,9 +139,6 @@ public sealed class World : IDisposable
         if (isPaused)
             Store.Flush();
     }
-
-    /// <summary>Asks the host to close the game after this tick.</summary>
-    public void RequestQuit() => IsQuitRequested = true;
 
     /// <summary>Pauses, quits, destroys everything, saves, and returns every static to its first state.</summary>
     public void Dispose()

@@ -149,20 +149,20 @@ public sealed class TweenTests
         var (punched, shaken, hopping, led, turned) = (world.Add(), world.Add(), world.Add(), world.Add(), world.Add());
         turned.LocalEuler = new(0, 350, 0);
         punched.PunchScale(Vector3.One, 1, vibrato: 1);
-        shaken.ShakePosition(Vector3.One, 1);
-        hopping.TweenJump(new(2, 0, 0), height: 3, hops: 1, 1);
+        shaken.ShakeRotation(Vector3.One, 1);
+        hopping.TweenLocalJump(new(2, 0, 0), height: 3, hops: 1, 1);
         led.TweenPath([new(1, 1, 0), new(2, 0, 0)], 1).Eased(Ease.Linear);
         turned.TweenLocalEuler(new(0, 30, 0), 1).Eased(Ease.Linear);
 
         world.RunFor(0.5f);
-        Assert.True(punched.LocalScale.X > 1.3f && shaken.Position != Vector3.Zero);
+        Assert.True(punched.LocalScale.X > 1.3f && shaken.LocalEuler != Vector3.Zero);
         Near.Equal(new(1, 3, 0), hopping.Position);
         Near.Equal(new(1, 1, 0), led.Position);
         Near.Equal(new(0, 10, 0), turned.LocalEuler, 0.01f);
 
         world.RunFor(0.5f);
         Near.Equal(Vector3.One, punched.LocalScale);
-        Near.Equal(Vector3.Zero, shaken.Position);
+        Near.Equal(Vector3.Zero, shaken.LocalEuler);
         Near.Equal(new(2, 0, 0), hopping.Position);
         Near.Equal(new(2, 0, 0), led.Position);
     }

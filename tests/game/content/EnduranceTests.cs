@@ -44,8 +44,6 @@ public sealed class EnduranceTests
             );
             Assert.True(game.ReachLevel(), $"{entry.Level.asset.Name} did not start.");
             new Monkey(game.Session, seed).Romp(30);
-            if (game.Session.World.IsQuitRequested)
-                continue;
             Assert.NotEqual(Outcome.Stuck, game.PlayLevel().Outcome);
         }
     }

@@ -7,17 +7,12 @@ public sealed class Monkey(Session session, int seed)
 
     private Pointer Pointer => session.Pointer;
 
-    /// <summary>Carries on for a while, or until the game is asked to close.</summary>
+    /// <summary>Carries on for a while, or until a condition holds.</summary>
     public void Romp(float seconds, Func<bool>? until = null)
     {
-        session.TryDo(
-            Act.Of(Mischief()),
-            (int)(seconds * Time.TicksPerSecond),
-            () => session.World.IsQuitRequested || until?.Invoke() == true
-        );
+        session.TryDo(Act.Of(Mischief()), (int)(seconds * Time.TicksPerSecond), () => until?.Invoke() == true);
         // The finger is lifted where it was, which may finish a tap: let the game hear it before anyone looks.
-        if (!session.World.IsQuitRequested)
-            session.Tick();
+        session.Tick();
     }
 
     private IEnumerable<Act> Mischief()

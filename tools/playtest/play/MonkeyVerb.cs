@@ -34,7 +34,7 @@ internal static class MonkeyVerb
             );
             game.ReachLevel();
             new Monkey(game.Session, seed).Romp(MathF.Min(left, RompSeconds));
-            if (game.Session.World.IsQuitRequested || game.PlayLevel().Outcome != Outcome.Stuck)
+            if (game.PlayLevel().Outcome != Outcome.Stuck)
             {
                 levels += UserDataManager.CurrentLevel - entry.Number;
                 left -= RompInSalon(game, seed);
@@ -60,10 +60,10 @@ internal static class MonkeyVerb
     // After a level the salon gets its own romp, and from there the next customer must still be played through.
     private static float RompInSalon(Playthrough game, int seed)
     {
-        if (game.Session.World.IsQuitRequested || !game.GoOn(() => MetaManager.InstanceIfAny is not null))
+        if (!game.GoOn(() => MetaManager.InstanceIfAny is not null))
             return 0;
         new Monkey(game.Session, seed + 1).Romp(SalonRompSeconds);
-        if (!game.Session.World.IsQuitRequested && game.PlayLevel().Outcome == Outcome.Stuck)
+        if (game.PlayLevel().Outcome == Outcome.Stuck)
             Log.Error($"Stuck in {Scenes.Active}, in the state {game.State}, after a romp through the salon.");
         return SalonRompSeconds;
     }

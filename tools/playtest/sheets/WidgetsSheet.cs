@@ -18,13 +18,12 @@ internal sealed class WidgetsSheet : Sheet
     {
         var money = MoneyPill(out var amount, out _);
         amount.Text = "1,250";
-        var (bar, upright, dial, locked) = (
+        var (bar, upright, locked) = (
             Bar(prize: Icons.Star),
-            Bar(64, 520, Hue.Pink, Icons.Heart),
-            Dial(hue: Hue.Teal),
+            Bar(64, 520, Hue.Pink, Icons.Lotus),
             MainButton("<sprite=0>9,000", height: 130, width: 400)
         );
-        (bar.Value, upright.Value, dial.Value, locked.IsInteractable) = (0.7f, 0.55f, 0.4f, false);
+        (bar.Value, upright.Value, locked.IsInteractable) = (0.7f, 0.55f, false);
         return new Canvas().Holding(
             SquareButton(Icons.Gear).At(Anchor.TopLeft, 86, -90),
             Title("DAY 3").At(Anchor.Top, -30, -86),
@@ -35,7 +34,6 @@ internal sealed class WidgetsSheet : Sheet
                 .At(0, 400)
                 .Scaled(0.8f),
             Bubble(640, 130).At(40, 60).Holding(Text("My back is killing me!")),
-            dial.At(40, -130),
             new Row { Spacing = 40 }
                 .At(0, -330)
                 .Holding(MainButton("<sprite=0>120", Hue.Blue, 340, 130), locked, TickBox(true)),

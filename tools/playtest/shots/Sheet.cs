@@ -5,7 +5,7 @@ namespace Velmora.Playtest;
 /// <summary>A page of pictures. Deriving from this is all it takes for <c>shots</c> to find one.</summary>
 public abstract class Sheet
 {
-    /// <summary>What <c>--scene</c> and the files call it: <c>HandToolsSheet</c> is <c>hand-tools</c>.</summary>
+    /// <summary>What <c>--scene</c> and the files call it: <c>SalonMomentsSheet</c> is <c>salon-moments</c>.</summary>
     public virtual string Name =>
         JsonNamingPolicy.KebabCaseLower.ConvertName(
             GetType().Name.Replace(nameof(Sheet), "", StringComparison.Ordinal)

@@ -78,9 +78,6 @@ public sealed class Studio(PictureRenderer renderer, ContactSheet contactSheet) 
     public void Capture(string label, int width = 540, int height = 960) =>
         contactSheet.Add(label, renderer.Capture(width, height));
 
-    /// <summary>Puts a texture on the sheet as it is.</summary>
-    public void Show(string label, PixelTexture texture) => contactSheet.Add(label, texture);
-
     /// <summary>Ends the staged world, so that a sheet may start one of its own.</summary>
     public void Dispose()
     {

@@ -18,10 +18,6 @@ public static class Filters
     public static Signal HighPass(this Signal signal, Sweep hertz, float sharpness = Flat) =>
         Run(signal, hertz, sharpness, Vector3.UnitZ);
 
-    /// <summary>Scales what lies above a frequency and leaves the rest.</summary>
-    public static Signal Brighten(this Signal signal, Sweep hertz, float gain) =>
-        Run(signal, hertz, Flat, new(1, MathF.Sqrt(gain) / Flat, gain));
-
     // A state-variable filter, which stays stable however fast it is swept. The blend weighs low, band and high.
     private static Signal Run(Signal signal, Sweep hertz, float sharpness, Vector3 blend)
     {

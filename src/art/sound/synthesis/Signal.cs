@@ -45,9 +45,6 @@ public sealed class Signal(float seconds)
         return this;
     }
 
-    /// <summary>A signal with the same samples.</summary>
-    public Signal Copy() => new(0) { samples = [.. samples] };
-
     /// <summary>Cuts it, or pads it with silence, to a length.</summary>
     public Signal Resize(float newSeconds)
     {

@@ -48,11 +48,8 @@ public static class LaserTreatment
             .At(Anchor.Right, 10, -10)
             .Turned(90);
         var bubble = Widgets.Bubble(320, 220, hasTail: false).At(-340, 20).Holding(tail, words.At(0, 6));
-        var canvas = new Canvas { Space = CanvasSpace.OverWorld, FacesCamera = true }
-            .Sized(0)
-            .Holding(bubble);
         var mouth = customer.Add("Speech", at: new(0, 1.57f, 0));
-        mouth.Add("Bubble", canvas.Object, scale: 0.00115f);
+        mouth.Add("Bubble", Widgets.InWorld(bubble), scale: 0.00115f);
         mouth.Active = false;
         return mouth.Add(new SpeechBubble { label = words });
     }

@@ -26,7 +26,7 @@ internal static class Thoughts
         sphere.Add(splash.Object).Add(cloud.Object);
         var score = Widgets.Title("", 110);
         var holder = sphere.Add("Score");
-        holder.Add("Text", InWorld(score), scale: 0.02f);
+        holder.Add("Text", Widgets.InWorld(score), scale: 0.02f);
         return sphere.Add(
             new EmojiSphere
             {
@@ -47,7 +47,7 @@ internal static class Thoughts
     public static SpeechBubble AddBubble(SceneObject spot)
     {
         var words = Widgets.Paragraph("I can't\nrelax...", 300, 180, size: 68);
-        var inner = spot.Add("Words", InWorld(words), at: new(-0.17f, 0.08f, 0), scale: 0.0016f);
+        var inner = spot.Add("Words", Widgets.InWorld(words), at: new(-0.17f, 0.08f, 0), scale: 0.0016f);
         spot.Add("Thought", at: new(0.22f, 0.08f, -0.05f));
         var picture = new SpriteRenderer(BubblePicture) { Width = 1.1f, FacesCamera = true };
         picture.Material.Order = -3;
@@ -95,12 +95,6 @@ internal static class Thoughts
 
     private static Sprite BadAura =>
         Drawing.Icon("meditation bad aura", sheet => sheet.Solid(Form.Star(50, 50, 49, 37, points: 12), Hue.Red.Face));
-
-    private static SceneObject InWorld(Component content) =>
-        new Canvas { Space = CanvasSpace.OverWorld, FacesCamera = true }
-            .Sized(0)
-            .Holding(content)
-            .Object;
 
     private static ParticleEmitter Splash()
     {

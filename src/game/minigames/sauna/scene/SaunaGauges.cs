@@ -44,7 +44,7 @@ internal static class SaunaGauges
                 hint
             )
             .Hidden();
-        thermometerSpot.Add("Thermometer", InWorld(thermometer), scale: MetresPerUnit);
+        thermometerSpot.Add("Thermometer", Widgets.InWorld(thermometer), scale: MetresPerUnit);
         return new()
         {
             saunaSettings = settings,
@@ -58,7 +58,7 @@ internal static class SaunaGauges
             keepInZone = hint.Object,
             progressBar = timer,
             progressBarFillAmount = timeLeft,
-            speechBubbles = bubbleSpot.Add("Speech", InWorld(bubble)),
+            speechBubbles = bubbleSpot.Add("Speech", Widgets.InWorld(bubble)),
             dialogText = request,
         };
     }
@@ -84,12 +84,6 @@ internal static class SaunaGauges
         );
 
     private static Sprite Case => Drawing.Sprite("sauna thermometer", 220, (int)TubeHeight + 200, DrawCase);
-
-    private static SceneObject InWorld(Component content) =>
-        new Canvas { Space = CanvasSpace.OverWorld, FacesCamera = true }
-            .Sized(0)
-            .Holding(content)
-            .Object;
 
     private static void DrawCase(Drawing sheet)
     {

@@ -103,6 +103,9 @@ public sealed class Shape
     /// <summary>Of timber, with the grain along each piece's longest side.</summary>
     public Shape Wooden(Color color) => Painted(color).Of(Materials.Timber).Changed(WithGrain);
 
+    /// <summary>Without the triangles whose corners are all hidden, such as those buried in another part or facing the floor.</summary>
+    public Shape WithoutHidden(Func<Vector3, bool> isHidden) => Changed(mesh => mesh.WithoutHidden(isHidden));
+
     /// <summary>Letting the sun through, as floors and walls do.</summary>
     public Shape Shadowless() => new(pieces.Select(piece => piece with { CastsShadows = false }));
 

@@ -5,8 +5,18 @@ namespace Velmora.Playtest;
 /// <summary>Plays the first level of each scene in a window with no frame cap, and reports what it costs.</summary>
 internal static class BenchVerb
 {
+    private static readonly Option<bool> BreaksDown = new("--breakdown")
+    {
+        Description = "Also reports now and then which objects the triangles of a picture belong to.",
+    };
+
     public static Command Create() =>
-        Verb.Create("bench", "Measures ticks, pictures and loading in every scene, and the engine by itself.", Run);
+        Verb.Create(
+            "bench",
+            "Measures ticks, pictures and loading in every scene, and the engine by itself.",
+            Run,
+            BreaksDown
+        );
 
     private static void Run(ParseResult line)
     {
@@ -26,7 +36,7 @@ internal static class BenchVerb
 
         using var window = new GameWindow(new() { Size = (540, 960), WaitsForMonitor = false });
         foreach (var bench in scenes)
-            bench.Run(window, new() { DataDirectory = line.GetValue(Verb.DataDirectory) });
+            bench.Run(window, new() { DataDirectory = line.GetValue(Verb.DataDirectory) }, line.GetValue(BreaksDown));
 
         bool IsWanted(string name) => only is null || only.Equals(name, StringComparison.OrdinalIgnoreCase);
     }

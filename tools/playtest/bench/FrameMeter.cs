@@ -17,6 +17,7 @@ internal sealed class FrameMeter : IDisposable
     private long bytesAtTickStart;
     private long bytes;
     private int ticksInPlay;
+    private readonly List<int> triangles = [];
 
     /// <param name="session">What is measured.</param>
     /// <param name="window">Where it is shown.</param>
@@ -38,6 +39,12 @@ internal sealed class FrameMeter : IDisposable
     public Samples Floors { get; } = new();
     public long BytesPerTick => bytes / Math.Max(1, ticksInPlay);
     public int MostTriangles { get; private set; }
+
+    /// <summary>The triangles of the median picture; most pictures neither redraw the backdrop nor the shadow map.</summary>
+    public int MedianTriangles => triangles.Count == 0 ? 0 : triangles.Order().ElementAt((triangles.Count - 1) / 2);
+
+    /// <summary>Told after each picture, with how many came before it.</summary>
+    public event Action<int>? Shown;
     public int MostDrawCalls { get; private set; }
 
     public void Dispose()
@@ -71,7 +78,9 @@ internal sealed class FrameMeter : IDisposable
         TickCpus.Add(tickCpu + window.Renderer.MeshCpuTime);
         MeshCpus.Add(window.Renderer.MeshCpuTime);
         MostTriangles = Math.Max(MostTriangles, window.Renderer.Triangles);
+        triangles.Add(window.Renderer.Triangles);
         MostDrawCalls = Math.Max(MostDrawCalls, window.Renderer.DrawCalls);
+        Shown?.Invoke(Frames.Count);
         if (Frames.Count % FramesPerFloor == 1)
             Floors.Add(floor.Show());
     }

@@ -5,7 +5,14 @@ internal abstract class SceneBench(string scene, int startLevel)
 {
     public string Scene => scene;
 
-    public void Run(GameWindow window, SessionOptions options)
+    /// <summary>The pictures after which to report where the triangles go, as the breakdown.</summary>
+    private const int FirstBreakdown = 90;
+    private const int BreakdownEvery = 360;
+
+    /// <param name="window">Where it is shown.</param>
+    /// <param name="options">How the game is started.</param>
+    /// <param name="breaksDown">Whether to report where the triangles go, now and then.</param>
+    public void Run(GameWindow window, SessionOptions options, bool breaksDown = false)
     {
         var emptyCache = Directory.CreateTempSubdirectory("velmora-cache-");
         Bakery.CacheDirectory = emptyCache.FullName;
@@ -22,6 +29,12 @@ internal abstract class SceneBench(string scene, int startLevel)
             double loadMs = Load(game, window);
             game.GoOn(() => game.IsUncovered);
             using var meter = new FrameMeter(game.Session, window, () => !game.IsOver);
+            if (breaksDown)
+                meter.Shown += frame =>
+                {
+                    if (frame >= FirstBreakdown && (frame - FirstBreakdown) % BreakdownEvery == 0)
+                        Verb.Report(Breakdown.Of(window, scene, frame));
+                };
             Play(game);
             Verb.Report(
                 new
@@ -38,6 +51,7 @@ internal abstract class SceneBench(string scene, int startLevel)
                     loadMs,
                     coldLoadMs,
                     triangles = meter.MostTriangles,
+                    trianglesP50 = meter.MedianTriangles,
                     drawCalls = meter.MostDrawCalls,
                 }
             );

@@ -91,14 +91,19 @@ internal sealed class Fish : Component
             Ball(0.019f, sides: 10).Painted(Color.White).At(0.02f, 0.016f, 0.04f)
             + Ball(0.0125f, sides: 8).Painted(Color.Hex(0x2A1838)).At(0.028f, 0.016f, 0.0445f)
             + Ball(0.004f, sides: 5).Painted(Color.White).At(0.036f, 0.022f, 0.049f);
-        var lips = Ellipsoid(0.013f, 0.009f, 0.01f, sides: 6).Painted(Color.Hex(0xFF5A6E)).At(0, -0.01f, 0.074f);
+        var lips = Ball(0.013f, sides: 6)
+            .Scaled(1, 0.009f / 0.013f, 0.01f / 0.013f)
+            .Painted(Color.Hex(0xFF5A6E))
+            .At(0, -0.01f, 0.074f);
         var dorsal = Fin(0.034f, 0.018f).Turned(x: 28).At(0, 0.04f, 0.018f);
         var flipper = Fin(0.02f, 0.012f).Turned(x: -28, y: -40).At(0.03f, -0.014f, 0.015f);
         var tail = Fin(0.04f, 0.02f).Turned(x: 33) + Fin(0.04f, 0.02f).Turned(x: -33);
         return new((trunk + lips + dorsal + (eye + flipper).BothSides()).ToMesh(), tail.ToMesh());
 
+        // Stretched from a ball of its own length: one of a metre, as an ellipsoid starts from, has its sides cut.
         Shape Fin(float length, float width) =>
-            Ellipsoid(0.005f, width, length, sides: 8)
+            Ball(length, sides: 8)
+                .Scaled(0.005f / length, width / length, 1)
                 .At(0, 0, -0.85f * length)
                 .Painted(p => Color.Lerp(fins, Color.White, Maths.SmoothStep(-length, -3 * length, p.Z)));
     }

@@ -168,7 +168,9 @@ internal static class SaunaSet
             index =>
             {
                 float outwards = MathF.Sqrt((index + 0.3f) / count);
-                return Ellipsoid(0.062f, 0.04f, 0.05f, sides: 10)
+                // Stretched from a ball of about its own size, whose sides are not cut as a metre-wide one's would be.
+                return Ball(0.05f, sides: 10)
+                    .Scaled(1.24f, 0.8f, 1)
                     .Painted(Color.Hex(0x6A6080).Shaded(random.Range(0.85f, 1.2f)))
                     .Turned(random.Range(-25f, 25f), random.Range(0f, 180f), random.Range(-25f, 25f))
                     .At(radius * outwards, 0.035f + 0.1f * (1 - outwards * outwards), 0)

@@ -45,11 +45,22 @@ internal static class ShowerRoom
     private static void AddBackstop(SceneObject set, Vector3 middle, Vector3 size) =>
         set.Add("Backstop", at: middle).Add(new BoxCollider { Size = size });
 
+    // It turns under the customer in every picture, so what lies under its own top or faces the floor is left out.
     private static SceneObject Turntable() =>
         (
-            Cylinder(0.46f, 0.06f, 0.02f).Up(PlatformHeight - 0.07f).Glossy(Palette.Gold)
-            + Cylinder(0.42f, 0.03f, 0.01f).Up(PlatformHeight - 0.03f).Painted(Palette.Coral)
-            + Ellipsoid(0.035f, 0.003f, 0.06f).At(0, PlatformHeight, 0.33f).Around(10).Painted(Palette.Ivory)
+            Cylinder(0.46f, 0.06f, 0.02f)
+                .WithoutHidden(p => p.Y < 0.001f || (p.Y > 0.059f && p.XZ.Length() < 0.4f))
+                .Up(PlatformHeight - 0.07f)
+                .Glossy(Palette.Gold)
+            + Cylinder(0.42f, 0.03f, 0.01f)
+                .WithoutHidden(p => p.Y < 0.001f)
+                .Up(PlatformHeight - 0.03f)
+                .Painted(Palette.Coral)
+            + Ellipsoid(0.035f, 0.003f, 0.06f)
+                .WithoutHidden(p => p.Y < -1e-5f)
+                .At(0, PlatformHeight, 0.33f)
+                .Around(10)
+                .Painted(Palette.Ivory)
         ).ToProp("Turntable");
 
     private static void DressWall(SceneObject wall)

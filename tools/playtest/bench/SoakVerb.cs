@@ -54,11 +54,16 @@ internal static class SoakVerb
     {
         long managed = GC.GetTotalMemory(forceFullCollection: true);
         using var process = Process.GetCurrentProcess();
+        var native = Allocator.Holdings();
         return new
         {
             levels = played,
             residentMb = process.WorkingSet64 >> 20,
             managedMb = Math.Round(managed / 1048576.0, 1),
+            // What the collector has taken from the system for the managed heap, live or not.
+            heapCommittedMb = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,
+            nativeInUseMb = native?.InUse >> 20,
+            nativeKeptFreeMb = native?.KeptFree >> 20,
             sceneObjects = Scenes.Loaded.Sum(scene => scene.Roots.Sum(CountBelow)),
             tweens = Tweens.Count,
             listeners = StaticListeners(),

@@ -5,8 +5,8 @@ using System.Reflection;
 namespace Velmora.Playtest;
 
 /// <summary>
-/// Plays level after level in a window with no frame cap, and reports what the game holds after one round of the
-/// catalogue and at the end, so that a leak shows as growth between the two.
+/// Plays level after level in a window with no frame cap, and reports what the game holds after every round of the
+/// catalogue and at the end, so that a leak shows as growth from one round to the next.
 /// </summary>
 internal static class SoakVerb
 {
@@ -45,7 +45,8 @@ internal static class SoakVerb
                 Log.Error($"Stuck at level {result.Level} in {result.Scene}, in the state {game.State}.");
                 return;
             }
-            if (played == round || played == levels)
+            // Each round ends on the same scene, so rounds compare like with like; what a level holds depends on its scene.
+            if (played % round == 0 || played == levels)
                 Verb.Report(Holdings(played, window));
         }
     }
@@ -54,11 +55,16 @@ internal static class SoakVerb
     {
         long managed = GC.GetTotalMemory(forceFullCollection: true);
         using var process = Process.GetCurrentProcess();
+        var native = Allocator.Holdings();
         return new
         {
             levels = played,
             residentMb = process.WorkingSet64 >> 20,
             managedMb = Math.Round(managed / 1048576.0, 1),
+            // What the collector has taken from the system for the managed heap, live or not.
+            heapCommittedMb = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,
+            nativeInUseMb = native?.InUse >> 20,
+            nativeKeptFreeMb = native?.KeptFree >> 20,
             sceneObjects = Scenes.Loaded.Sum(scene => scene.Roots.Sum(CountBelow)),
             tweens = Tweens.Count,
             listeners = StaticListeners(),

@@ -33,15 +33,11 @@ public sealed class GameManager : KGSingleton<GameManager>
     }
 
     /// <summary>
-    /// Collects everything that nothing uses any more, in the background: a blocking collection of a heap of a few
-    /// hundred megabytes would hold the picture still for as long as it takes, which on a busy machine is seconds.
+    /// Collects everything that nothing uses any more, in the background. A blocking collection of a heap of a few
+    /// hundred megabytes would hold the picture still for as long as it takes, which on a busy machine is seconds; so
+    /// would waiting for a background one to end. What the engine lets go of is let go when a scene closes, before this.
     /// </summary>
-    public static void CollectGarbage()
-    {
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-        GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
-    }
+    public static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     public static void SendInitialEvents() =>
         KivoFramework.TrackEvent("initial_game_setup", new() { ["setup"] = KivoFramework.Settings.activeGameSetup });

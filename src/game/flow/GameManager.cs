@@ -32,12 +32,12 @@ public sealed class GameManager : KGSingleton<GameManager>
         }
     }
 
-    public static void CollectGarbage()
-    {
-        GC.Collect();
-        GC.WaitForPendingFinalizers();
-        GC.Collect();
-    }
+    /// <summary>
+    /// Collects everything that nothing uses any more, in the background. A blocking collection of a heap of a few
+    /// hundred megabytes would hold the picture still for as long as it takes, which on a busy machine is seconds; so
+    /// would waiting for a background one to end. What the engine lets go of is let go when a scene closes, before this.
+    /// </summary>
+    public static void CollectGarbage() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
 
     public static void SendInitialEvents() =>
         KivoFramework.TrackEvent("initial_game_setup", new() { ["setup"] = KivoFramework.Settings.activeGameSetup });
@@ -66,7 +66,8 @@ public sealed class GameManager : KGSingleton<GameManager>
     }
 
     /// <summary>Covers the screen and enters the game scene anew. The saved level number decides what comes next.</summary>
-    public void ReloadLevel() => Interstitial.Request("ReloadLevel", () => UIManager.ShowLoading(Reload));
+    public void ReloadLevel() =>
+        Interstitial.Request("ReloadLevel", () => UIManager.ShowLoading(() => StartRoutine(Reload())));
 
     /// <inheritdoc cref="ReloadLevel" />
     public void NextLevel() => ReloadLevel();
@@ -79,9 +80,11 @@ public sealed class GameManager : KGSingleton<GameManager>
 
     protected override void OnFirstFrame() => StartRoutine(Arrive());
 
-    private static void Reload()
+    private static IEnumerator<Wait> Reload()
     {
-        LevelManager.Instance.UnloadScene();
+        // The level goes early in the next tick; only then can what it held be collected.
+        if (LevelManager.Instance.UnloadScene() is { } unloading)
+            yield return Wait.For(unloading);
         if (KivoFramework.Settings.cleanMemoryOnLevelReload)
             CollectGarbage();
         LoadingManager.LoadScene(SceneNames.Game);

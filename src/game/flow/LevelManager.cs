@@ -112,15 +112,16 @@ public sealed class LevelManager : KGSingleton<LevelManager>
         UIManager.ShowLoading(() => SwapTo(scene));
     }
 
-    public void UnloadScene()
+    /// <summary>Unloads the salon or the level, if there is one, early in the next tick.</summary>
+    public SceneOperation? UnloadScene()
     {
         StopRoutines();
         if ((loadedScene ?? arrivingScene) is not { } scene)
-            return;
+            return null;
         ObjectPooler.CallAllPooledObjects(worldPosStays: true);
         TutorialManager.HideAllTutorials();
-        Scenes.Unload(scene);
         (loadedScene, arrivingScene, levelController) = (null, null, null);
+        return Scenes.Unload(scene);
     }
 
     /// <summary>Sets a level's controller up with the level's data, and starts the level a moment later.</summary>

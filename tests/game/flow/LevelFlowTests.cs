@@ -90,6 +90,19 @@ public sealed class LevelFlowTests
     }
 
     [Fact]
+    public void A_reload_collects_memory_once_the_level_has_gone_and_before_the_game_scene_goes()
+    {
+        using var game = Drill.Start();
+        string level = Scenes.Active.Name;
+        Dictionary<string, int> collectionsAtUnload = [];
+        Scenes.SceneUnloaded += scene => collectionsAtUnload[scene.Name] = GC.CollectionCount(GC.MaxGeneration);
+
+        Reload(game);
+
+        Assert.True(collectionsAtUnload[level] < collectionsAtUnload[SceneNames.Game]);
+    }
+
+    [Fact]
     public void A_level_starts_once_however_often_play_is_announced()
     {
         using var game = Drill.Start();

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmora.Playtest;
 
 /// <summary>Measures one scene: loads it with an empty cache, then again with a warm one, and stays to play.</summary>
@@ -25,17 +27,26 @@ internal abstract class SceneBench(string scene, int startLevel)
                 FinishBaking(rehearsal);
             }
 
+            Way loading;
+            using (var watched = Boot(options))
+                loading = Watch(watched, window, () => Reach(watched) && watched.GoOn(() => watched.IsUncovered));
+
             using var game = Boot(options);
             double loadMs = Load(game, window);
             game.GoOn(() => game.IsUncovered);
-            using var meter = new FrameMeter(game.Session, window, () => !game.IsOver);
+            var meter = new FrameMeter(game.Session, window, () => !game.IsOver);
             if (breaksDown)
                 meter.Shown += frame =>
                 {
                     if (frame >= FirstBreakdown && (frame - FirstBreakdown) % BreakdownEvery == 0)
                         Verb.Report(Breakdown.Of(window, scene, frame));
                 };
-            Play(game);
+            using (meter)
+                Play(game);
+            // The way out: the result's reward, the game scene loaded anew and whatever follows it.
+            var leaving = game.IsOver
+                ? Watch(game, window, () => game.LeaveResult() && game.GoOn(() => game.IsUncovered))
+                : null;
             Verb.Report(
                 new
                 {
@@ -50,6 +61,11 @@ internal abstract class SceneBench(string scene, int startLevel)
                     floorMs = meter.Floors.Median,
                     loadMs,
                     coldLoadMs,
+                    loadHeldMs = loading.HeldMs,
+                    loadTickMs = loading.TickMs,
+                    leaveMs = leaving?.Ms,
+                    leaveHeldMs = leaving?.HeldMs,
+                    leaveTickMs = leaving?.TickMs,
                     triangles = meter.MostTriangles,
                     trianglesP50 = meter.MedianTriangles,
                     drawCalls = meter.MostDrawCalls,
@@ -78,6 +94,47 @@ internal abstract class SceneBench(string scene, int startLevel)
         return new(options, startLevel);
     }
 
+    /// <summary>
+    /// Goes on until a condition holds, and measures the way there in wall-clock time. Here, as in a window, a tick goes
+    /// on without waiting for the work that it has sent off, and every tick is drawn; ticks are not paced.
+    /// </summary>
+    private static Way Watch(Playthrough game, GameWindow window, Func<bool> reach)
+    {
+        long begun = Stopwatch.GetTimestamp();
+        long lastPicture = begun;
+        long tickStart = begun;
+        double longestHold = 0;
+        double longestTick = 0;
+        Outside.IsAwaited = false;
+        game.Session.Ticking += BeforeTick;
+        game.Session.Ticked += AfterTick;
+        try
+        {
+            if (!reach())
+                throw new TimeoutException($"The way to {Scenes.Active} did not end, in the state {game.State}.");
+        }
+        finally
+        {
+            game.Session.Ticking -= BeforeTick;
+            game.Session.Ticked -= AfterTick;
+            Outside.IsAwaited = true;
+        }
+        double ms = Stopwatch.GetElapsedTime(begun).TotalMilliseconds;
+        return new(Math.Round(ms), Math.Round(longestHold), Math.Round(longestTick));
+
+        void BeforeTick() => tickStart = Stopwatch.GetTimestamp();
+
+        void AfterTick()
+        {
+            longestTick = Math.Max(longestTick, Stopwatch.GetElapsedTime(tickStart).TotalMilliseconds);
+            window.ShowPicture();
+            window.GL.Finish();
+            long now = Stopwatch.GetTimestamp();
+            longestHold = Math.Max(longestHold, Stopwatch.GetElapsedTime(lastPicture, now).TotalMilliseconds);
+            lastPicture = now;
+        }
+    }
+
     /// <summary>The milliseconds from asking for the scene to its first picture. Ticks in between are not paced.</summary>
     private double Load(Playthrough game, GameWindow window)
     {
@@ -89,4 +146,7 @@ internal abstract class SceneBench(string scene, int startLevel)
         window.GL.Finish();
         return Math.Round(loaded.Age.TotalMilliseconds);
     }
+
+    /// <summary>How long a way took, the longest that a picture stayed on the screen and the longest tick, in ms.</summary>
+    private sealed record Way(double Ms, double HeldMs, double TickMs);
 }

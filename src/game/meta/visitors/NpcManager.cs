@@ -18,6 +18,9 @@ public sealed class NpcManager : KGSingleton<NpcManager>
 
     private IEnumerator<Wait> Populate()
     {
+        // Not in the tick that opened the salon, which has all of its hooks to run: the two together hold one picture
+        // for the length of both. The spots are all known by then too.
+        yield return Wait.Frame;
         yield return Wait.EndOfFrame;
         foreach (var spawner in NpcSpawners)
             spawner.Init();

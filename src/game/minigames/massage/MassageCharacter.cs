@@ -20,7 +20,7 @@ public sealed class MassageCharacter : Component, ICustomerInitializer
     private float chopFirstRatio;
 
     // Made with the level and smoothed for each step that dents the back, since making a layer may read or bake its
-    // map, which is no work for a tick in play.
+    // map, which is no work for a tick in play. The maps are read or baked outside first, so that no tick waits.
     private PaintLayer? dents;
 
     public static LayerMask characterLayer => LayerMask.Of(BodyLayer);
@@ -50,7 +50,7 @@ public sealed class MassageCharacter : Component, ICustomerInitializer
     {
         customer.HideTop(willHideUnderwear: true);
         customer.HideBottom();
-        dents = LayerWithin(CreamMask, SoftLayerSize);
+        StartRoutine(MakeDents());
         StartRoutine(SetMeshCollider());
     }
 
@@ -126,6 +126,15 @@ public sealed class MassageCharacter : Component, ICustomerInitializer
         var layer = Human.NewPaintLayer(size);
         layer.Confine(mask.Invoke);
         return layer;
+    }
+
+    private IEnumerator<Wait> MakeDents()
+    {
+        var skin = Human.Body.Mesh!.Mesh;
+        yield return Wait.For(
+            Outside.Compute(() => (SurfaceMap.Of(skin, SoftLayerSize), SurfaceMap.Of(skin, PaintLayout.Size)))
+        );
+        dents ??= LayerWithin(CreamMask, SoftLayerSize);
     }
 
     private IEnumerator<Wait> SetMeshCollider()

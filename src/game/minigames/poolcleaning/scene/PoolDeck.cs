@@ -24,6 +24,7 @@ internal static class PoolDeck
                 Towards = new(-0.45f, 1, -0.35f),
                 ShadowBox = new(new(-3, 0, NearZ), new(3, 2.6f, FarZ)),
                 ShadowSoftness = 0.04f,
+                Tint = new(1.06f, 1, 0.92f),
             }
         );
         deck.Put(Building.Floor(16, 22, Color.Hex(0x8FD67A), Materials.Mottled), 0, -0.03f, 1);
@@ -116,13 +117,6 @@ internal static class PoolDeck
         deck.Put(Decor.Slippers(Palette.Coral), -0.9f, 0, 4.1f, heading: -100);
         deck.Put(Parasol(Palette.Teal), -3.05f, 0, 4.4f);
         deck.Put(Parasol(Palette.Coral), 3.15f, 0, 4.4f);
-        deck.Put(Furniture.SideTable(0.24f, 0.5f, Palette.Ivory), -1.35f, 0, NearZ - 0.4f)
-            .Bearing(Props.Bottle(Palette.Coral, 0.16f), -0.07f, 0.05f)
-            .Bearing(Props.Jar(Palette.Yellow, 0.05f), 0.08f, -0.04f)
-            .Bearing(Plants.Succulent(Palette.Pink), 0.02f, -0.13f);
-        deck.Put(Furniture.Trolley(Palette.Teal), 1.35f, 0, NearZ - 0.45f)
-            .Bearing(Towels.Pyramid(Palette.Blossom), 0.12f, 0)
-            .Bearing(Props.PumpBottle(Palette.Violet), -0.16f, 0);
         deck.Put(Plants.Leafy(Palette.Violet), 2.25f, 0, NearZ + 0.35f, scale: 1.2f);
         deck.Put(Plants.Leafy(Palette.Teal), -2.25f, 0, NearZ + 0.35f, scale: 1.2f);
         Block(deck, new(2.35f, 0, NearZ + 0.25f), new(0.6f));
@@ -136,21 +130,21 @@ internal static class PoolDeck
         foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
             deck.Put(Bed(bedLength), side * (HalfWidth + 0.55f), 0, (NearZ + FarZ) / 2 - 0.15f);
-            for (int i = 0; i < 10; i++)
+            for (int i = 0; i < 7; i++)
                 deck.Put(
-                    Plants.Bush(0.42f + 0.06f * (i % 3), i % 3 == (side < 0 ? 1 : 2) ? Palette.Blossom : null),
-                    side * (HalfWidth + 0.58f + 0.08f * (i % 2)),
+                    Plants.Bush(0.58f + 0.06f * (i % 2), i % 3 == (side < 0 ? 1 : 2) ? Palette.Blossom : null),
+                    side * (HalfWidth + 0.62f + 0.06f * (i % 2)),
                     0.32f,
-                    NearZ + 0.1f + i * 0.9f,
+                    NearZ + 0.2f + i * 1.3f,
                     heading: i * 70
                 );
         }
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < 4; i++)
             deck.Put(
-                Plants.Bush(0.5f, i % 2 == 0 ? Palette.Blossom : null),
-                i - 2.5f,
+                Plants.Bush(0.7f, i % 2 == 0 ? Palette.Blossom : null),
+                1.5f * i - 2.25f,
                 0,
-                NearZ - 1.05f,
+                NearZ - 1.25f,
                 heading: i * 40
             );
     }

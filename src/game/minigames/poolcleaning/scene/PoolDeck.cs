@@ -27,14 +27,7 @@ internal static class PoolDeck
                 Tint = new(1.06f, 1, 0.92f),
             }
         );
-        deck.Put(Building.Floor(16, 22, Color.Hex(0x8FD67A), Materials.Mottled), 0, -0.03f, 1);
-        deck.Put(
-            Building.PlankFloor(2 * HalfWidth + 0.5f, FarZ - NearZ + 1.3f, Palette.Birch),
-            0,
-            0,
-            (NearZ + FarZ) / 2 + 0.35f
-        );
-        AddSurround(deck);
+        AddFloors(deck);
         AddPool(deck);
         AddBathhouse(deck.Put(Building.Wall(9, Palette.Blush, Palette.Ivory, height: 4.5f), 0, 0, FarZ + 0.9f));
         AddFurniture(deck);
@@ -64,13 +57,42 @@ internal static class PoolDeck
         Block(deck, PoolCenter, PoolSize + new Vector2(0.15f));
     }
 
-    // Pale stone round the water, edged with a band of small teal tiles, so that the pool sits in its own terrace.
-    private static void AddSurround(SceneObject deck)
+    // Lawn, then a wooden deck, then a band of small teal tiles and pale stone round the water, so that the pool
+    // sits in its own terrace. Each floor is a frame round the next, as a software rasteriser pays for every layer.
+    private static void AddFloors(SceneObject deck)
     {
-        var stone = PoolSize + new Vector2(1.2f);
-        var band = stone + new Vector2(0.28f);
-        deck.Put(Building.TileFloor(band.X, band.Y, Palette.Teal, tile: 0.14f), PoolCenter.X, 0.004f, PoolCenter.Z);
-        deck.Put(Building.TileFloor(stone.X, stone.Y, Palette.Cream, tile: 0.4f), PoolCenter.X, 0.008f, PoolCenter.Z);
+        var stone = Around(PoolCenter.XZ, PoolSize / 2 + new Vector2(0.6f));
+        var band = Around(PoolCenter.XZ, stone.Size / 2 + new Vector2(0.14f));
+        var boards = Rect.Between(new(-HalfWidth - 0.25f, NearZ - 0.3f), new(HalfWidth + 0.25f, FarZ + 1));
+        var lawn = Rect.Between(new(-8, -10), new(8, 12));
+        deck.Add(Framing(lawn, boards, Color.Hex(0x8FD67A), Materials.Mottled)).LocalPosition = new(0, -0.03f, 0);
+        deck.Add(Framing(boards, band, Palette.Birch, Materials.Planks()));
+        deck.Add(Framing(band, stone, Palette.Teal, Materials.Tiles(0.14f))).LocalPosition = new(0, 0.004f, 0);
+        deck.Put(
+            Building.TileFloor(stone.Width, stone.Height, Palette.Cream, tile: 0.4f),
+            stone.Center.X,
+            0.004f,
+            stone.Center.Y
+        );
+    }
+
+    private static Rect Around(Vector2 center, Vector2 half) => Rect.Between(center - half, center + half);
+
+    private static SceneObject Framing(Rect outer, Rect hole, Color color, Material material)
+    {
+        Rect[] sides =
+        [
+            Rect.Between(outer.Min, new(outer.Max.X, hole.Min.Y)),
+            Rect.Between(new(outer.Min.X, hole.Max.Y), outer.Max),
+            Rect.Between(new(outer.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)),
+            Rect.Between(new(hole.Max.X, hole.Min.Y), new(outer.Max.X, hole.Max.Y)),
+        ];
+        return Shape
+            .Many(sides.Length, i => Plane(sides[i].Width, sides[i].Height).At(sides[i].Center.Level()))
+            .Painted(color)
+            .Of(material)
+            .Shadowless()
+            .ToProp("Floor");
     }
 
     private static SceneObject BeachBall(float radius)

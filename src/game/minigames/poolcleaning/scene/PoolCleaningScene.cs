@@ -73,11 +73,16 @@ internal static class PoolCleaningScene
         var target = scene.Add(
             new SceneObject(
                 "Camera target",
-                new DeckCamera { Cleaner = player, Range = Rect.Between(new(-1, -1.4f), new(1, 0.9f)) }
+                new DeckCamera
+                {
+                    Cleaner = player,
+                    Range = Rect.Between(new(-1, -1.4f), new(1, 1.8f)),
+                    Slack = new(0.8f, 1.2f),
+                }
             )
         );
         var camera = VirtualCamera.Aimed(offset, at: new(0, 0, 0.6f), fieldOfView: 30);
-        (camera.Follow, camera.FollowOffset, camera.FollowLagSeconds) = (target, offset, 0.6f);
+        (camera.Follow, camera.FollowOffset) = (target, offset);
         return camera;
     }
 

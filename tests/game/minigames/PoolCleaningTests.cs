@@ -39,6 +39,28 @@ public sealed class PoolCleaningTests() : TreatmentTests(PoolCleaningTreatment.D
     }
 
     [Fact]
+    public void The_camera_lets_the_cleaner_wander_then_follows_no_further_than_the_deck_and_stands_dead_still()
+    {
+        using var game = Playthrough.Into("poolcleaning/morning");
+        var camera = Scenes.FindAll<VirtualCamera>().Single(camera => camera.Follow?.Name == "Camera target");
+        game.Session.RunFor(2);
+        var rest = camera.Object.Position;
+
+        game.Session.Do(game.Pointer.Press(Thumb));
+        game.Session.Do(game.Pointer.MoveTo(Thumb + new Vector2(40, 0)));
+        game.Session.RunFor(0.2f);
+        Assert.InRange(Cleaner.Position.X, 0.3f, 0.7f);
+        Assert.Equal(rest, camera.Object.Position);
+
+        // Against the hedge, a while after the camera has come as far as it may.
+        game.Session.RunFor(1.6f);
+        var still = camera.Object.Position;
+        game.Session.Tick();
+        Assert.Equal(still, camera.Object.Position);
+        Assert.Equal(1, still.X - rest.X, 0.001f);
+    }
+
+    [Fact]
     public void A_level_is_strewn_alike_on_every_replay_and_unlike_the_others()
     {
         Assert.Equal(LitterOf("morning"), LitterOf("morning"));

@@ -7,6 +7,9 @@ internal static class LitterPieces
 {
     private static readonly Color Rust = Color.Hex(0xE8742E);
 
+    // Drawn larger than life, like the cleaner, so that each piece is known at a glance from the camera's height.
+    private const float Enlargement = 1.35f;
+
     /// <summary>After a storm, after a party, and after a picnic.</summary>
     public static IReadOnlyList<IReadOnlyList<ITemplate<Litter>>> Messes() =>
         [
@@ -22,9 +25,9 @@ internal static class LitterPieces
                 Of(Cup(Color.Hex(0xF2505F))),
                 Of(PartyHat()),
                 Of(Can(Color.Hex(0x4A90F0))),
-                Of(Sweet(Palette.Violet)),
+                Of(JuiceBox(Palette.Violet)),
                 Of(Bottle()),
-                Of(Sweet(Palette.Teal)),
+                Of(JuiceBox(Color.Hex(0xFF9A3C))),
             ],
             [
                 Of(BananaSkin()),
@@ -44,7 +47,7 @@ internal static class LitterPieces
 
         Litter Build()
         {
-            var piece = shape.ToProp().Movable();
+            var piece = shape.Scaled(Enlargement).ToProp().Movable();
             piece.Layer = PoolCleaningScene.LitterLayer;
             piece.Add(new RoundCollider { Radius = 0.1f, IsTrigger = true });
             return piece.Add(new Litter());
@@ -104,11 +107,13 @@ internal static class LitterPieces
             + Ball(0.05f, sides: 6).Painted(Palette.Yellow).Up(0.37f)
         ).Lying(0.12f, 0.36f);
 
-    private static Shape Sweet(Color color) =>
+    private static Shape JuiceBox(Color color) =>
         (
-            Ellipsoid(0.12f, 0.08f, 0.09f, sides: 8).Glossy(color)
-            + Cylinder(0.02f, 0.11f, top: 0.085f, sides: 6).Glossy(Palette.Yellow).Up(0.1f).Turned(z: 90).BothSides()
-        ).Up(0.08f);
+            Box(0.17f, 0.09f, 0.24f, 0.012f).Glossy(color).Up(0.045f)
+            + Box(0.12f, 0.004f, 0.12f, 0.002f).Painted(Palette.Ivory).At(0, 0.091f, -0.02f)
+            + Ball(0.03f, sides: 6).Scaled(1, 0.3f, 1).Painted(Palette.Yellow).At(0, 0.094f, -0.02f)
+            + Rod(new(0.05f, 0.06f, 0.12f), new(0.09f, 0.07f, 0.25f), 0.011f).Glossy(Palette.Coral)
+        );
 
     private static Shape BananaSkin() =>
         Leaf(0.32f, 0.13f, rise: -25, curl: -40, Color.Hex(0xF5B82E), Color.Hex(0xFFE45E), steps: 4).Up(0.1f).Around(4)

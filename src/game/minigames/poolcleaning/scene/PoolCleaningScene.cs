@@ -17,11 +17,7 @@ internal static class PoolCleaningScene
         var vacuum = player.Add(Vacuum.Prop());
         var nozzle = vacuum.Landmark("Nozzle");
         AddSounds(scene.Add("Sounds"));
-        scene.AddCameras(
-            gameplay: VirtualCamera.Aimed(new(0, 15.4f, -14.2f), new(0, 0, 0.35f), fieldOfView: 30),
-            mainMenu: CloseUp(player),
-            endGame: CloseUp(player)
-        );
+        scene.AddCameras(gameplay: Overhead(scene, player), mainMenu: CloseUp(player), endGame: CloseUp(player));
 
         var step = new VacuumStep
         {
@@ -69,6 +65,26 @@ internal static class PoolCleaningScene
         {
             Layer = CleanerLayer,
         };
+
+    // Near enough that the cleaner is a person, so it follows them; high enough to see most of the deck ahead.
+    private static VirtualCamera Overhead(Scene scene, SceneObject player)
+    {
+        var offset = new Vector3(0, 11, -8.6f);
+        var target = scene.Add(
+            new SceneObject(
+                "Camera target",
+                new DeckCamera
+                {
+                    Cleaner = player,
+                    Range = Rect.Between(new(-1, -1.4f), new(1, 1.8f)),
+                    Slack = new(0.8f, 1.2f),
+                }
+            )
+        );
+        var camera = VirtualCamera.Aimed(offset, at: new(0, 0, 0.6f), fieldOfView: 30);
+        (camera.Follow, camera.FollowOffset) = (target, offset);
+        return camera;
+    }
 
     private static VirtualCamera CloseUp(SceneObject player)
     {

@@ -24,15 +24,10 @@ internal static class PoolDeck
                 Towards = new(-0.45f, 1, -0.35f),
                 ShadowBox = new(new(-3, 0, NearZ), new(3, 2.6f, FarZ)),
                 ShadowSoftness = 0.04f,
+                Tint = new(1.06f, 1, 0.92f),
             }
         );
-        deck.Put(Building.Floor(16, 22, Color.Hex(0x8FD67A), Materials.Mottled), 0, -0.03f, 1);
-        deck.Put(
-            Building.TileFloor(2 * HalfWidth + 0.5f, FarZ - NearZ + 1.3f, Color.Hex(0xF7D3B4), tile: 0.57f),
-            0,
-            0,
-            (NearZ + FarZ) / 2 + 0.35f
-        );
+        AddFloors(deck);
         AddPool(deck);
         AddBathhouse(deck.Put(Building.Wall(9, Palette.Blush, Palette.Ivory, height: 4.5f), 0, 0, FarZ + 0.9f));
         AddFurniture(deck);
@@ -55,9 +50,70 @@ internal static class PoolDeck
         var pool = deck.Add("Pool", Pools.Pool(outline), at: PoolCenter);
         pool.Bearing(Pools.Float(Palette.Coral, 0.36f), 0.35f, 0.8f)
             .Bearing(Pools.Float(Palette.Yellow, 0.26f), -0.5f, -0.3f)
-            .Bearing(Plants.Lotus(Palette.Blossom, 0.24f), 0.5f, -0.85f);
+            .Bearing(Plants.Lotus(Palette.Blossom, 0.24f), 0.5f, -0.85f)
+            .Bearing(BeachBall(0.2f), -0.55f, 1.15f)
+            .Bearing(Plants.Lotus(Palette.Violet, 0.18f), -0.72f, 0.55f);
         pool.Put(Pools.Ladder(), -0.3f, 0, -PoolSize.Y / 2);
         Block(deck, PoolCenter, PoolSize + new Vector2(0.15f));
+    }
+
+    // Lawn, then a wooden deck, then a band of small teal tiles and pale stone round the water, so that the pool
+    // sits in its own terrace. Each floor is a frame round the next, as a software rasteriser pays for every layer.
+    private static void AddFloors(SceneObject deck)
+    {
+        var stone = Around(PoolCenter.XZ, PoolSize / 2 + new Vector2(0.6f));
+        var band = Around(PoolCenter.XZ, stone.Size / 2 + new Vector2(0.14f));
+        var boards = Rect.Between(new(-HalfWidth - 0.25f, NearZ - 0.3f), new(HalfWidth + 0.25f, FarZ + 1));
+        var lawn = Rect.Between(new(-8, -10), new(8, 12));
+        deck.Add(Framing(lawn, boards, Color.Hex(0x8FD67A), Materials.Mottled)).LocalPosition = new(0, -0.03f, 0);
+        deck.Add(Framing(boards, band, Palette.Birch, Materials.Planks()));
+        deck.Add(Framing(band, stone, Palette.Teal, Materials.Tiles(0.14f))).LocalPosition = new(0, 0.004f, 0);
+        deck.Put(
+            Building.TileFloor(stone.Width, stone.Height, Palette.Cream, tile: 0.4f),
+            stone.Center.X,
+            0.004f,
+            stone.Center.Y
+        );
+    }
+
+    private static Rect Around(Vector2 center, Vector2 half) => Rect.Between(center - half, center + half);
+
+    private static SceneObject Framing(Rect outer, Rect hole, Color color, Material material)
+    {
+        Rect[] sides =
+        [
+            Rect.Between(outer.Min, new(outer.Max.X, hole.Min.Y)),
+            Rect.Between(new(outer.Min.X, hole.Max.Y), outer.Max),
+            Rect.Between(new(outer.Min.X, hole.Min.Y), new(hole.Min.X, hole.Max.Y)),
+            Rect.Between(new(hole.Max.X, hole.Min.Y), new(outer.Max.X, hole.Max.Y)),
+        ];
+        return Shape
+            .Many(sides.Length, i => Plane(sides[i].Width, sides[i].Height).At(sides[i].Center.Level()))
+            .Painted(color)
+            .Of(material)
+            .Shadowless()
+            .ToProp("Floor");
+    }
+
+    private static SceneObject BeachBall(float radius)
+    {
+        Color[] colors = [Palette.Coral, Palette.Ivory, Palette.Yellow, Palette.Ivory, Palette.Teal, Palette.Ivory];
+        var ball = Shape.Many(
+            colors.Length,
+            i =>
+                Sheet(
+                        2,
+                        8,
+                        (u, v) =>
+                            Rotations
+                                .FromEuler(0, -360f / colors.Length * (i + u), 0)
+                                .Rotate(new Vector3(0, -Maths.Cos(180 * v), Maths.Sin(180 * v))) * radius
+                    )
+                    .Glossy(colors[i])
+        );
+        return (ball + Ball(radius * 0.2f, sides: 6).Glossy(Palette.Ivory).Up(radius * 0.98f))
+            .Up(radius * 0.55f)
+            .ToProp("Beach ball");
     }
 
     private static void AddBathhouse(SceneObject wall)
@@ -74,10 +130,13 @@ internal static class PoolDeck
 
     private static void AddFurniture(SceneObject deck)
     {
-        deck.Put(Furniture.Lounger(Palette.Pink), -1.65f, 0, 4.55f, heading: -90);
-        deck.Put(Furniture.Lounger(Palette.Yellow), 1.65f, 0, 4.55f, heading: 90);
+        deck.Put(Furniture.Lounger(Palette.Pink), -1.65f, 0, 4.55f, heading: -90)
+            .Bearing(Towels.Rolled(Palette.Ivory), 0.05f, 0.62f, heading: 90);
+        deck.Put(Furniture.Lounger(Palette.Yellow), 1.65f, 0, 4.55f, heading: 90)
+            .Bearing(Towels.Rolled(Palette.Teal), -0.05f, 0.62f, heading: 90);
         Block(deck, new(-1.7f, 0, 4.9f), new(1.9f, 1.4f));
         Block(deck, new(1.7f, 0, 4.9f), new(1.9f, 1.4f));
+        deck.Put(Decor.Slippers(Palette.Coral), -0.9f, 0, 4.1f, heading: -100);
         deck.Put(Parasol(Palette.Teal), -3.05f, 0, 4.4f);
         deck.Put(Parasol(Palette.Coral), 3.15f, 0, 4.4f);
         deck.Put(Plants.Leafy(Palette.Violet), 2.25f, 0, NearZ + 0.35f, scale: 1.2f);
@@ -86,29 +145,38 @@ internal static class PoolDeck
         Block(deck, new(-2.35f, 0, NearZ + 0.25f), new(0.6f));
     }
 
+    // Raised beds with a white coping down both sides, full of round shrubs, some of them in flower.
     private static void AddGarden(SceneObject deck)
     {
-        for (int i = 0; i < 9; i++)
+        const float bedLength = FarZ - NearZ + 0.3f;
+        foreach (float side in (ReadOnlySpan<float>)[-1, 1])
         {
-            float z = NearZ + i * 0.98f;
-            deck.Put(
-                Plants.Bush(0.46f, i % 3 == 1 ? Palette.Blossom : null),
-                -HalfWidth - 0.62f,
-                0,
-                z,
-                heading: i * 70
-            );
-            deck.Put(Plants.Bush(0.46f, i % 3 == 2 ? Palette.Blossom : null), HalfWidth + 0.62f, 0, z, heading: i * 50);
+            deck.Put(Bed(bedLength), side * (HalfWidth + 0.55f), 0, (NearZ + FarZ) / 2 - 0.15f);
+            for (int i = 0; i < 7; i++)
+                deck.Put(
+                    Plants.Bush(0.58f + 0.06f * (i % 2), i % 3 == (side < 0 ? 1 : 2) ? Palette.Blossom : null),
+                    side * (HalfWidth + 0.62f + 0.06f * (i % 2)),
+                    0.32f,
+                    NearZ + 0.2f + i * 1.3f,
+                    heading: i * 70
+                );
         }
-        for (int i = 0; i < 6; i++)
+        for (int i = 0; i < 4; i++)
             deck.Put(
-                Plants.Bush(0.5f, i % 2 == 0 ? Palette.Blossom : null),
-                i - 2.5f,
+                Plants.Bush(0.7f, i % 2 == 0 ? Palette.Blossom : null),
+                1.5f * i - 2.25f,
                 0,
-                NearZ - 1.05f,
+                NearZ - 1.25f,
                 heading: i * 40
             );
     }
+
+    private static SceneObject Bed(float length) =>
+        (
+            Box(1.1f, 0.3f, length, 0.03f).Painted(Palette.Shell)
+            + Box(1.18f, 0.05f, length + 0.08f, 0.02f).Up(0.29f).Painted(Palette.Ivory)
+            + Box(0.98f, 0.03f, length - 0.1f).Up(0.3f).Painted(Color.Hex(0x7A5A48))
+        ).ToProp("Bed");
 
     private static SceneObject Parasol(Color color)
     {

@@ -10,21 +10,7 @@ internal abstract class MotionSheet : Sheet
         Animator[] pair = [Person(isMale: false), Person(isMale: true)];
         var floor = Shapes.Box(30, 0.1f, 30).Up(-0.1f).Painted(Palette.Mist).Shadowless();
         stage.Add((floor + (furniture ?? Shape.None)).ToProp());
-        studio.Stage(scene =>
-        {
-            scene.Add(stage);
-            scene
-                .Add("Sun")
-                .Add(
-                    new Sun
-                    {
-                        Towards = new(0.4f, 0.9f, 0.7f),
-                        ShadowBox = new(new(-1.5f, 0, -1.2f), new(1.5f, 2.2f, 1.2f)),
-                        ShadowSoftness = 0.015f,
-                    }
-                );
-        });
-        studio.Camera.Background = Palette.Mist;
+        studio.StageOnMist(stage, new(new(-1.5f, 0, -1.2f), new(1.5f, 2.2f, 1.2f)));
         return pair;
 
         Animator Person(bool isMale)

@@ -73,21 +73,7 @@ internal sealed class SkirtsSheet : Sheet
                 }
             );
         }
-        studio.Stage(scene =>
-        {
-            scene.Add(stage);
-            scene
-                .Add("Sun")
-                .Add(
-                    new Sun
-                    {
-                        Towards = new(0.4f, 0.9f, 0.7f),
-                        ShadowBox = new(new(-3, 0, -1.2f), new(3, 2.2f, 1.2f)),
-                        ShadowSoftness = 0.015f,
-                    }
-                );
-        });
-        studio.Camera.Background = Palette.Mist;
+        studio.StageOnMist(stage, new(new(-3, 0, -1.2f), new(3, 2.2f, 1.2f)));
         studio.Tick();
     }
 }

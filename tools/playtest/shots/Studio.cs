@@ -35,6 +35,26 @@ public sealed class Studio(PictureRenderer renderer, ContactSheet contactSheet) 
         return subject;
     }
 
+    /// <summary>Stages people on the mist-coloured floor of the motion sheets, under a sun whose shadows fill a box.</summary>
+    public void StageOnMist(SceneObject stage, Bounds shadowBox)
+    {
+        Stage(scene =>
+        {
+            scene.Add(stage);
+            scene
+                .Add("Sun")
+                .Add(
+                    new Sun
+                    {
+                        Towards = new(0.4f, 0.9f, 0.7f),
+                        ShadowBox = shadowBox,
+                        ShadowSoftness = 0.015f,
+                    }
+                );
+        });
+        Camera.Background = Palette.Mist;
+    }
+
     /// <summary>The box round everything that is drawn of an object.</summary>
     public static Bounds BoundsOf(SceneObject subject) =>
         Roster<Renderer>

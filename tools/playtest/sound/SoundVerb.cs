@@ -67,7 +67,7 @@ internal static class SoundVerb
         if (pictures is not null)
         {
             string picture = Path.Combine(pictures, Path.GetFileNameWithoutExtension(file) + ".png");
-            Spectrogram.Write(picture, samples, channels, levels, width: 1400);
+            Sonogram.Write(picture, samples, channels, levels, width: 1400);
             Verb.Report(new { picture });
         }
     }
@@ -105,7 +105,7 @@ internal static class SoundVerb
             {
                 Directory.CreateDirectory(pictures);
                 string picture = Path.Combine(pictures, family + ".png");
-                Spectrogram.WriteSheet(picture, [.. clips.Select(clip => (clip.Name, clip))]);
+                Sonogram.WriteSheet(picture, [.. clips.Select(clip => (clip.Name, clip))]);
                 Verb.Report(new { picture });
             }
         }

@@ -8,7 +8,7 @@ namespace Velmora.Playtest;
 /// at -120 dBFS through violet and orange to white at full scale. Each column holds the loudest moment of its stretch,
 /// so that a click shows however far the picture is squeezed.
 /// </summary>
-public static class Spectrogram
+public static class Sonogram
 {
     private const int Size = 4096;
     private const int Hop = Size / 4;

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Velmora.Playtest;
 
-/// <summary>What every verb has in common: two options, JSON lines, and an exit code that tells of any error.</summary>
+/// <summary>What the verbs have in common: two options, JSON lines, and an exit code that tells of any error.</summary>
 public static class Verb
 {
     public static Option<string?> Scene { get; } = new("--scene") { Description = "Only this scene or sheet." };
@@ -11,10 +11,13 @@ public static class Verb
     public static Option<string?> DataDirectory { get; } =
         new("--data-dir") { Description = "The data folder. By default a temporary one." };
 
-    /// <summary>Makes a verb. It fails if it throws or if an error is logged while it runs.</summary>
+    /// <summary>
+    /// Makes a verb with the options it reads, <see cref="Scene"/> and <see cref="DataDirectory"/> among them if it reads
+    /// them. It fails if it throws or if an error is logged while it runs.
+    /// </summary>
     public static Command Create(string name, string description, Action<ParseResult> run, params Symbol[] extras)
     {
-        Command command = new(name, description) { Scene, DataDirectory };
+        Command command = new(name, description);
         extras.OfType<Option>().ToList().ForEach(command.Add);
         extras.OfType<Argument>().ToList().ForEach(command.Add);
         command.SetAction(line => Run(() => run(line)));

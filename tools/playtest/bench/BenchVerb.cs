@@ -15,6 +15,8 @@ internal static class BenchVerb
             "bench",
             "Measures ticks, pictures and loading in every scene, and the engine by itself.",
             Run,
+            Verb.Scene,
+            Verb.DataDirectory,
             BreaksDown
         );
 

@@ -20,7 +20,13 @@ internal static class SoakVerb
     };
 
     public static Command Create() =>
-        Verb.Create("soak", "Plays on and on, and reports memory and what the game holds.", Run, Levels);
+        Verb.Create(
+            "soak",
+            "Plays on and on, and reports memory and what the game holds.",
+            Run,
+            Verb.DataDirectory,
+            Levels
+        );
 
     private static void Run(ParseResult line)
     {

@@ -4,7 +4,7 @@ namespace Velmora.Playtest;
 
 internal static class LevelsVerb
 {
-    public static Command Create() => Verb.Create("levels", "Lists the catalogue in playing order.", Run);
+    public static Command Create() => Verb.Create("levels", "Lists the catalogue in playing order.", Run, Verb.Scene);
 
     private static void Run(ParseResult line)
     {

@@ -16,7 +16,15 @@ internal static class MonkeyVerb
     };
 
     public static Command Create() =>
-        Verb.Create("monkey", "Does random things, and checks that a level can still be finished.", Run, Seed, Minutes);
+        Verb.Create(
+            "monkey",
+            "Does random things, and checks that a level can still be finished.",
+            Run,
+            Verb.Scene,
+            Verb.DataDirectory,
+            Seed,
+            Minutes
+        );
 
     private static void Run(ParseResult line)
     {

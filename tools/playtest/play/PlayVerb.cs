@@ -23,7 +23,17 @@ internal static class PlayVerb
     };
 
     public static Command Create() =>
-        Verb.Create("play", "Plays on from the saved progress.", Run, Levels, Lose, Window, Record);
+        Verb.Create(
+            "play",
+            "Plays on from the saved progress.",
+            Run,
+            Verb.Scene,
+            Verb.DataDirectory,
+            Levels,
+            Lose,
+            Window,
+            Record
+        );
 
     private static void Run(ParseResult line)
     {

@@ -19,6 +19,7 @@ internal static class SettingsVerb
             "settings",
             "Validates the shipped settings with the data folder's settings.json, after importing a key sheet if one is given.",
             line => Run(line.GetValue(Verb.DataDirectory), line.GetValue(Keys)),
+            Verb.DataDirectory,
             Keys
         );
 

@@ -29,6 +29,7 @@ internal static class ShotsVerb
             "shots",
             "Takes pictures, and lays them out on contact sheets.",
             Run,
+            Verb.Scene,
             Folder,
             FullQuality,
             Level,

@@ -13,6 +13,11 @@ internal static class SoundVerb
     {
         Description = "Draws the spectrograms into this folder.",
     };
+    private static readonly Option<string?> Family = new("--family")
+    {
+        Description =
+            "Only the clips of this family: InterfaceSounds, Foley, Voices, Loops, Music or, with --scenes, Scenes.",
+    };
     private static readonly Option<bool> InScenes = new("--scenes")
     {
         Description = "Also enters every treatment and measures the clips that its scene makes for itself.",
@@ -26,6 +31,7 @@ internal static class SoundVerb
             "sound",
             "Measures the loudness and peaks of every clip, or of a recording.",
             Run,
+            Family,
             Wave,
             Pictures,
             InScenes
@@ -37,7 +43,7 @@ internal static class SoundVerb
         if (line.GetValue(Wave) is { } file)
             MeasureRecording(file, pictures);
         else
-            MeasureClips(line.GetValue(Verb.Scene), pictures, line.GetValue(InScenes));
+            MeasureClips(line.GetValue(Family), pictures, line.GetValue(InScenes));
     }
 
     private static void MeasureRecording(string file, string? pictures)

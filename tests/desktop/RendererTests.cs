@@ -89,6 +89,31 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void StillSceneryUnderASunWithoutShadowsIsDrawnOnceAndShownAsItIs()
+    {
+        window.Dispose();
+        window = new(new() { IsHidden = true, Quality = Quality.Cheap });
+        world.Add(new Sun { Towards = new(1, 0, -1) });
+        var wall = new MeshRenderer
+        {
+            Mesh = Art.Shapes.Sheet(60, 60, (u, v) => new(3 * u - 1.5f, 0, 3 * v - 1.5f)).Upright().ToMesh(),
+            Material = new() { Color = new(0.6f, 0.6f, 0.6f) },
+        };
+        world.Add(wall);
+        var lit = At(Vector3.Zero);
+        int drawnOnce = window.Renderer.Triangles;
+
+        int most = 0;
+        for (int picture = 0; picture < 5; picture++)
+        {
+            Shows(lit);
+            most = Math.Max(most, window.Renderer.Triangles);
+        }
+        Assert.True(window.Renderer.Triangles < 100);
+        Assert.InRange(most, drawnOnce, drawnOnce + 100);
+    }
+
+    [Fact]
     public void ChangesToMeshesAndTexturesReachThePicture()
     {
         var texture = new PixelTexture(8, 8);

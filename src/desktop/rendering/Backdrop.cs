@@ -4,13 +4,15 @@ namespace Velmora.Desktop;
 
 /// <summary>
 /// Still scenery kept as a picture, which a software rasteriser shows far faster than it draws the triangles. There are
-/// two, one in the sun and one in shadow, so that the shadows of what moves can still fall on it.
+/// two, one in the sun and one in shadow, so that the shadows of what moves can still fall on it. Under a sun that casts
+/// no shadows only the one in the sun is drawn, and it is shown as it is.
 /// </summary>
 internal sealed unsafe class Backdrop : IDisposable
 {
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly GpuProgram program;
+    private readonly GpuProgram sunOnly;
     private readonly Framebuffer sunlit;
     private readonly Framebuffer shaded;
     private readonly uint depth;
@@ -26,6 +28,7 @@ internal sealed unsafe class Backdrop : IDisposable
             shadowCode + GpuProgram.Code("backdrop.frag"),
             ShadowMap.Defines(gpu.Quality)
         );
+        sunOnly = new(gl, GpuProgram.Code("cover.vert"), GpuProgram.Code("backdrop.frag"), "#define SUN_ONLY\n");
         (sunlit, shaded, depth, noVertices) = (
             new(gl, width, height),
             new(gl, width, height),
@@ -61,6 +64,9 @@ internal sealed unsafe class Backdrop : IDisposable
 
     public bool Fits(Film film) => sunlit.Area.Width == film.Width && sunlit.Area.Height == film.Height;
 
+    /// <summary>Whether its picture in shadow is drawn too, and shown where shadows fall.</summary>
+    public bool HasShade { get; set; }
+
     /// <summary>Makes one of its two pictures the one that is drawn into.</summary>
     public void Bind(bool inShadow)
     {
@@ -79,14 +85,19 @@ internal sealed unsafe class Backdrop : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, depth);
         shadows.Bind(3);
 
-        Matrix4x4.Invert(view.WorldToClip, out var clipToWorld);
-        program.Use();
-        program.Set("uSunlit", 0);
-        program.Set("uShaded", 1);
-        program.Set("uDepth", 2);
-        program.Set("uShadowMap", 3);
-        program.Set("uClipToShadow", clipToWorld * shadows.Lookup.WorldToMap);
-        program.Set("uShadowBlur", shadows.Lookup.Blur);
+        if (HasShade)
+        {
+            Matrix4x4.Invert(view.WorldToClip, out var clipToWorld);
+            program.Use();
+            program.Set("uShaded", 1);
+            program.Set("uShadowMap", 3);
+            program.Set("uClipToShadow", clipToWorld * shadows.Lookup.WorldToMap);
+            program.Set("uShadowBlur", shadows.Lookup.Blur);
+        }
+        var shown = HasShade ? program : sunOnly;
+        shown.Use();
+        shown.Set("uSunlit", 0);
+        shown.Set("uDepth", 2);
 
         gl.Disable(EnableCap.Blend);
         gl.Disable(EnableCap.CullFace);
@@ -102,6 +113,7 @@ internal sealed unsafe class Backdrop : IDisposable
         gl.DeleteTexture(depth);
         shaded.Dispose();
         sunlit.Dispose();
+        sunOnly.Dispose();
         program.Dispose();
     }
 }

@@ -91,7 +91,9 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             backdrop?.Dispose();
             backdrop = new(gpu, film.Width, film.Height);
         }
-        foreach (bool inShadow in (ReadOnlySpan<bool>)[true, false])
+        // With no shadow box nothing is ever in shadow, and the picture in shadow would never be shown.
+        backdrop.HasShade = view.Sun.ShadowBox.HasValue;
+        foreach (bool inShadow in backdrop.HasShade ? (ReadOnlySpan<bool>)[true, false] : [false])
         {
             backdrop.Bind(inShadow);
             Clear(view.Camera.Background);

@@ -10,6 +10,12 @@ internal static class BenchVerb
         Description = "Also reports now and then which objects the triangles of a picture belong to.",
     };
 
+    private static readonly Option<string?> Pictures = new("--pictures")
+    {
+        Description =
+            "Also saves the picture in this folder whenever the breakdown would be reported. Slows those frames.",
+    };
+
     public static Command Create() =>
         Verb.Create(
             "bench",
@@ -17,7 +23,8 @@ internal static class BenchVerb
             Run,
             Verb.Scene,
             Verb.DataDirectory,
-            BreaksDown
+            BreaksDown,
+            Pictures
         );
 
     private static void Run(ParseResult line)
@@ -38,7 +45,12 @@ internal static class BenchVerb
 
         using var window = new GameWindow(new() { Size = (540, 960), WaitsForMonitor = false });
         foreach (var bench in scenes)
-            bench.Run(window, new() { DataDirectory = line.GetValue(Verb.DataDirectory) }, line.GetValue(BreaksDown));
+            bench.Run(
+                window,
+                new() { DataDirectory = line.GetValue(Verb.DataDirectory) },
+                line.GetValue(BreaksDown),
+                line.GetValue(Pictures)
+            );
 
         bool IsWanted(string name) => only is null || only.Equals(name, StringComparison.OrdinalIgnoreCase);
     }

@@ -14,7 +14,8 @@ internal abstract class SceneBench(string scene, int startLevel)
     /// <param name="window">Where it is shown.</param>
     /// <param name="options">How the game is started.</param>
     /// <param name="breaksDown">Whether to report where the triangles go, now and then.</param>
-    public void Run(GameWindow window, SessionOptions options, bool breaksDown = false)
+    /// <param name="pictures">Where to save the picture at those times, so that two builds can be compared.</param>
+    public void Run(GameWindow window, SessionOptions options, bool breaksDown = false, string? pictures = null)
     {
         var emptyCache = Directory.CreateTempSubdirectory("velmora-cache-");
         Bakery.CacheDirectory = emptyCache.FullName;
@@ -35,14 +36,23 @@ internal abstract class SceneBench(string scene, int startLevel)
             double loadMs = Load(game, window);
             game.GoOn(() => game.IsUncovered);
             var meter = new FrameMeter(game.Session, window, () => !game.IsOver);
-            if (breaksDown)
+            var sheet = pictures is null ? null : new ContactSheet(pictures, scene);
+            if (breaksDown || sheet is not null)
                 meter.Shown += frame =>
                 {
-                    if (frame >= FirstBreakdown && (frame - FirstBreakdown) % BreakdownEvery == 0)
+                    if (frame < FirstBreakdown || (frame - FirstBreakdown) % BreakdownEvery != 0)
+                        return;
+                    if (breaksDown)
                         Verb.Report(Breakdown.Of(window, scene, frame));
+                    // Drawn again at the window's size, so that it shows the same backdrop as the window.
+                    sheet?.Add(
+                        $"frame {frame}",
+                        window.Renderer.Capture(window.ScreenArea.Width, window.ScreenArea.Height)
+                    );
                 };
             using (meter)
                 Play(game);
+            sheet?.Save();
             // The way out: the result's reward, the game scene loaded anew and whatever follows it.
             var leaving = game.IsOver
                 ? Watch(game, window, () => game.LeaveResult() && game.GoOn(() => game.IsUncovered))

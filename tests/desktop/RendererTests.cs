@@ -113,56 +113,6 @@ public sealed class RendererTests : IDisposable
         Assert.InRange(most, drawnOnce, drawnOnce + 100);
     }
 
-    [Theory]
-    [InlineData(40, 1, "-+-+-+")]
-    [InlineData(3, 1, "++++++")]
-    [InlineData(40, 2, "++++++")]
-    public void ASmallFigureKeepsThePoseOfThePictureBeforeAndNeverOlder(float distance, int ticksApart, string bent)
-    {
-        var root = world.Add();
-        root.Position = new(0, 0, distance - 10);
-        var stem = root.Add("Stem");
-        var tip = stem.Add("Tip", at: Vector3.Up);
-        var armature = new Armature(root, [stem, tip]);
-        var mesh = new Mesh
-        {
-            Positions = [new(0, 0, 0), new(0, 1, 0), new(0.3f, 1, 0)],
-            Normals = [Vector3.Back, Vector3.Back, Vector3.Back],
-            Indices = [0, 1, 2],
-        };
-        SkinnedRenderer[] worn =
-        [
-            .. Enumerable
-                .Range(0, 2)
-                .Select(_ =>
-                    root.Add(
-                        new SkinnedRenderer
-                        {
-                            Material = Flat(Red),
-                            Armature = armature,
-                            Mesh = new(mesh, [Influences.Of(0), Influences.Of(1), Influences.Of(1)]),
-                        }
-                    )
-                ),
-        ];
-
-        string seen = "";
-        for (int picture = 0; picture < 8; picture++)
-        {
-            world.Tick(ticksApart);
-            tip.LocalEuler = new(0, 0, picture * 10);
-            int[] before = [.. worn.Select(part => part.LastPosed?.ShapeVersion ?? -1)];
-            At(Vector3.Zero);
-            bool[] moved = [.. worn.Select((part, i) => part.LastPosed!.ShapeVersion != before[i])];
-            Assert.Equal(moved[0], moved[1]);
-            seen +=
-                picture < 2 ? ""
-                : moved[0] ? "+"
-                : "-";
-        }
-        Assert.Equal(bent, seen);
-    }
-
     [Fact]
     public void ChangesToMeshesAndTexturesReachThePicture()
     {

@@ -3,19 +3,7 @@ namespace Velmora.Desktop;
 /// <summary>What one camera sees, in the order of drawing.</summary>
 internal sealed class DrawOrder
 {
-    /// <summary>
-    /// A figure that spans less of the screen's height than this may keep the pose of the picture before, a tick old,
-    /// while its place follows every tick: at that size a tick's change of pose cannot be seen. Each such figure takes
-    /// its turn, so that about half of them are bent in any one picture.
-    /// </summary>
-    internal const float SmallFigure = 0.1f;
-
     private readonly List<Item> items = [];
-    private Dictionary<Armature, bool> resting = [];
-    private Dictionary<Armature, bool> restedBefore = [];
-    private long lastTick = -1;
-    private int mayRest;
-    private int small;
 
     internal enum Stage
     {
@@ -29,48 +17,15 @@ internal sealed class DrawOrder
     public void Fill(in View view)
     {
         items.Clear();
-        bool isScreen = view.Camera.Target is null;
-        if (isScreen)
-            BeginTurns();
         foreach (var renderer in Roster<Renderer>.All)
         {
             if (!view.Includes(renderer))
                 continue;
             var bounds = renderer.Bounds;
-            if (
-                view.Sees(bounds)
-                && (isScreen ? MeshOf(renderer, view) : renderer.MeshFor(view.Camera)) is { IndexCount: > 0 } mesh
-            )
+            if (view.Sees(bounds) && renderer.MeshFor(view.Camera) is { IndexCount: > 0 } mesh)
                 Add(renderer, mesh, bounds, view.DepthOf(bounds.Center));
         }
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
-    }
-
-    // Only the tick after a picture may show that picture's poses.
-    private void BeginTurns()
-    {
-        long tick = Time.Tick;
-        (resting, restedBefore) = (restedBefore, resting);
-        resting.Clear();
-        if (tick != lastTick + 1)
-            restedBefore.Clear();
-        lastTick = tick;
-        (mayRest, small) = ((small + 1) / 2, 0);
-    }
-
-    // Every mesh that one figure wears rests or moves with the others, or they would come apart.
-    private Mesh? MeshOf(Renderer renderer, in View view)
-    {
-        if (renderer is not SkinnedRenderer { Armature: { } armature, LastPosed: { } last } skinned)
-            return renderer.MeshFor(view.Camera);
-        if (!resting.TryGetValue(armature, out bool rests))
-        {
-            bool isSmall = view.HeightShare(armature.JointBounds) < SmallFigure;
-            small += isSmall ? 1 : 0;
-            rests = isSmall && restedBefore.TryGetValue(armature, out bool restedThen) && !restedThen && mayRest-- > 0;
-            resting[armature] = rests;
-        }
-        return rests ? last : skinned.MeshFor(view.Camera);
     }
 
     public void Clear() => items.Clear();

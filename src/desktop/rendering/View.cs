@@ -45,16 +45,6 @@ internal readonly struct View
     /// <summary>Whether a renderer is this camera's business, wherever it stands.</summary>
     public bool Includes(Renderer renderer) => Camera.Layers.Contains(renderer.Object.Layer) && !renderer.IsInInterface;
 
-    /// <summary>About how much of the picture's height a box spans, from the sphere round it.</summary>
-    public float HeightShare(Bounds box)
-    {
-        var lens = Camera.Lens;
-        float seen = lens.IsOrthographic
-            ? 2 * lens.OrthographicSize
-            : 2 * MathF.Max(DepthOf(box.Center), lens.Near) * MathF.Tan(lens.FieldOfView * Maths.ToRadians / 2);
-        return box.Size.Length() / seen;
-    }
-
     /// <summary>Whether any of a box may be in the picture.</summary>
     public bool Sees(Bounds box)
     {

@@ -19,9 +19,6 @@ internal sealed class PosedMesh(SkinnedMesh source)
 
     public SkinnedMesh Source => source;
 
-    /// <summary>The mesh as it was last bent, whatever has moved since; nothing before the first bending.</summary>
-    public Mesh? Last => version == (-1, -1) ? null : posed;
-
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh Update(Armature? armature, Dictionary<string, float> shapeWeights, int shapesVersion)
     {

@@ -37,12 +37,6 @@ public sealed class SkinnedRenderer : Renderer
     /// </summary>
     public Mesh? Posed => drawn?.Update(Armature, shapeWeights, shapesVersion);
 
-    /// <summary>
-    /// The mesh as it was last bent, without bending it to the present pose, or nothing if it was never bent. A picture
-    /// may show it for a figure too small on the screen for one tick's change of pose to be seen.
-    /// </summary>
-    public Mesh? LastPosed => drawn?.Last;
-
     /// <inheritdoc />
     public override Matrix4x4 MeshToWorld => (Armature?.Root ?? Object).LocalToWorld;
 

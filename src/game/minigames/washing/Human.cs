@@ -139,7 +139,9 @@ public sealed class Human : Component, ICustomerInitializer
         customer.HideBottom();
         if (onBody)
         {
-            dirtyParts.Add(bodyColliderMesh = surfaces.Body());
+            var skin = surfaces.SkinLayer();
+            yield return Wait.Frame;
+            dirtyParts.Add(bodyColliderMesh = surfaces.Body(skin));
             yield return Wait.Frame;
         }
         if (inHair)

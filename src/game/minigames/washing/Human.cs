@@ -133,8 +133,8 @@ public sealed class Human : Component, ICustomerInitializer
             yield break;
         }
 
-        // Each part is readied in a tick of its own and the splats are thrown a few at a time, all while the level is
-        // still covered: in one tick together they held a picture for over a tenth of a second.
+        // Each part is readied in a tick of its own and the splats are thrown a few at a time, in the level's first
+        // ticks: in one tick together they held a picture for over a tenth of a second.
         customer.HideTop(willHideUnderwear: false);
         customer.HideBottom();
         if (onBody)

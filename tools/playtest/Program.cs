@@ -9,6 +9,7 @@ RootCommand verbs = new("Plays Velmora by itself, takes pictures of it and measu
     MonkeyVerb.Create(),
     ShotsVerb.Create(),
     BenchVerb.Create(),
+    StartVerb.Create(),
     SoakVerb.Create(),
     SettingsVerb.Create(),
     SoundVerb.Create(),

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace KivoGames.Meta;
 
 /// <summary>The salon between two customers: the building, its people, its panels and what ties them together.</summary>
@@ -9,11 +11,16 @@ public static class SalonScene
     public static void Build(Scene scene)
     {
         SalonArea[] areas = [PoolArea.Plan(), LoungeArea.Plan(), CafeArea.Plan(), GardenArea.Plan()];
-        List<MetaRoom> rooms = [];
+        var rooms = new MetaRoom[TreatmentRooms.All.Count];
         SceneObject grounds = null!;
         Parallel.Invoke(
             SalonPeople.Bake,
-            () => rooms.AddRange(TreatmentRooms.All.AsParallel().AsOrdered().Select(RoomShell.Build)),
+            // A room apiece: shared out in runs, the costliest rooms were baked one after the other on one thread.
+            () =>
+                Parallel.ForEach(
+                    Partitioner.Create(0, rooms.Length, rangeSize: 1),
+                    range => rooms[range.Item1] = RoomShell.Build(TreatmentRooms.All[range.Item1])
+                ),
             () => grounds = Grounds.Build(),
             () =>
                 Parallel.ForEach(
@@ -27,7 +34,7 @@ public static class SalonScene
         scene.Add(Hall.Build());
         scene.Add(SalonPeople.Visitors());
         AddSounds(scene.Add("Sounds"));
-        rooms.ForEach(room => scene.Add(room.Object));
+        Array.ForEach(rooms, room => scene.Add(room.Object));
         scene.Add("Rooms").Add(new MetaRoomManager { metaRooms = rooms, unlockParticle = SalonParticles.Opening });
         SalonCameras.AddTo(scene, [.. rooms.Select(room => room.Object)]);
         AddManager(scene, areas);

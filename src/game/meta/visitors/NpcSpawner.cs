@@ -15,12 +15,13 @@ public sealed class NpcSpawner : Component
     public IReadOnlyList<NpcController> npcControllers => visitors;
     public IReadOnlyList<NpcTarget> NpcTargets => spots;
 
-    public void Init()
+    /// <summary>Lets in the visitors who are there from the start, one at each step through what it returns.</summary>
+    public IEnumerable<NpcController> Init()
     {
         for (int i = 0; i < npcSpawnCount; i++)
         {
             if (npcTemplates.GetRandom() is { } template && spots.GetRandom() is { } spot)
-                Spawn(template, spot.Object.Position);
+                yield return Spawn(template, spot.Object.Position);
         }
     }
 

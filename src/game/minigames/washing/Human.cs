@@ -9,6 +9,7 @@ public sealed class Human : Component, ICustomerInitializer
     private const float CleanEffectAfterSeconds = 1;
     private const int IdlePoses = 3;
     private const float PoseReachedWithin = 0.1f;
+    private const int SplatsPerTick = 24;
 
     private readonly List<DirtyPart> dirtyParts = [];
     private HumanWashingLevelController levelController = null!;
@@ -117,52 +118,63 @@ public sealed class Human : Component, ICustomerInitializer
     private IEnumerator<Wait> GetDirty(Level level)
     {
         yield return Wait.RealSeconds(DirtAfterRealSeconds);
-        DetectDirtyRegion(LevelManager.DeserializeLevelData<HumanWashingLevelData>(level).miniGameOrder);
+        int[] order = LevelManager.DeserializeLevelData<HumanWashingLevelData>(level).miniGameOrder;
+        bool inHair = order.Contains(HumanShampooingMinigameBase.Id);
+        bool onBody = order.Contains(HumanWashingMinigameBase.Id);
+        if (customer.Human.Detail == HumanDetail.Salon || !(inHair || onBody))
+        {
+            using var sameOnEveryReplay = SameDirtOnEveryReplay();
+            var dirt = World.Random.Pick(allDirtyTool);
+            if (customer.Human.Detail == HumanDetail.Salon)
+                surfaces.Splatter(inHair, onBody, dirt.DrawColor());
+            else
+                Log.Warning("Null JSON");
+            IsDirtCounted = true;
+            yield break;
+        }
+
+        // Each part is readied in a tick of its own and the splats are thrown a few at a time, in the level's first
+        // ticks: in one tick together they held a picture for over a tenth of a second.
+        customer.HideTop(willHideUnderwear: false);
+        customer.HideBottom();
+        if (onBody)
+        {
+            var skin = surfaces.SkinLayer();
+            yield return Wait.Frame;
+            dirtyParts.Add(bodyColliderMesh = surfaces.Body(skin));
+            yield return Wait.Frame;
+        }
+        if (inHair)
+        {
+            dirtyParts.Add(hairColliderMesh = surfaces.Hair());
+            yield return Wait.Frame;
+        }
+        var (tool, splats) = AimSplats();
+        for (int i = 0; i < splats.Length; i++)
+        {
+            var (part, point, color) = splats[i];
+            part.Splat(tool, point, color);
+            if ((i + 1) % SplatsPerTick == 0 && i + 1 < splats.Length)
+                yield return Wait.Frame;
+        }
         IsDirtCounted = true;
     }
 
-    private void DetectDirtyRegion(int[] levels)
+    private static RandomGenerator.Detour SameDirtOnEveryReplay() =>
+        World.Random.Seeded(UserDataManager.CurrentLevel + DirtSeedOffset);
+
+    /// <summary>Where the splats go on the parts as they are posed now, and in what colours.</summary>
+    private (DirtyTool Tool, (DirtyPart Part, Vector3 Point, Color Color)[] Splats) AimSplats()
     {
-        using var sameOnEveryReplay = World.Random.Seeded(UserDataManager.CurrentLevel + DirtSeedOffset);
-        bool inHair = levels.Contains(HumanShampooingMinigameBase.Id);
-        bool onBody = levels.Contains(HumanWashingMinigameBase.Id);
+        using var sameOnEveryReplay = SameDirtOnEveryReplay();
         var dirt = World.Random.Pick(allDirtyTool);
-        if (customer.Human.Detail == HumanDetail.Salon)
-        {
-            surfaces.Splatter(inHair, onBody, dirt.DrawColor());
-            return;
-        }
-
-        customer.HideTop(willHideUnderwear: false);
-        customer.HideBottom();
-        if (inHair && onBody)
-            DirtyHairAndBody(dirt);
-        else if (inHair)
-            DirtyHair(dirt);
-        else if (onBody)
-            DirtBody(dirt);
-        else
-            Log.Warning("Null JSON");
-    }
-
-    private void DirtyHair(DirtyTool dirt) => BakeAndRandomPoint(dirt, inHair: true, onBody: false);
-
-    private void DirtBody(DirtyTool dirt) => BakeAndRandomPoint(dirt, inHair: false, onBody: true);
-
-    private void DirtyHairAndBody(DirtyTool dirt) => BakeAndRandomPoint(dirt, inHair: true, onBody: true);
-
-    /// <summary>Readies the parts as they are posed now, the body before the hair, and throws the splats at them.</summary>
-    private void BakeAndRandomPoint(DirtyTool dirt, bool inHair, bool onBody)
-    {
-        if (onBody)
-            dirtyParts.Add(bodyColliderMesh = surfaces.Body());
-        if (inHair)
-            dirtyParts.Add(hairColliderMesh = surfaces.Hair());
-        for (int splat = 0; splat < dirt.spawnBallCount; splat++)
+        var splats = new (DirtyPart, Vector3, Color)[dirt.spawnBallCount];
+        for (int splat = 0; splat < splats.Length; splat++)
         {
             var part = World.Random.Pick(dirtyParts);
-            part.Splat(dirt, GetRandomPointOnMeshCollider(part.Collider.Bounds), dirt.DrawColor());
+            splats[splat] = (part, GetRandomPointOnMeshCollider(part.Collider.Bounds), dirt.DrawColor());
         }
+        return (dirt, splats);
     }
 
     private IEnumerator<Wait> RandomChangeAnim()

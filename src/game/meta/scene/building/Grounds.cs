@@ -22,7 +22,16 @@ internal static class Grounds
 
     public static SceneObject Build()
     {
-        var grounds = Group(Land().Stood(y: -0.05f), Group(Groves()), Group(Shrubs()), Group(Roadside()));
+        // Each part bakes its own miniatures, so they are built side by side: one after another, they were the last
+        // of the salon to be done.
+        var parts = new SceneObject[4];
+        Parallel.Invoke(
+            () => parts[0] = Land().Stood(y: -0.05f),
+            () => parts[1] = Group(Groves()),
+            () => parts[2] = Group(Shrubs()),
+            () => parts[3] = Group(Roadside())
+        );
+        var grounds = Group(parts);
         grounds.Name = "Grounds";
         return grounds;
     }
@@ -96,6 +105,7 @@ internal static class Grounds
 
     private static IEnumerable<SceneObject> Shrubs()
     {
+        Parallel.For(0, 2, kind => Shrub(kind));
         for (int row = 0; row < 7; row++)
         {
             yield return Shrub(row % 2).Stood(-10.7f, row * Hall.Cell - 1.6f, y: -0.04f);
@@ -118,22 +128,27 @@ internal static class Grounds
 
     private static IEnumerable<SceneObject> Roadside()
     {
+        // Every kind is baked side by side first, and what is laid out after that is only copies.
+        Parallel.Invoke(
+            () => FlowerBed(),
+            () => StreetLamp(),
+            () => Car("pink", Palette.Coral),
+            () => Car("teal", Palette.Teal),
+            () => Car("yellow", Palette.Yellow)
+        );
         foreach (float x in (float[])[-8, -4.9f, -1.8f, 0.9f, 6.2f, 8.9f])
-            yield return Miniature
-                .Of("Salon flower bed", () => SalonProps.FlowerBed(2.3f, 0.9f))
-                .Stood(x, -4.3f, y: -0.04f);
+            yield return FlowerBed().Stood(x, -4.3f, y: -0.04f);
         foreach (float x in (float[])[-9.5f, -3.4f, 1.9f, 5.1f, 11])
-            yield return Miniature
-                .Of("Salon street lamp", () => SalonProps.StreetLamp().ToProp())
-                .Stood(x, -5.8f, y: -0.04f);
-        yield return Miniature
-            .Of("Salon pink car", () => SalonProps.Car(Palette.Coral).ToProp())
-            .Stood(-1.2f, -8.5f, y: -0.02f);
-        yield return Miniature
-            .Of("Salon teal car", () => SalonProps.Car(Palette.Teal).ToProp())
-            .Stood(-6, -8.5f, y: -0.02f);
-        yield return Miniature
-            .Of("Salon yellow car", () => SalonProps.Car(Palette.Yellow).ToProp())
-            .Stood(8, -10.7f, y: -0.02f);
+            yield return StreetLamp().Stood(x, -5.8f, y: -0.04f);
+        yield return Car("pink", Palette.Coral).Stood(-1.2f, -8.5f, y: -0.02f);
+        yield return Car("teal", Palette.Teal).Stood(-6, -8.5f, y: -0.02f);
+        yield return Car("yellow", Palette.Yellow).Stood(8, -10.7f, y: -0.02f);
+
+        static SceneObject FlowerBed() => Miniature.Of("Salon flower bed", () => SalonProps.FlowerBed(2.3f, 0.9f));
+
+        static SceneObject StreetLamp() => Miniature.Of("Salon street lamp", () => SalonProps.StreetLamp().ToProp());
+
+        static SceneObject Car(string name, Color color) =>
+            Miniature.Of($"Salon {name} car", () => SalonProps.Car(color).ToProp());
     }
 }

@@ -25,10 +25,15 @@ internal sealed class DirtSurfaces(Customer customer) : IDirtSurfaces
 
     private Velmora.Art.Human Figure => customer.Human;
 
-    public DirtyPart Body()
+    public PaintLayer SkinLayer()
     {
         var layer = Figure.NewPaintLayer();
         layer.Confine(TakesDirt);
+        return layer;
+    }
+
+    public DirtyPart Body(PaintLayer layer)
+    {
         Figure.Paint.Stain = layer.Texture;
         Follow(Figure.Top);
         Follow(Figure.Bottom);

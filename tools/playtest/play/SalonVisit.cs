@@ -5,15 +5,16 @@ namespace Velmora.Playtest;
 /// <summary>Ways into the salon for pictures, benchmarks and tests.</summary>
 public static class SalonVisit
 {
-    private static readonly string[] AreaKeys = ["PoolArea", "LoungeArea", "CafeArea", "GardenArea"];
-
-    /// <summary>Writes the save of a player who has been here before. Call it before the first tick.</summary>
+    /// <summary>
+    /// Writes the save of a player who has been here before, with as many upgrades in each area as it has, at most, and
+    /// as many rooms open. Call it before the first tick.
+    /// </summary>
     public static void SaveProgress(int upgradesPerArea = 0, int openRooms = 0)
     {
         World.Saved.Set("IsNewUser", 1);
         UserDataManager.FirstInstallDate = Time.UtcNow;
-        foreach (string key in AreaKeys)
-            World.Saved.Set(key, upgradesPerArea);
+        foreach (var (key, upgrades) in SalonScene.AreaLevels)
+            World.Saved.Set(key, Math.Min(upgradesPerArea, upgrades));
         foreach (string room in SalonScene.RoomNames.Take(openRooms))
             SavedValues.SetBool(MetaRoom.SaveKeyOf(room), false);
     }

@@ -8,9 +8,15 @@ public static class SalonScene
     /// <summary>The rooms, in about the order in which they open.</summary>
     public static IEnumerable<string> RoomNames => TreatmentRooms.All.Select(room => room.Name);
 
+    /// <summary>The areas, each with the key that its level is saved under and how many upgrades it has.</summary>
+    public static IEnumerable<(string Key, int Upgrades)> AreaLevels =>
+        Plans().Select(area => (area.Key, area.Upgrades.Count));
+
+    private static SalonArea[] Plans() => [PoolArea.Plan(), LoungeArea.Plan(), CafeArea.Plan(), GardenArea.Plan()];
+
     public static void Build(Scene scene)
     {
-        SalonArea[] areas = [PoolArea.Plan(), LoungeArea.Plan(), CafeArea.Plan(), GardenArea.Plan()];
+        var areas = Plans();
         var rooms = new MetaRoom[TreatmentRooms.All.Count];
         SceneObject grounds = null!;
         Parallel.Invoke(

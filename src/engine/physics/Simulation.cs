@@ -7,7 +7,11 @@ using Body = Jitter2.Dynamics.RigidBody;
 
 namespace Velmora.Engine;
 
-/// <summary>Moves the rigid bodies that have been let go. The solver exists only while there is one.</summary>
+/// <summary>
+/// Moves the rigid bodies that have been let go. The solver is made as soon as there is a rigid body, and kept, empty,
+/// while none is loose: making it costs a few hundred kilobytes, which letting a body go should not. It goes with the
+/// last rigid body.
+/// </summary>
 internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 {
     // The solver's tolerances suit crates; our props are crumbs and fingers, so it is shown them larger.
@@ -19,7 +23,7 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
 
     public void Step()
     {
-        if (!Roster<RigidBody>.All.Exists(static body => !body.IsKinematic))
+        if (Roster<RigidBody>.All.Count == 0)
         {
             Dispose();
             return;
@@ -31,6 +35,11 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
             BroadPhaseFilter = this,
             AllowDeactivation = false,
         };
+        if (!Roster<RigidBody>.All.Exists(static body => !body.IsKinematic))
+        {
+            Empty(solver);
+            return;
+        }
         MatchTheScene(solver);
         if (Time.Delta <= 0)
             return;
@@ -54,6 +63,13 @@ internal sealed class Simulation : IBroadPhaseFilter, IDisposable
     {
         solver?.Dispose();
         solver = null;
+        mirrors.Clear();
+    }
+
+    private void Empty(Jitter2.World world)
+    {
+        foreach (var mirror in mirrors.Values)
+            world.Remove(mirror);
         mirrors.Clear();
     }
 

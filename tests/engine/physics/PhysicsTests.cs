@@ -95,6 +95,29 @@ public sealed class PhysicsTests
     }
 
     [Fact]
+    public void ACrumbCaughtAndLetGoAgainMeetsOnlyWhatIsThereNow()
+    {
+        using var world = new TestWorld();
+        var tray = world.Add().Add(new BoxCollider { Size = new(2, 0.02f, 2), Center = new(0, -0.01f, 0) });
+        var crumb = world.Add(new RoundCollider { Radius = 0.01f }).Add(new RigidBody { IsKinematic = false });
+        crumb.Object.Position = new(0, 0.5f, 0);
+        world.RunFor(1);
+        Assert.Equal(0.01f, crumb.Object.Position.Y, 0.003f);
+
+        // Caught, the tray taken away meanwhile, and let go from above a second tray.
+        crumb.IsKinematic = true;
+        world.Tick();
+        tray.Enabled = false;
+        world.Add().Add(new BoxCollider { Size = new(2, 0.02f, 2), Center = new(0, -0.51f, 0) });
+        crumb.Object.Position = new(0, 0.5f, 0);
+        crumb.Velocity = Vector3.Zero;
+        crumb.IsKinematic = false;
+        world.RunFor(2);
+
+        Assert.Equal(-0.49f, crumb.Object.Position.Y, 0.003f);
+    }
+
+    [Fact]
     public void ALimpArmSwingsDownAsFarAsItsJointsAllow()
     {
         using var world = new TestWorld();

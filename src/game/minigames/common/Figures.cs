@@ -30,8 +30,14 @@ public static class Figures
     public static MeshCollider FitCollider(this Human human, int layer = 0)
     {
         var body = human.Body.Object;
-        var collider = body.FindBelow<MeshCollider>() ?? body.Add("Collider").Add(new MeshCollider());
-        (collider.Mesh, collider.Object.Layer) = (human.Snapshot(last: collider.Mesh), layer);
+        // A new collider is given its mesh before it is created, so that it sorts the triangles now rather than at the
+        // first ray; a later fit only poses that mesh anew.
+        var collider = body.FindBelow<MeshCollider>();
+        if (collider is null)
+            collider = body.Add("Collider").Add(new MeshCollider { Mesh = human.Snapshot() });
+        else
+            collider.Mesh = human.Snapshot(last: collider.Mesh);
+        collider.Object.Layer = layer;
         return collider;
     }
 }

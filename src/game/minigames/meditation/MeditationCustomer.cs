@@ -40,8 +40,19 @@ public sealed class MeditationCustomer : Component, ICustomerInitializer
         SetCharacterCollider();
     }
 
+    /// <summary>
+    /// Makes the body's contact shape with the level, as it is dressed for it, and keeps it off until the customer sits
+    /// still: fitting it then only poses it anew.
+    /// </summary>
+    public void PrepareCollider() => customer.Human.FitCollider().Enabled = false;
+
     /// <summary>Gives the body a contact shape in the pose it now sits in.</summary>
-    private void SetCharacterCollider() => customer.Human.FitCollider().ContactBegan += Catch;
+    private void SetCharacterCollider()
+    {
+        var collider = customer.Human.FitCollider();
+        collider.ContactBegan += Catch;
+        collider.Enabled = true;
+    }
 
     public void StopMeditating(bool isFail)
     {

@@ -13,6 +13,7 @@ public sealed class MeditationLevelController : LevelControllerBase<MeditationLe
         customer.HideBottom();
         customer.HideTop(willHideUnderwear: false);
         meditationCustomer = customer.Object.Get<MeditationCustomer>();
+        meditationCustomer.PrepareCollider();
     }
 }
 

@@ -25,6 +25,8 @@ public abstract class SkinCareCharacterBase : Component
 
     protected Texture customerSecondaryTexture { get; private set; } = null!;
 
+    private Mesh fitted = null!;
+
     /// <summary>Sets the thresholds and makes the skin paintable. The customer must be undressed first.</summary>
     public void SetUp()
     {
@@ -52,6 +54,13 @@ public abstract class SkinCareCharacterBase : Component
 
     public abstract IEnumerator<Wait> LevelEndAnimations();
 
-    /// <summary>Lets the spray find, and the glow rise from, the body as it lies now.</summary>
-    protected void FitToPose() => brightenerParticles.Shape = EmitterShapes.Surface(customer.Human.FitCollider().Mesh!);
+    /// <summary>Lets the spray find the body as it lies now, and the glow at the end rise from it.</summary>
+    protected void FitToPose() => fitted = customer.Human.FitCollider().Mesh!;
+
+    /// <summary>Lets the glow rise from the body as it was last fitted.</summary>
+    protected void StartGlow()
+    {
+        brightenerParticles.Shape = EmitterShapes.Surface(fitted);
+        brightenerParticles.Play();
+    }
 }

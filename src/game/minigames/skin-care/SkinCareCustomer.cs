@@ -19,7 +19,7 @@ public sealed class SkinCareCustomer : SkinCareCharacterBase
 
     public override IEnumerator<Wait> LevelEndAnimations()
     {
-        brightenerParticles.Play();
+        StartGlow();
         Tweens.Between(this, 0, 1, GlowSeconds, glow => customer.body.Material.Set(Glow, glow));
         customer.ChangeFaceState(FaceState.Smile);
         yield return Wait.RealSeconds(GlowSeconds);

@@ -15,11 +15,14 @@ internal sealed unsafe class GpuTexture : IDisposable
         this.gl = gl;
         Handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        Define(level: 0, width, height, texels: 0);
         Set(TextureParameterName.TextureMinFilter, hasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+
+        // Only now that the filter is set: given the first level while the filter still reads between mipmaps, as it
+        // does at first, a driver makes room for every mipmap, a third more than a texture without them needs.
+        Define(level: 0, width, height, texels: 0);
 
         void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
     }

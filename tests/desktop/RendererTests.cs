@@ -198,6 +198,42 @@ public sealed class RendererTests : IDisposable
         Shows(new(0.5f, 0, 0.5f));
     }
 
+    [Fact]
+    public void AFixedTextureIsHeldByTheCardAloneUntilTheWindowGoesAndThenHandedBackWhole()
+    {
+        // Red on the left and green on the right, and every texel of each half a little different.
+        var texture = new PixelTexture(6, 4);
+        for (int i = 0; i < texture.Texels.Length; i++)
+            texture.Texels[i] = i % 6 < 3 ? new(255, 0, (byte)i, 255) : new(0, 255, (byte)i, 255);
+        Texel[] drawn = [.. texture.Texels];
+        var square = Square(new() { Finish = Finish.Unlit, Texture = texture.Fix() });
+        ShowsTheHalves();
+
+        Assert.False(texture.HasTexels);
+        Assert.Throws<InvalidOperationException>(() => texture.Texels);
+        Assert.Equal(drawn, window.Renderer.TexelsOf(texture));
+
+        // Unused for long, its mesh goes but the texture stays: there is nothing to make it again from.
+        square.Enabled = false;
+        int copies = window.Renderer.GpuCopies;
+        for (int picture = 0; picture < 800; picture++)
+            window.Renderer.Capture(2, 2);
+        Assert.Equal(copies - 1, window.Renderer.GpuCopies);
+
+        window.Dispose();
+        Assert.Equal(drawn, texture.Texels);
+        window = new(new() { IsHidden = true });
+        square.Enabled = true;
+        ShowsTheHalves();
+
+        void ShowsTheHalves()
+        {
+            var (left, right) = (At(new(-0.3f, 0, 0)), At(new(0.3f, 0, 0)));
+            Assert.True(left.R > 0.95f && left.G < 0.05f, $"{left} is not red");
+            Assert.True(right.G > 0.95f && right.R < 0.05f, $"{right} is not green");
+        }
+    }
+
     private static Material Flat(Color color, Blend blend = Blend.Opaque) =>
         new()
         {

@@ -1,9 +1,18 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 
 namespace Velmora.Desktop;
 
-/// <summary>The graphics card's copies of the game's things. A copy goes when its original has, or lies unused.</summary>
-internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> copy, int idleSweeps) : IDisposable
+/// <summary>
+/// The graphics card's copies of the game's things. A copy goes when its original has, or lies unused; but where the
+/// original has let go of what the copy holds, the copy stays as long as the original, and hands it back at the end.
+/// </summary>
+internal sealed class GpuCache<TOriginal, TCopy>(
+    Func<TOriginal, TCopy> copy,
+    int idleSweeps,
+    Func<TOriginal, bool>? isHeldAlone = null,
+    Action<TOriginal, TCopy>? handBack = null
+) : IDisposable
     where TOriginal : class
     where TCopy : IDisposable
 {
@@ -27,23 +36,43 @@ internal sealed class GpuCache<TOriginal, TCopy>(Func<TOriginal, TCopy> copy, in
         }
     }
 
-    public void Sweep()
+    /// <summary>The copy of an original, if there is one, without counting it as used.</summary>
+    public bool TryGet(TOriginal original, [MaybeNullWhen(false)] out TCopy copy)
     {
+        bool isCopied = byOriginal.TryGetValue(original, out var entry);
+        copy = entry is null ? default : entry.Copy;
+        return isCopied;
+    }
+
+    /// <summary>Lets go of the copies whose originals have gone or that lay unused too long, and counts them.</summary>
+    public int Sweep()
+    {
+        int before = entries.Count;
         for (int i = entries.Count - 1; i >= 0; i--)
         {
             var entry = entries[i];
             if (entry.Original.TryGetTarget(out var original))
             {
-                if (entry.IdleSweeps++ < idleSweeps)
+                if (entry.IdleSweeps++ < idleSweeps || isHeldAlone?.Invoke(original) == true)
                     continue;
                 byOriginal.Remove(original);
             }
             entry.Copy.Dispose();
             entries.RemoveAt(i);
         }
+        return before - entries.Count;
     }
 
-    public void Dispose() => entries.ForEach(entry => entry.Copy.Dispose());
+    public void Dispose()
+    {
+        foreach (var entry in entries)
+        {
+            if (entry.Original.TryGetTarget(out var original) && isHeldAlone?.Invoke(original) == true)
+                handBack?.Invoke(original, entry.Copy);
+            entry.Copy.Dispose();
+        }
+        entries.Clear();
+    }
 
     private sealed record Entry(WeakReference<TOriginal> Original, TCopy Copy)
     {

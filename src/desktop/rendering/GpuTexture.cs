@@ -63,6 +63,17 @@ internal sealed unsafe class GpuTexture : IDisposable
             SendMipmaps(source);
     }
 
+    /// <summary>Reads the first level back from the card, which takes a copy's worth of time.</summary>
+    public Texel[] Read(int width, int height)
+    {
+        var texels = new Texel[width * height];
+        uint bound = (uint)gl.GetInteger(GetPName.TextureBinding2D);
+        Bind();
+        gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texels.AsSpan());
+        gl.BindTexture(TextureTarget.Texture2D, bound);
+        return texels;
+    }
+
     public void Dispose() => gl.DeleteTexture(Handle);
 
     /// <summary>Averages squares of four texels into the next mipmap, which may lie over the start of the source.</summary>

@@ -40,6 +40,12 @@ internal sealed class Gpu : IDisposable
     public TimeSpan MeshCpuTime { get; set; }
     public int Copies => meshes.Count + textures.Count + renderTextures.Count;
 
+    /// <summary>What the copies take of the card's memory; with a software rasteriser, of ordinary memory.</summary>
+    public long CopyBytes =>
+        meshes.Copies.Sum(mesh => mesh.Bytes)
+        + textures.Copies.Sum(texture => texture.Bytes)
+        + renderTextures.Copies.Sum(framebuffer => framebuffer.Texture.Bytes);
+
     public void BeginPicture()
     {
         (Triangles, DrawCalls, MeshTime, MeshCpuTime) = (0, 0, TimeSpan.Zero, TimeSpan.Zero);

@@ -21,6 +21,8 @@ internal sealed class GpuCache<TOriginal, TCopy>(
 
     public int Count => entries.Count;
 
+    public IEnumerable<TCopy> Copies => entries.Select(entry => entry.Copy);
+
     public TCopy this[TOriginal original]
     {
         get

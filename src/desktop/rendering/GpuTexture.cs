@@ -13,6 +13,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(GL gl, int width, int height, bool repeats = false, bool hasMipmaps = false)
     {
         this.gl = gl;
+        // Every mipmap together takes a third of the first level.
+        Bytes = 4L * width * height * (hasMipmaps ? 4 : 3) / 3;
         Handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Handle);
         Set(TextureParameterName.TextureMinFilter, hasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
@@ -28,6 +30,9 @@ internal sealed unsafe class GpuTexture : IDisposable
     }
 
     public uint Handle { get; }
+
+    /// <summary>What it takes of the card's memory.</summary>
+    public long Bytes { get; }
 
     /// <summary>Binds it to the active unit.</summary>
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);

@@ -199,7 +199,7 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void AFixedTextureIsHeldByTheCardAloneUntilTheWindowGoesAndThenHandedBackWhole()
+    public void AFixedTextureIsHeldByTheCardAloneWhileShownAndHandedBackWholeOnceUnusedOrWhenTheWindowGoes()
     {
         // Red on the left and green on the right, and every texel of each half a little different.
         var texture = new PixelTexture(6, 4);
@@ -213,17 +213,20 @@ public sealed class RendererTests : IDisposable
         Assert.Throws<InvalidOperationException>(() => texture.Texels);
         Assert.Equal(drawn, window.Renderer.TexelsOf(texture));
 
-        // Unused for long, its mesh goes but the texture stays: there is nothing to make it again from.
+        // Unused for long, it goes with its mesh, and takes its texels back first.
         square.Enabled = false;
         int copies = window.Renderer.GpuCopies;
         for (int picture = 0; picture < 800; picture++)
             window.Renderer.Capture(2, 2);
-        Assert.Equal(copies - 1, window.Renderer.GpuCopies);
+        Assert.Equal(copies - 2, window.Renderer.GpuCopies);
+        Assert.Equal(drawn, texture.Texels);
 
+        square.Enabled = true;
+        ShowsTheHalves();
+        Assert.False(texture.HasTexels);
         window.Dispose();
         Assert.Equal(drawn, texture.Texels);
         window = new(new() { IsHidden = true });
-        square.Enabled = true;
         ShowsTheHalves();
 
         void ShowsTheHalves()

@@ -9,8 +9,8 @@ internal sealed class Gpu : IDisposable
     private const int PicturesPerSweep = 60;
     private const int IdleSweeps = 10;
 
-    // Letting go of this many copies at once means that a scene has gone, and its memory is worth giving back.
-    private const int CopiesOfAScene = 16;
+    // Letting go of this much at once means that a scene has gone, and its memory is worth giving back.
+    private const long BytesWorthGivingBack = 32 << 20;
 
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<PixelTexture, GpuTexture> textures;
@@ -51,10 +51,12 @@ internal sealed class Gpu : IDisposable
         (Triangles, DrawCalls, MeshTime, MeshCpuTime) = (0, 0, TimeSpan.Zero, TimeSpan.Zero);
         if (++pictures % PicturesPerSweep != 0)
             return;
-        int gone = meshes.Sweep() + textures.Sweep() + renderTextures.Sweep();
-        if (gone < CopiesOfAScene)
-            return;
-        NativeHeap.GiveBackFreedMemory();
+        long held = CopyBytes;
+        meshes.Sweep();
+        textures.Sweep();
+        renderTextures.Sweep();
+        if (held - CopyBytes >= BytesWorthGivingBack)
+            NativeHeap.GiveBackFreedMemory();
     }
 
     /// <summary>Draws a mesh with the program in use.</summary>

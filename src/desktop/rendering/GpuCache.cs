@@ -4,8 +4,9 @@ using System.Runtime.CompilerServices;
 namespace Velmora.Desktop;
 
 /// <summary>
-/// The graphics card's copies of the game's things. A copy goes when its original has, or lies unused; but where the
-/// original has let go of what the copy holds, the copy stays as long as the original, and hands it back at the end.
+/// The graphics card's copies of the game's things. A copy goes when its original has, or lies unused. Where the
+/// original has let go of what the copy holds, the copy hands that back before it goes: a few in each sweep, since
+/// reading from the card takes time.
 /// </summary>
 internal sealed class GpuCache<TOriginal, TCopy>(
     Func<TOriginal, TCopy> copy,
@@ -16,6 +17,8 @@ internal sealed class GpuCache<TOriginal, TCopy>(
     where TOriginal : class
     where TCopy : IDisposable
 {
+    private const int HandBacksPerSweep = 4;
+
     private readonly ConditionalWeakTable<TOriginal, Entry> byOriginal = [];
     private readonly List<Entry> entries = [];
 
@@ -46,23 +49,28 @@ internal sealed class GpuCache<TOriginal, TCopy>(
         return isCopied;
     }
 
-    /// <summary>Lets go of the copies whose originals have gone or that lay unused too long, and counts them.</summary>
-    public int Sweep()
+    /// <summary>Lets go of the copies whose originals have gone or that lay unused too long.</summary>
+    public void Sweep()
     {
-        int before = entries.Count;
+        int handBacks = 0;
         for (int i = entries.Count - 1; i >= 0; i--)
         {
             var entry = entries[i];
             if (entry.Original.TryGetTarget(out var original))
             {
-                if (entry.IdleSweeps++ < idleSweeps || isHeldAlone?.Invoke(original) == true)
+                if (entry.IdleSweeps++ < idleSweeps)
                     continue;
+                if (isHeldAlone?.Invoke(original) == true)
+                {
+                    if (++handBacks > HandBacksPerSweep)
+                        continue;
+                    handBack?.Invoke(original, entry.Copy);
+                }
                 byOriginal.Remove(original);
             }
             entry.Copy.Dispose();
             entries.RemoveAt(i);
         }
-        return before - entries.Count;
     }
 
     public void Dispose()

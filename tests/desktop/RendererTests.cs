@@ -223,6 +223,45 @@ public sealed class RendererTests : IDisposable
         Shows(new(0.5f, 0, 0.5f));
     }
 
+    [Fact]
+    public void AFixedTextureIsHeldByTheCardAloneWhileShownAndHandedBackWholeOnceUnusedOrWhenTheWindowGoes()
+    {
+        // Red on the left and green on the right, and every texel of each half a little different.
+        var texture = new PixelTexture(6, 4);
+        for (int i = 0; i < texture.Texels.Length; i++)
+            texture.Texels[i] = i % 6 < 3 ? new(255, 0, (byte)i, 255) : new(0, 255, (byte)i, 255);
+        Texel[] drawn = [.. texture.Texels];
+        var square = Square(new() { Finish = Finish.Unlit, Texture = texture.Fix() });
+        ShowsTheHalves();
+
+        Assert.False(texture.HasTexels);
+        Assert.Throws<InvalidOperationException>(() => texture.Texels);
+        Assert.Equal(drawn, window.Renderer.TexelsOf(texture));
+
+        // Unused for long, it goes with its mesh, and takes its texels back first.
+        square.Enabled = false;
+        int copies = window.Renderer.GpuCopies;
+        for (int picture = 0; picture < 800; picture++)
+            window.Renderer.Capture(2, 2);
+        Assert.Equal(copies - 2, window.Renderer.GpuCopies);
+        Assert.Equal(drawn, texture.Texels);
+
+        square.Enabled = true;
+        ShowsTheHalves();
+        Assert.False(texture.HasTexels);
+        window.Dispose();
+        Assert.Equal(drawn, texture.Texels);
+        window = new(new() { IsHidden = true });
+        ShowsTheHalves();
+
+        void ShowsTheHalves()
+        {
+            var (left, right) = (At(new(-0.3f, 0, 0)), At(new(0.3f, 0, 0)));
+            Assert.True(left.R > 0.95f && left.G < 0.05f, $"{left} is not red");
+            Assert.True(right.G > 0.95f && right.R < 0.05f, $"{right} is not green");
+        }
+    }
+
     private static Material Flat(Color color, Blend blend = Blend.Opaque) =>
         new()
         {

@@ -165,7 +165,8 @@ public sealed class Drawing
         Bakery.Keep(
             key,
             () =>
-                new Sprite(Bakery.Get($"sprite {key}", () => Render(width, height, bleed, paint), recipe))
+                // Nothing reads or paints a drawing once it is made, so the renderer may keep it on the card alone.
+                new Sprite(Bakery.Get($"sprite {key}", () => Render(width, height, bleed, paint), recipe).Fix())
                 {
                     Size = new(width, height),
                     Bleed = bleed,

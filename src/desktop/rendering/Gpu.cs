@@ -9,6 +9,9 @@ internal sealed class Gpu : IDisposable
     private const int PicturesPerSweep = 60;
     private const int IdleSweeps = 10;
 
+    // Letting go of this much at once means that a scene has gone, and its memory is worth giving back.
+    private const long BytesWorthGivingBack = 32 << 20;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<PixelTexture, GpuTexture> textures;
     private readonly GpuCache<RenderTexture, Framebuffer> renderTextures;
@@ -18,7 +21,12 @@ internal sealed class Gpu : IDisposable
     {
         (GL, Quality) = (gl, quality);
         meshes = new(_ => new(gl), IdleSweeps);
-        textures = new(source => new(gl, source.Width, source.Height, source.Repeats, source.HasMipmaps), IdleSweeps);
+        textures = new(
+            source => new(gl, source.Width, source.Height, source.Repeats, source.HasMipmaps),
+            IdleSweeps,
+            isHeldAlone: source => !source.HasTexels,
+            handBack: (source, copy) => source.TakeBackTexels(copy.Read(source.Width, source.Height))
+        );
 
         // What a camera drew exists nowhere else, so it stays for as long as the game holds the texture.
         renderTextures = new(source => new(gl, source.Width, source.Height), idleSweeps: int.MaxValue);
@@ -32,14 +40,23 @@ internal sealed class Gpu : IDisposable
     public TimeSpan MeshCpuTime { get; set; }
     public int Copies => meshes.Count + textures.Count + renderTextures.Count;
 
+    /// <summary>What the copies take of the card's memory; with a software rasteriser, of ordinary memory.</summary>
+    public long CopyBytes =>
+        meshes.Copies.Sum(mesh => mesh.Bytes)
+        + textures.Copies.Sum(texture => texture.Bytes)
+        + renderTextures.Copies.Sum(framebuffer => framebuffer.Texture.Bytes);
+
     public void BeginPicture()
     {
         (Triangles, DrawCalls, MeshTime, MeshCpuTime) = (0, 0, TimeSpan.Zero, TimeSpan.Zero);
         if (++pictures % PicturesPerSweep != 0)
             return;
+        long held = CopyBytes;
         meshes.Sweep();
         textures.Sweep();
         renderTextures.Sweep();
+        if (held - CopyBytes >= BytesWorthGivingBack)
+            NativeHeap.GiveBackFreedMemory();
     }
 
     /// <summary>Draws a mesh with the program in use.</summary>
@@ -64,10 +81,21 @@ internal sealed class Gpu : IDisposable
     {
         GL.ActiveTexture(TextureUnit.Texture0 + unit);
         if (texture is PixelTexture pixels)
+        {
             textures[pixels].Bind(pixels);
+            // The card's copy is the only one needed from now on.
+            if (pixels.IsFixed && pixels.HasTexels)
+                pixels.LetGoOfTexels();
+        }
         else
             FramebufferOf((RenderTexture)texture).Texture.Bind();
     }
+
+    /// <summary>The texels of a texture, read back from the card if it holds them alone.</summary>
+    public Texel[] TexelsOf(PixelTexture texture) =>
+        texture.HasTexels || !textures.TryGet(texture, out var copy)
+            ? texture.Texels
+            : copy.Read(texture.Width, texture.Height);
 
     public Framebuffer FramebufferOf(RenderTexture texture) => renderTextures[texture];
 

@@ -10,6 +10,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indices;
     private readonly uint silhouetteIndices;
     private readonly uint[] buffers = new uint[Enum.GetValues<Channel>().Length];
+    private readonly long[] bufferBytes = new long[Enum.GetValues<Channel>().Length];
+    private long indexBytes;
     private int shapeVersion = -1;
     private int detailVersion = -1;
     private int silhouetteVersion = -1;
@@ -43,6 +45,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.VertexAttrib2((uint)Channel.Uv, 0f, 0f);
     }
 
+    /// <summary>What it takes of the card's memory.</summary>
+    public long Bytes => bufferBytes.Sum() + indexBytes;
+
     /// <summary>Brings the copy up to date and draws it.</summary>
     public void Draw(Mesh mesh)
     {
@@ -60,6 +65,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             int[] fewer = Silhouette.Of(mesh, cellShare);
             gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, fewer, BufferUsageARB.StaticDraw);
             (silhouetteVersion, silhouetteCount) = (mesh.DetailVersion, fewer.Length);
+            indexBytes = (long)(mesh.IndexCount + silhouetteCount) * sizeof(int);
         }
         gl.DrawElements(PrimitiveType.Triangles, (uint)silhouetteCount, DrawElementsType.UnsignedInt, null);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
@@ -93,6 +99,7 @@ internal sealed unsafe class GpuMesh : IDisposable
                 Feed<Vector3>(Channel.Rest, from: Channel.Position);
             gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
             gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices.AsSpan(0, mesh.IndexCount), usage);
+            indexBytes = (long)(mesh.IndexCount + silhouetteCount) * sizeof(int);
         }
         (shapeVersion, detailVersion) = (mesh.ShapeVersion, mesh.DetailVersion);
     }
@@ -104,6 +111,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             return;
         Feed<T>(channel, from: channel);
         gl.BufferData<T>(BufferTargetARB.ArrayBuffer, values.AsSpan(0, count), usage);
+        bufferBytes[(int)channel] = (long)count * sizeof(T);
     }
 
     private void Feed<T>(Channel channel, Channel from)

@@ -13,18 +13,26 @@ internal sealed unsafe class GpuTexture : IDisposable
     public GpuTexture(GL gl, int width, int height, bool repeats = false, bool hasMipmaps = false)
     {
         this.gl = gl;
+        // Every mipmap together takes a third of the first level.
+        Bytes = 4L * width * height * (hasMipmaps ? 4 : 3) / 3;
         Handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, Handle);
-        Define(level: 0, width, height, texels: 0);
         Set(TextureParameterName.TextureMinFilter, hasMipmaps ? GLEnum.LinearMipmapLinear : GLEnum.Linear);
         Set(TextureParameterName.TextureMagFilter, GLEnum.Linear);
         Set(TextureParameterName.TextureWrapS, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         Set(TextureParameterName.TextureWrapT, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
 
+        // Only now that the filter is set: given the first level while the filter still reads between mipmaps, as it
+        // does at first, a driver makes room for every mipmap, a third more than a texture without them needs.
+        Define(level: 0, width, height, texels: 0);
+
         void Set(TextureParameterName name, GLEnum value) => gl.TexParameter(TextureTarget.Texture2D, name, (int)value);
     }
 
     public uint Handle { get; }
+
+    /// <summary>What it takes of the card's memory.</summary>
+    public long Bytes { get; }
 
     /// <summary>Binds it to the active unit.</summary>
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, Handle);
@@ -58,6 +66,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         if (source.HasMipmaps)
             SendMipmaps(source);
+    }
+
+    /// <summary>Reads the first level back from the card, which takes a copy's worth of time.</summary>
+    public Texel[] Read(int width, int height)
+    {
+        var texels = new Texel[width * height];
+        uint bound = (uint)gl.GetInteger(GetPName.TextureBinding2D);
+        Bind();
+        gl.GetTexImage(TextureTarget.Texture2D, 0, PixelFormat.Rgba, PixelType.UnsignedByte, texels.AsSpan());
+        gl.BindTexture(TextureTarget.Texture2D, bound);
+        return texels;
     }
 
     public void Dispose() => gl.DeleteTexture(Handle);

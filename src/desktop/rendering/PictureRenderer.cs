@@ -36,6 +36,12 @@ public sealed class PictureRenderer : IDisposable
     /// <summary>How many meshes and textures the graphics card holds.</summary>
     public int GpuCopies => gpu.Copies;
 
+    /// <summary>What those copies take of the card's memory.</summary>
+    public long GpuCopyBytes => gpu.CopyBytes;
+
+    /// <summary>The texels of a texture, even one that the card holds alone.</summary>
+    public Texel[] TexelsOf(PixelTexture texture) => gpu.TexelsOf(texture);
+
     /// <summary>Draws a picture of any size into ordinary memory.</summary>
     public PixelTexture Capture(int width, int height)
     {

@@ -79,7 +79,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void SetIcon(PixelTexture icon)
     {
-        fixed (Texel* texels = icon.Texels)
+        // The lotus may have been drawn already, and be on the card alone.
+        fixed (Texel* texels = Renderer.TexelsOf(icon))
         {
             var borrowed = SDL_CreateSurfaceFrom(
                 icon.Width,

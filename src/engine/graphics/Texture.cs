@@ -40,9 +40,24 @@ public sealed class RenderTexture(int width, int height) : Texture(width, height
 public sealed class PixelTexture(int width, int height) : Texture(width, height), IBaked<PixelTexture>
 {
     private Rect? changed;
+    private Texel[]? texels = new Texel[width * height];
 
     /// <summary>The texels. Call <see cref="MarkChanged(Rect)"/> after writing to a texture that has been shown.</summary>
-    public Texel[] Texels { get; } = new Texel[width * height];
+    /// <exception cref="InvalidOperationException">A renderer holds them alone; see <see cref="LetGoOfTexels"/>.</exception>
+    public Texel[] Texels =>
+        texels
+        ?? throw new InvalidOperationException(
+            $"The texels of a {Width}x{Height} texture are held by the graphics card alone."
+        );
+
+    /// <summary>
+    /// Whether it will never change again, so that a renderer may keep its texels on the graphics card alone.
+    /// Large drawings are fixed; a texture that anything reads or paints must not be.
+    /// </summary>
+    public bool IsFixed { get; private set; }
+
+    /// <summary>Whether its texels are in ordinary memory, rather than with a renderer alone.</summary>
+    public bool HasTexels => texels is not null;
 
     /// <summary>Whether it tiles; otherwise its edge goes on.</summary>
     public bool Repeats { get; init; }
@@ -64,6 +79,34 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
         };
         reader.ReadArray<Texel>().CopyTo(texture.Texels, 0);
         return texture;
+    }
+
+    /// <summary>Says that it will never change again. It returns the texture itself.</summary>
+    public PixelTexture Fix()
+    {
+        IsFixed = true;
+        return this;
+    }
+
+    /// <summary>
+    /// Lets go of the texels of a fixed texture, for the renderer that has them on the graphics card and hands them
+    /// back with <see cref="TakeBackTexels"/> before it lets go of its copy.
+    /// </summary>
+    public void LetGoOfTexels()
+    {
+        if (!IsFixed)
+            throw new InvalidOperationException("Only a fixed texture can let go of its texels.");
+        texels = null;
+    }
+
+    /// <summary>Takes back the texels that it let go of, as read from the graphics card.</summary>
+    public void TakeBackTexels(Texel[] copy)
+    {
+        if (copy.Length != Width * Height)
+            throw new ArgumentException(
+                $"A {Width}x{Height} texture takes {Width * Height} texels, not {copy.Length}."
+            );
+        texels = copy;
     }
 
     /// <inheritdoc />

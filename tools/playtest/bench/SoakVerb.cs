@@ -75,6 +75,7 @@ internal static class SoakVerb
             tweens = Tweens.Count,
             listeners = StaticListeners(),
             gpuCopies = window.Renderer.GpuCopies,
+            gpuCopiesMb = window.Renderer.GpuCopyBytes >> 20,
         };
     }
 

@@ -138,7 +138,11 @@ public sealed class ParticleEmitter : Renderer
     }
 
     /// <inheritdoc />
-    protected internal override void OnCreated() => random = new RandomGenerator((int)Serial);
+    protected internal override void OnCreated()
+    {
+        random = new RandomGenerator((int)Serial);
+        particles.Capacity = Math.Max(particles.Capacity, MostAlive());
+    }
 
     /// <inheritdoc />
     protected internal override void OnEnabled()
@@ -171,6 +175,15 @@ public sealed class ParticleEmitter : Renderer
                 particles[kept++] = particle;
         }
         particles.RemoveRange(kept, particles.Count - kept);
+    }
+
+    // Room for all that its settings let live at once, made with the scene rather than grown in the middle of play.
+    private int MostAlive()
+    {
+        float longest = MathF.Max(Lifetime.Min, Lifetime.Max);
+        int rounds = Loops && Duration > 0 ? (int)MathF.Ceiling(longest / Duration) : 1;
+        float emitting = Loops ? longest : MathF.Min(Duration, longest);
+        return Math.Clamp(Burst * rounds + (int)MathF.Ceiling(Rate * emitting), 0, Limit);
     }
 
     private static void ForAll(SceneObject subject, Action<ParticleEmitter> action)

@@ -22,6 +22,11 @@ internal sealed class ComponentClass
     public Hook[] Hooks { get; }
     public PropertyInfo[] Wired { get; }
 
-    public static ComponentClass Of(Component component) =>
-        Known.GetOrAdd(component.GetType(), static type => new ComponentClass(type));
+    public static ComponentClass Of(Component component) => Of(component.GetType());
+
+    /// <summary>
+    /// Looking a class over takes tens of kilobytes of reflection, so it is done where scenes and templates are built,
+    /// on their threads, rather than in the tick that first creates a component of the class.
+    /// </summary>
+    public static ComponentClass Of(Type type) => Known.GetOrAdd(type, static type => new ComponentClass(type));
 }

@@ -96,6 +96,8 @@ public sealed class SceneObject : Placement, ISceneMember
     {
         component.Object = this;
         components.Add(component);
+        // Scenes are built here, off the game's thread; a class is looked over once.
+        ComponentClass.Of(component);
         component.OnAttached();
         if (IsActiveInScene)
         {

@@ -26,6 +26,9 @@ public interface ITemplate<out T>
 public sealed class Template<T>(string name, Func<T> build) : ITemplate<T>
     where T : Component
 {
+    // Templates are made with their scene, and their copies in the middle of play.
+    static Template() => ComponentClass.Of(typeof(T));
+
     /// <inheritdoc />
     public string Name => name;
 

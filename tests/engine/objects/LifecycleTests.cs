@@ -174,6 +174,35 @@ public sealed class LifecycleTests
         Near.Equal(new(2), child.Scale);
     }
 
+    [Fact]
+    public void AClassIsLookedOverWhereItsObjectOrTemplateIsBuiltAndNotInTheTickThatUsesIt()
+    {
+        using var world = new TestWorld();
+        var asleep = world.Add();
+        asleep.Active = false;
+        asleep.Add(new SceneObject("Woken", new Woken()));
+        var template = new Template<Copied>("Copied", () => new SceneObject().Add(new Copied()));
+        world.Tick();
+
+        long woken = Garbage.Of(() => asleep.Active = true);
+        long copied = Garbage.Of(() => template.Spawn(asleep));
+
+        Assert.True(woken < 1024, $"Waking it took {woken} bytes.");
+        Assert.True(copied < 4096, $"A copy took {copied} bytes.");
+        Assert.True(asleep.FindBelow<Woken>()!.IsRunning && asleep.FindBelow<Copied>()!.IsRunning);
+    }
+
+    // Seen by no other test, so that their classes are new to the process here.
+    private sealed class Woken : Component
+    {
+        protected override void OnUpdate() { }
+    }
+
+    private sealed class Copied : Component
+    {
+        protected override void OnUpdate() { }
+    }
+
     private sealed class Linked : Component
     {
         [Wired]

@@ -5,6 +5,9 @@ public static class SkinDecal
 {
     private const int Cells = 8;
     private const float LiftMetres = 0.0025f;
+    private const int Side = Cells + 1;
+
+    private static readonly int[] Corners = CellCorners();
 
     /// <summary>
     /// Adds an unlit patch under a carrier, on an object that stands on the surface near a spot and has its top along
@@ -30,7 +33,7 @@ public static class SkinDecal
         return patch.Add(
             new MeshRenderer
             {
-                Mesh = Shapes.Sheet(Cells, Cells, PointAt).ToMesh(),
+                Mesh = Sheet(PointAt),
                 Material = material,
                 CastsShadows = false,
                 ReceivesShadows = false,
@@ -45,5 +48,54 @@ public static class SkinDecal
 
         Vector3 Project(Vector3 point) =>
             surface.Raycast(new(point + normal * radius, -normal), 2 * radius)?.Point ?? surface.Nearest(point);
+    }
+
+    /// <summary>
+    /// A grid of cells through points given from 0 to 1 across and along, with smooth normals. Patches are laid in the
+    /// middle of play, so it is written straight into the mesh's arrays.
+    /// </summary>
+    private static Mesh Sheet(Func<float, float, Vector3> pointAt)
+    {
+        var positions = new Vector3[Side * Side];
+        var uvs = new Vector2[positions.Length];
+        for (int i = 0; i < positions.Length; i++)
+        {
+            uvs[i] = new Vector2(i / Side, i % Side) / Cells;
+            positions[i] = pointAt(uvs[i].X, uvs[i].Y);
+        }
+
+        // Each corner takes the facing of the triangles around it, weighted by their area.
+        var normals = new Vector3[positions.Length];
+        for (int corner = 0; corner < Corners.Length; corner += 3)
+        {
+            var (a, b, c) = (Corners[corner], Corners[corner + 1], Corners[corner + 2]);
+            var facing = Vector3.Cross(positions[b] - positions[a], positions[c] - positions[a]);
+            (normals[a], normals[b], normals[c]) = (normals[a] + facing, normals[b] + facing, normals[c] + facing);
+        }
+        for (int i = 0; i < normals.Length; i++)
+            normals[i] = normals[i].LengthSquared() > 0 ? Vector3.Normalize(normals[i]) : Vector3.Up;
+
+        return new Mesh
+        {
+            Positions = positions,
+            Normals = normals,
+            Uvs = uvs,
+            Indices = Corners,
+        };
+    }
+
+    /// <summary>The two triangles of each cell, shared by every patch: nothing writes to a mesh's indices.</summary>
+    private static int[] CellCorners()
+    {
+        List<int> corners = [];
+        for (int row = 0; row < Cells; row++)
+        {
+            for (int column = 0; column < Cells; column++)
+            {
+                int here = row * Side + column;
+                corners.AddRange(here, here + 1, here + Side, here + 1, here + 1 + Side, here + Side);
+            }
+        }
+        return [.. corners];
     }
 }

@@ -12,8 +12,8 @@ public sealed class SaunaParticleManager : Component
     /// <summary>The cloud when water meets hot coals.</summary>
     public required ParticleEmitter smokeCloudParticle { get; init; }
 
-    /// <summary>The burst at a target that has been held.</summary>
-    public required ITemplate<ParticleEmitter> changParticle { get; init; }
+    /// <summary>The burst at a target that has been held, played again for each.</summary>
+    public required ParticleEmitter changParticle { get; init; }
 
     /// <summary>Keeps the steam rising. Thicker steam lives longer and plays faster, so it climbs higher.</summary>
     public void SetSmoke(float thickness)

@@ -52,7 +52,7 @@ public sealed class SaunaStep : StepBase
     /// <summary>Lets off a burst of steam where the thermometer shows a target.</summary>
     public void SetParticlePosition(float data)
     {
-        var burst = saunaParticleManager.changParticle.Spawn();
+        var burst = saunaParticleManager.changParticle;
         burst.Object.Position = burst.Object.Position with
         {
             Y = SaunaTarget.At(data)?.SteamHeight ?? changParticleHolder.Position.Y,

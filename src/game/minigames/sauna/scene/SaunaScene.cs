@@ -72,7 +72,7 @@ internal static class SaunaScene
                 new SaunaTutorialManager { tutorialHandPosition = cabin.Landmark("Coals") }
             ),
             saunaParticleManager = crew.Add(
-                SaunaSteam.AddTo(cabin.Landmark("Coals"), spoon.Landmark("Lip"), thermometerSpot.Position)
+                SaunaSteam.AddTo(scene, cabin.Landmark("Coals"), spoon.Landmark("Lip"), thermometerSpot.Position)
             ),
             saunaInputManager = crew.Add(
                 new SaunaInputManager

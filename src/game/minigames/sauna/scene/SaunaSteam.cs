@@ -3,7 +3,7 @@ namespace Minigame.Sauna;
 /// <summary>The water, sparks and steam round the stove.</summary>
 internal static class SaunaSteam
 {
-    public static SaunaParticleManager AddTo(SceneObject coals, SceneObject spoonLip, Vector3 burstSpot)
+    public static SaunaParticleManager AddTo(Scene scene, SceneObject coals, SceneObject spoonLip, Vector3 burstSpot)
     {
         var manager = new SaunaParticleManager
         {
@@ -11,12 +11,13 @@ internal static class SaunaSteam
             coalParticle = Sparks(),
             smokeParticle = Smoke(),
             smokeCloudParticle = Cloud(),
-            changParticle = new Template<ParticleEmitter>("Steam burst", () => Burst(burstSpot)),
+            changParticle = Burst(burstSpot),
         };
         spoonLip.Add(manager.spoonParticle.Object);
         coals.Add(manager.coalParticle.Object);
         coals.Add(manager.smokeParticle.Object);
         coals.Add(manager.smokeCloudParticle.Object);
+        scene.Add(manager.changParticle.Object);
         return manager;
     }
 
@@ -57,6 +58,7 @@ internal static class SaunaSteam
     private static ParticleEmitter Burst(Vector3 spot)
     {
         var burst = Particles.Poof();
+        burst.Object.Name = "Steam burst";
         (burst.Object.LocalPosition, burst.Object.LocalScale) = (spot, new(0.8f));
         return burst;
     }

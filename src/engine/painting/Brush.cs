@@ -41,6 +41,20 @@ public sealed class Brush
     /// <summary>A picture whose alpha shapes the brush and whose colour tints it, laid on the surface; or none.</summary>
     public PixelTexture? Decal { get; set; }
 
+    /// <summary>A brush like this one, which does not change with it.</summary>
+    internal Brush Copy() =>
+        new()
+        {
+            Radius = Radius,
+            Color = Color,
+            Channels = Channels,
+            Opacity = Opacity,
+            Hardness = Hardness,
+            Stretch = Stretch,
+            Pattern = Pattern,
+            Decal = Decal,
+        };
+
     /// <summary>What one touch does to a texel at an offset from its middle line, in radii.</summary>
     internal (Vector4 Color, float Strength) TouchAt(float distance, Vector2 onSurface)
     {

@@ -6,14 +6,15 @@ namespace Velmora.Engine;
 /// A texture that is painted by touching a mesh where it stands in the world, across seams and in any pose.
 /// A material shows it like any other texture.
 /// </summary>
-public sealed class PaintLayer
+public sealed class PaintLayer : IThreadPoolWorkItem
 {
     // A surface turned further than this from a touch is the far side of a limb, and stays clean.
     private const float LeastFacing = -0.2f;
 
     // A touch that reaches more texels than this is painted on a worker while the picture is drawn, and is finished
     // when the layer or one of its counters is next used: at the same point of the game whether or not it was quick.
-    private const int LongTouchTexels = 32_768;
+    // The renderer reads the texture meanwhile, so such a picture may show some texels one touch ahead.
+    private const int LongTouchTexels = 8_192;
 
     private readonly SceneObject carrier;
     private readonly Mesh model;
@@ -29,8 +30,14 @@ public sealed class PaintLayer
 
     // What the present touch changed; the pose that a worker paints, as it stood when it was given.
     private readonly Tally tally = new();
-    private Task? inFlight;
     private Vector3[] heldPose = [];
+    private readonly Brush heldBrush = new();
+
+    // The touch given to a worker, and its end. A layer has one at a time, so nothing is made for each.
+    private (Touching? Touch, Fading? Fade) given;
+    private readonly ManualResetEventSlim done = new(initialState: true);
+    private bool isGiven;
+    private Exception? failure;
 
     /// <summary>A clear layer. Making one may bake, so do it in a scene or template function where that can be done.</summary>
     /// <param name="carrier">The object in whose space the mesh is.</param>
@@ -169,8 +176,10 @@ public sealed class PaintLayer
         }
         else
         {
-            var (list, frozen) = (triangles, work.Frozen());
-            inFlight = Task.Run(() => PaintAll(list, frozen));
+            given = work.Frozen().Given();
+            (isGiven, failure) = (true, null);
+            done.Reset();
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         }
     }
 
@@ -197,11 +206,34 @@ public sealed class PaintLayer
     /// <summary>Waits for a touch that is being painted on a worker, and takes in what it changed.</summary>
     internal void Settle()
     {
-        if (inFlight is not { } work)
+        if (!isGiven)
             return;
-        inFlight = null;
-        work.GetAwaiter().GetResult();
+        done.Wait();
+        isGiven = false;
+        given = default;
+        if (failure is { } thrown)
+            throw new InvalidOperationException("Painting on a worker failed.", thrown);
         Finish();
+    }
+
+    /// <summary>Paints what was given to a worker; on the thread pool.</summary>
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            if (given.Touch is { } touch)
+                PaintAll(triangles, touch);
+            else if (given.Fade is { } fade)
+                PaintAll(triangles, fade);
+        }
+        catch (Exception thrown)
+        {
+            failure = thrown;
+        }
+        finally
+        {
+            done.Set();
+        }
     }
 
     private void Finish()
@@ -301,6 +333,9 @@ public sealed class PaintLayer
         /// <summary>The same work, holding nothing that the game could change before a worker is done with it.</summary>
         TSelf Frozen();
 
+        /// <summary>Itself, as what a worker is given.</summary>
+        (Touching? Touch, Fading? Fade) Given();
+
         bool Reaches(int triangle);
 
         void Paint(int triangle);
@@ -310,6 +345,8 @@ public sealed class PaintLayer
     private readonly struct Fading(PaintLayer layer, float kept) : ITexelWork<Fading>
     {
         public Fading Frozen() => this;
+
+        public (Touching?, Fading?) Given() => (null, this);
 
         public bool Reaches(int triangle) => true;
 
@@ -378,7 +415,9 @@ public sealed class PaintLayer
 
         private Vector3[] Pose { get; init; }
 
-        public Touching Frozen() => this with { Brush = Brush.Copy(), Pose = layer.Hold(Pose) };
+        public Touching Frozen() => this with { Brush = Brush.CopyTo(layer.heldBrush), Pose = layer.Hold(Pose) };
+
+        public (Touching?, Fading?) Given() => (this, null);
 
         public bool Reaches(int triangle)
         {

@@ -41,6 +41,14 @@ public sealed class Brush
     /// <summary>A picture whose alpha shapes the brush and whose colour tints it, laid on the surface; or none.</summary>
     public PixelTexture? Decal { get; set; }
 
+    /// <summary>Makes another brush like this one, and gives it back.</summary>
+    internal Brush CopyTo(Brush other)
+    {
+        (other.Radius, other.Color, other.Channels, other.Opacity) = (Radius, Color, Channels, Opacity);
+        (other.Hardness, other.Stretch, other.Pattern, other.Decal) = (Hardness, Stretch, Pattern, Decal);
+        return other;
+    }
+
     /// <summary>What one touch does to a texel at an offset from its middle line, in radii.</summary>
     internal (Vector4 Color, float Strength) TouchAt(float distance, Vector2 onSurface)
     {

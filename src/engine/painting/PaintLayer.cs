@@ -6,21 +6,38 @@ namespace Velmora.Engine;
 /// A texture that is painted by touching a mesh where it stands in the world, across seams and in any pose.
 /// A material shows it like any other texture.
 /// </summary>
-public sealed class PaintLayer
+public sealed class PaintLayer : IThreadPoolWorkItem
 {
     // A surface turned further than this from a touch is the far side of a limb, and stays clean.
     private const float LeastFacing = -0.2f;
+
+    // A touch that reaches more texels than this is painted on a worker while the picture is drawn, and is finished
+    // when the layer or one of its counters is next used: at the same point of the game whether or not it was quick.
+    // The renderer reads the texture meanwhile, so such a picture may show some texels one touch ahead.
+    private const int LongTouchTexels = 8_192;
 
     private readonly SceneObject carrier;
     private readonly Mesh model;
     private readonly Func<Mesh> posed;
     private readonly SurfaceMap map;
     private readonly List<PaintCounter> counters = [];
+    private readonly PixelTexture texture;
 
     // Those that can take paint, and the most alpha that each texel takes once the layer is confined.
     private int[] triangles;
     private byte[]? ceilings;
     private bool mayHoldPaint;
+
+    // What the present touch changed; the pose that a worker paints, as it stood when it was given.
+    private readonly Tally tally = new();
+    private Vector3[] heldPose = [];
+    private readonly Brush heldBrush = new();
+
+    // The touch given to a worker, and its end. A layer has one at a time, so nothing is made for each.
+    private (Touching? Touch, Fading? Fade) given;
+    private readonly ManualResetEventSlim done = new(initialState: true);
+    private bool isGiven;
+    private Exception? failure;
 
     /// <summary>A clear layer. Making one may bake, so do it in a scene or template function where that can be done.</summary>
     /// <param name="carrier">The object in whose space the mesh is.</param>
@@ -31,12 +48,19 @@ public sealed class PaintLayer
     {
         (this.carrier, this.model, this.posed) = (carrier, model, posed ?? (() => model));
         map = SurfaceMap.Of(model, size);
-        Texture = new PixelTexture(size, size);
+        texture = new PixelTexture(size, size);
         triangles = [.. Enumerable.Range(0, map.TriangleCount)];
     }
 
     /// <summary>The paint. Change it only through the layer, or the counters go wrong.</summary>
-    public PixelTexture Texture { get; }
+    public PixelTexture Texture
+    {
+        get
+        {
+            Settle();
+            return texture;
+        }
+    }
 
     /// <summary>
     /// Keeps the paint to a zone, by the most alpha that each point may take: 0 outside it, and between 0 and 1 for a
@@ -44,7 +68,8 @@ public sealed class PaintLayer
     /// </summary>
     public void Confine(Func<SurfacePoint, float> mostAlphaAt)
     {
-        var limits = ceilings = new byte[Texture.Texels.Length];
+        Settle();
+        var limits = ceilings = new byte[texture.Texels.Length];
         ForEachTexel((entry, point) => limits[entry.Texel] = (byte)(255 * Math.Clamp(mostAlphaAt(point), 0, 1)));
         triangles = Array.FindAll(triangles, TakesPaint);
         Recount();
@@ -63,36 +88,29 @@ public sealed class PaintLayer
     /// <summary>Takes a share of the alpha off all the paint, and at least one step of it: a dent heals, water dries.</summary>
     public void Fade(float share)
     {
+        Settle();
         if (!mayHoldPaint || share <= 0)
             return;
         mayHoldPaint = false;
-        foreach (int triangle in triangles)
-        {
-            var changed = new Changes();
-            foreach (ref readonly var entry in map.TexelsOf(triangle))
-            {
-                var texel = Texture.Texels[entry.Texel];
-                if (texel.A > 0)
-                    Put(entry.Texel, texel with { A = (byte)(texel.A * (1 - MathF.Min(share, 1))) }, ref changed);
-            }
-            Report(changed);
-        }
+        PaintEach(new Fading(this, 1 - MathF.Min(share, 1)));
     }
 
     /// <summary>Gives every texel one colour.</summary>
     public void Fill(Color color)
     {
-        Array.Fill(Texture.Texels, Texel.From(color));
+        Settle();
+        Array.Fill(texture.Texels, Texel.From(color));
         Recount();
     }
 
     /// <summary>Copies a tinted picture over the whole layer.</summary>
     public void Fill(PixelTexture picture, Color tint)
     {
+        Settle();
         for (int y = 0; y < map.Size; y++)
         {
             for (int x = 0; x < map.Size; x++)
-                Texture[x, y] = Texel.From(
+                texture[x, y] = Texel.From(
                     picture[x * picture.Width / map.Size, y * picture.Height / map.Size].ToColor() * tint
                 );
         }
@@ -102,17 +120,19 @@ public sealed class PaintLayer
     /// <summary>Colours the surface by where each point was modelled. The function is called on all cores.</summary>
     public void Fill(Func<SurfacePoint, Color> colorAt)
     {
-        ForEachTexel((entry, point) => Texture.Texels[entry.Texel] = Texel.From(colorAt(point)));
+        Settle();
+        ForEachTexel((entry, point) => texture.Texels[entry.Texel] = Texel.From(colorAt(point)));
         Recount();
     }
 
     /// <summary>Starts counting the texels of the surface, or of a zone of it, whose channels exceed a threshold.</summary>
     public PaintCounter Count(float threshold = 0.5f, Func<SurfacePoint, bool>? zone = null)
     {
-        var isCounted = new bool[Texture.Texels.Length];
+        Settle();
+        var isCounted = new bool[texture.Texels.Length];
         ForEachTexel((entry, point) => isCounted[entry.Texel] = !entry.IsMargin && (zone?.Invoke(point) ?? true));
-        var counter = new PaintCounter(isCounted, threshold);
-        counter.Recount(Texture.Texels);
+        var counter = new PaintCounter(this, isCounted, threshold);
+        counter.Recount(texture.Texels);
         counters.Add(counter);
         return counter;
     }
@@ -130,74 +150,117 @@ public sealed class PaintLayer
         var facing = Quaternion.Conjugate(carrier.Rotation).Rotate(normal ?? Vector3.Zero);
         var (start, end) = (carrier.ToLocal(from), carrier.ToLocal(to));
         var reach = new Bounds(Vector3.Min(start, end) - radii, Vector3.Max(start, end) + radii);
-        var touch = new Touching(brush, start / radii, end / radii, facing);
 
+        Settle();
         var mesh = posed();
-        foreach (int triangle in triangles)
+        PaintEach(new Touching(this, brush, mesh, radii, reach, start / radii, end / radii, facing));
+    }
+
+    /// <summary>Does something to the texels of the triangles that it reaches, on a worker if they are many.</summary>
+    private void PaintEach<TWork>(TWork work)
+        where TWork : struct, ITexelWork<TWork>
+    {
+        int texels = 0;
+        for (int i = 0; i < triangles.Length && texels <= LongTouchTexels; i++)
         {
-            var (a, b, c) = mesh.Corners(triangle);
-            if (
-                Vector3.LessThanAny(Vector3.MaxNative(a, Vector3.MaxNative(b, c)), reach.Min)
-                || Vector3.GreaterThanAny(Vector3.MinNative(a, Vector3.MinNative(b, c)), reach.Max)
-            )
-                continue;
-            var face = Vector3.Cross(b - a, c - a);
-            if (Vector3.Dot(face, facing) >= LeastFacing * face.Length())
-                Paint(map.TexelsOf(triangle), a / radii, (b - a) / radii, (c - a) / radii, touch);
+            if (work.Reaches(triangles[i]))
+                texels += map.TexelsOf(triangles[i]).Length;
+        }
+        if (texels == 0)
+            return;
+        tally.Clear(4 * counters.Count);
+        if (texels <= LongTouchTexels)
+        {
+            PaintAll(triangles, work);
+            Finish();
+        }
+        else
+        {
+            given = work.Frozen().Given();
+            (isGiven, failure) = (true, null);
+            done.Reset();
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
         }
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void Paint(
-        ReadOnlySpan<SurfaceMap.Entry> entries,
-        Vector3 corner,
-        Vector3 edgeB,
-        Vector3 edgeC,
-        in Touching touch
-    )
+    private static void PaintAll<TWork>(int[] list, TWork work)
+        where TWork : struct, ITexelWork<TWork>
     {
-        var changed = new Changes();
-        foreach (ref readonly var entry in entries)
+        foreach (int triangle in list)
         {
-            if (touch.HasReached(Texture.Texels[entry.Texel]))
-                continue;
-            var point = corner + edgeB * entry.Weights.X + edgeC * entry.Weights.Y;
-            var offset = point - Intersections.NearestOnSegment(point, touch.Start, touch.End);
-            if (offset.LengthSquared() >= 1)
-                continue;
-            var (color, strength) = touch.Brush.TouchAt(
-                offset.Length(),
-                new(Vector3.Dot(offset, touch.Side), Vector3.Dot(offset, touch.Along))
-            );
-
-            var painted = Towards(Texture.Texels[entry.Texel], color, touch.Mask * strength);
-            Put(entry.Texel, Confined(entry.Texel, painted), ref changed);
+            if (work.Reaches(triangle))
+                work.Paint(triangle);
         }
-        Report(changed);
+    }
+
+    /// <summary>The pose of a mesh copied to where a worker can read it while the mesh moves on.</summary>
+    private Vector3[] Hold(Vector3[] pose)
+    {
+        if (heldPose.Length != pose.Length)
+            heldPose = new Vector3[pose.Length];
+        pose.CopyTo(heldPose);
+        return heldPose;
+    }
+
+    /// <summary>Waits for a touch that is being painted on a worker, and takes in what it changed.</summary>
+    internal void Settle()
+    {
+        if (!isGiven)
+            return;
+        done.Wait();
+        isGiven = false;
+        given = default;
+        if (failure is { } thrown)
+            throw new InvalidOperationException("Painting on a worker failed.", thrown);
+        Finish();
+    }
+
+    /// <summary>Paints what was given to a worker; on the thread pool.</summary>
+    void IThreadPoolWorkItem.Execute()
+    {
+        try
+        {
+            if (given.Touch is { } touch)
+                PaintAll(triangles, touch);
+            else if (given.Fade is { } fade)
+                PaintAll(triangles, fade);
+        }
+        catch (Exception thrown)
+        {
+            failure = thrown;
+        }
+        finally
+        {
+            done.Set();
+        }
+    }
+
+    private void Finish()
+    {
+        for (int i = 0; i < counters.Count; i++)
+            counters[i].Apply(tally.Counts.AsSpan(4 * i, 4));
+        if (tally.Changed.Max == Vector2.Zero)
+            return;
+        mayHoldPaint = true;
+        texture.MarkChanged(Rect.Between(tally.Changed.Min, tally.Changed.Max));
     }
 
     private Texel Confined(int index, Texel texel) =>
         ceilings is null ? texel : texel with { A = Math.Min(texel.A, ceilings[index]) };
 
-    private void Put(int index, Texel texel, ref Changes changed)
+    private void Put(int index, Texel texel)
     {
-        var before = Texture.Texels[index];
+        var texels = texture.Texels;
+        var before = texels[index];
         if (before == texel)
             return;
-        Texture.Texels[index] = texel;
-        foreach (var counter in counters)
-            counter.Replace(index, before, texel);
+        texels[index] = texel;
+        for (int i = 0; i < counters.Count; i++)
+            counters[i].Tally(index, before, texel, tally.Counts.AsSpan(4 * i, 4));
         var (y, x) = Math.DivRem(index, map.Size);
-        changed.Min = Vector2.MinNative(changed.Min, new(x, y));
-        changed.Max = Vector2.MaxNative(changed.Max, new(x + 1, y + 1));
-    }
-
-    private void Report(in Changes changed)
-    {
-        if (changed.Max == Vector2.Zero)
-            return;
-        mayHoldPaint = true;
-        Texture.MarkChanged(Rect.Between(changed.Min, changed.Max));
+        tally.Changed.Min = Vector2.MinNative(tally.Changed.Min, new(x, y));
+        tally.Changed.Max = Vector2.MaxNative(tally.Changed.Max, new(x + 1, y + 1));
     }
 
     // Steps are rounded away from zero, or a faint brush would stall short of its colour.
@@ -234,11 +297,11 @@ public sealed class PaintLayer
     private void Recount()
     {
         for (int i = 0; i < ceilings?.Length; i++)
-            Texture.Texels[i] = Confined(i, Texture.Texels[i]);
+            texture.Texels[i] = Confined(i, texture.Texels[i]);
         mayHoldPaint = true;
-        Texture.MarkChanged();
+        texture.MarkChanged();
         foreach (var counter in counters)
-            counter.Recount(Texture.Texels);
+            counter.Recount(texture.Texels);
     }
 
     /// <summary>The corners of the rectangle of texels that have changed.</summary>
@@ -248,14 +311,88 @@ public sealed class PaintLayer
         public Vector2 Max;
     }
 
-    /// <summary>One stroke, in a space where the brush is a ball of radius 1.</summary>
-    private readonly struct Touching
+    /// <summary>What one piece of a touch changed: the counts, four to a counter, and the rectangle.</summary>
+    private sealed class Tally
     {
+        public int[] Counts = [];
+        public Changes Changed = new();
+
+        public void Clear(int length)
+        {
+            if (Counts.Length == length)
+                Array.Clear(Counts);
+            else
+                Counts = new int[length];
+            Changed = new();
+        }
+    }
+
+    private interface ITexelWork<TSelf>
+        where TSelf : struct, ITexelWork<TSelf>
+    {
+        /// <summary>The same work, holding nothing that the game could change before a worker is done with it.</summary>
+        TSelf Frozen();
+
+        /// <summary>Itself, as what a worker is given.</summary>
+        (Touching? Touch, Fading? Fade) Given();
+
+        bool Reaches(int triangle);
+
+        void Paint(int triangle);
+    }
+
+    /// <summary>Takes a share of the alpha off.</summary>
+    private readonly struct Fading(PaintLayer layer, float kept) : ITexelWork<Fading>
+    {
+        public Fading Frozen() => this;
+
+        public (Touching?, Fading?) Given() => (null, this);
+
+        public bool Reaches(int triangle) => true;
+
+        public void Paint(int triangle)
+        {
+            var texels = layer.texture.Texels;
+            foreach (ref readonly var entry in layer.map.TexelsOf(triangle))
+            {
+                var texel = texels[entry.Texel];
+                if (texel.A > 0)
+                    layer.Put(entry.Texel, texel with { A = (byte)(texel.A * kept) });
+            }
+        }
+    }
+
+    /// <summary>One stroke, in a space where the brush is a ball of radius 1.</summary>
+    private readonly struct Touching : ITexelWork<Touching>
+    {
+        private readonly PaintLayer layer;
+        private readonly int[] indices;
+        private readonly Vector3 radii;
+        private readonly Bounds reach;
+        private readonly Vector3 facing;
+
         // The texel that a brush of one colour leaves, in the channels that it paints; none for a patterned one.
         private readonly Vector4? goal;
 
-        public Touching(Brush brush, Vector3 start, Vector3 end, Vector3 facing)
+        public Touching(
+            PaintLayer layer,
+            Brush brush,
+            Mesh mesh,
+            Vector3 radii,
+            Bounds reach,
+            Vector3 start,
+            Vector3 end,
+            Vector3 facing
+        )
         {
+            (this.layer, Pose, indices, this.radii, this.reach, this.facing) = (
+                layer,
+                mesh.Positions,
+                mesh.Indices,
+                radii,
+                reach,
+                facing
+            );
             (Brush, Start, End) = (brush, start, end);
             var frame = Rotations.Facing(
                 facing == Vector3.Zero ? Vector3.Back : facing,
@@ -269,15 +406,60 @@ public sealed class PaintLayer
             float Has(Channels channel) => (brush.Channels & channel) != 0 ? 1 : 0;
         }
 
-        public Brush Brush { get; }
+        public Brush Brush { get; private init; }
         public Vector3 Start { get; }
         public Vector3 End { get; }
         public Vector3 Side { get; }
         public Vector3 Along { get; }
         public Vector4 Mask { get; }
 
+        private Vector3[] Pose { get; init; }
+
+        public Touching Frozen() => this with { Brush = Brush.CopyTo(layer.heldBrush), Pose = layer.Hold(Pose) };
+
+        public (Touching?, Fading?) Given() => (this, null);
+
+        public bool Reaches(int triangle)
+        {
+            var (a, b, c) = Corners(triangle);
+            if (
+                Vector3.LessThanAny(Vector3.MaxNative(a, Vector3.MaxNative(b, c)), reach.Min)
+                || Vector3.GreaterThanAny(Vector3.MinNative(a, Vector3.MinNative(b, c)), reach.Max)
+            )
+                return false;
+            var face = Vector3.Cross(b - a, c - a);
+            return Vector3.Dot(face, facing) >= LeastFacing * face.Length();
+        }
+
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+        public void Paint(int triangle)
+        {
+            var (a, b, c) = Corners(triangle);
+            var (corner, edgeB, edgeC) = (a / radii, (b - a) / radii, (c - a) / radii);
+            var texels = layer.texture.Texels;
+            foreach (ref readonly var entry in layer.map.TexelsOf(triangle))
+            {
+                if (HasReached(texels[entry.Texel]))
+                    continue;
+                var point = corner + edgeB * entry.Weights.X + edgeC * entry.Weights.Y;
+                var offset = point - Intersections.NearestOnSegment(point, Start, End);
+                if (offset.LengthSquared() >= 1)
+                    continue;
+                var (color, strength) = Brush.TouchAt(
+                    offset.Length(),
+                    new(Vector3.Dot(offset, Side), Vector3.Dot(offset, Along))
+                );
+
+                var painted = Towards(texels[entry.Texel], color, Mask * strength);
+                layer.Put(entry.Texel, layer.Confined(entry.Texel, painted));
+            }
+        }
+
+        private (Vector3 A, Vector3 B, Vector3 C) Corners(int triangle) =>
+            (Pose[indices[triangle * 3]], Pose[indices[triangle * 3 + 1]], Pose[indices[triangle * 3 + 2]]);
+
         /// <summary>Whether a texel already has the colour that the brush would take it towards, so that it stays.</summary>
-        public bool HasReached(Texel texel) =>
+        private bool HasReached(Texel texel) =>
             goal is { } colour && (new Vector4(texel.R, texel.G, texel.B, texel.A) - colour) * Mask == Vector4.Zero;
     }
 }

@@ -74,6 +74,23 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void AWideTouchPaintsThePoseAndBrushThatItWasGivenAndIsDoneBeforeTheLayerIsRead()
+    {
+        var posed = Sheet.Build();
+        var layer = new PaintLayer(new SceneObject(), Sheet.Build(), 512, () => posed);
+        var counter = layer.Count();
+        var brush = new Brush { Radius = 0.3f, Hardness = 1 };
+
+        layer.Dab(brush, Middle);
+        brush.Color = Color.Clear;
+        for (int i = 0; i < posed.VertexCount; i++)
+            posed.Positions[i].Y = 3;
+        Assert.Equal(MathF.PI * 0.09f, counter.Shares.R, 0.002f);
+        Assert.Equal(layer.Texture.Texels.Count(texel => texel.R > 127), counter.Red);
+        Assert.Equal(new Rect(102, 102, 308, 308), layer.Texture.TakeChanges());
+    }
+
+    [Fact]
     public void AFaintBrushGetsAllTheWayAndADecalKeepsItsShape()
     {
         var layer = new PaintLayer(new SceneObject(), Sheet.Build(), 64);

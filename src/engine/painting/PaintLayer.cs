@@ -30,7 +30,7 @@ public sealed class PaintLayer : IThreadPoolWorkItem
 
     // What the present touch changed; the pose that a worker paints, as it stood when it was given.
     private readonly Tally tally = new();
-    private Vector3[] heldPose = [];
+    private Vector3[] heldPose;
     private readonly Brush heldBrush = new();
 
     // The touch given to a worker, and its end. A layer has one at a time, so nothing is made for each.
@@ -50,6 +50,8 @@ public sealed class PaintLayer : IThreadPoolWorkItem
         map = SurfaceMap.Of(model, size);
         texture = new PixelTexture(size, size);
         triangles = [.. Enumerable.Range(0, map.TriangleCount)];
+        // Made with the layer, so that the first touch handed to a worker makes nothing in the middle of play.
+        heldPose = new Vector3[model.Positions.Length];
     }
 
     /// <summary>The paint. Change it only through the layer, or the counters go wrong.</summary>

@@ -29,6 +29,10 @@ public sealed class Template<T>(string name, Func<T> build) : ITemplate<T>
     // Templates are made with their scene, and their copies in the middle of play.
     static Template() => ComponentClass.Of(typeof(T));
 
+    // The next copy, if the template builds ahead; taken by the next spawn, and built again on a worker.
+    private T? ahead;
+    private bool buildsAhead;
+
     /// <inheritdoc />
     public string Name => name;
 
@@ -46,10 +50,35 @@ public sealed class Template<T>(string name, Func<T> build) : ITemplate<T>
         return copy;
     }
 
+    /// <summary>
+    /// Builds the next copy now, and after each spawn the one after it on a worker, so that a spawn in the middle of
+    /// play only places a copy. Call it where the template is made, with its scene.
+    /// </summary>
+    public Template<T> BuiltAhead()
+    {
+        buildsAhead = true;
+        ahead ??= Build();
+        return this;
+    }
+
+    private void BuildNext()
+    {
+        try
+        {
+            Interlocked.CompareExchange(ref ahead, Build(), null);
+        }
+        catch (Exception)
+        {
+            // The next spawn builds its copy itself, and fails where it can be seen.
+        }
+    }
+
     /// <inheritdoc />
     public T Spawn(SceneObject? parent = null)
     {
-        var copy = Build();
+        var copy = Interlocked.Exchange(ref ahead, null) ?? Build();
+        if (buildsAhead)
+            ThreadPool.UnsafeQueueUserWorkItem(static template => template.BuildNext(), this, preferLocal: false);
         copy.Object.MoveTo(parent, parent is null ? Scenes.Active : parent.Scene, keepWorldPlacement: false);
         return copy;
     }

@@ -1,6 +1,9 @@
 namespace KivoGames;
 
-/// <summary>The canvases of hands, messages and reactions over the play field, with their managers and templates.</summary>
+/// <summary>
+/// The canvases of hands, messages and reactions over the play field, with their managers and templates. Each template
+/// builds its next copy ahead, so that showing one in the middle of play only places it.
+/// </summary>
 public static class Overlays
 {
     private const string Container = "Container";
@@ -37,15 +40,18 @@ public static class Overlays
                     handSprites = PointingHands.All,
                     tutorialTemplates =
                     [
-                        new Template<TapTutorialHand>("Tap", () => Dressed(new TapTutorialHand(), bubble)),
-                        new Template<TapAndHoldTutorialHand>("Hold", () => HoldingHand(ring, bubble)),
-                        new Template<SlideTutorialHand>("Slide", () => Dressed(new SlideTutorialHand(), bubble)),
+                        new Template<TapTutorialHand>("Tap", () => Dressed(new TapTutorialHand(), bubble)).BuiltAhead(),
+                        new Template<TapAndHoldTutorialHand>("Hold", () => HoldingHand(ring, bubble)).BuiltAhead(),
+                        new Template<SlideTutorialHand>(
+                            "Slide",
+                            () => Dressed(new SlideTutorialHand(), bubble)
+                        ).BuiltAhead(),
                         new Template<EightSlideTutorialHand>(
                             "Eight",
                             () =>
                                 Dressed(new EightSlideTutorialHand(), bubble)
                                     .With(new Animator { Graph = AnimatorGraph.Of(FigureOfEight) })
-                        ),
+                        ).BuiltAhead(),
                     ],
                 }
             )
@@ -86,7 +92,7 @@ public static class Overlays
             .With(
                 new TutorialVisualManager
                 {
-                    messageTemplate = new Template<TutorialMessage>("Message", Message),
+                    messageTemplate = new Template<TutorialMessage>("Message", Message).BuiltAhead(),
                     messageTemplateParent = place.Object,
                 }
             )
@@ -124,8 +130,8 @@ public static class Overlays
                     canvas = canvas,
                     feedbackTemplates =
                     [
-                        new Template<EmojiFeedback>("Emoji", () => Face(faces)),
-                        new Template<TextFeedback>("Text", Praise),
+                        new Template<EmojiFeedback>("Emoji", () => Face(faces)).BuiltAhead(),
+                        new Template<TextFeedback>("Text", Praise).BuiltAhead(),
                     ],
                 }
             )

@@ -192,6 +192,32 @@ public sealed class LifecycleTests
         Assert.True(asleep.FindBelow<Woken>()!.IsRunning && asleep.FindBelow<Copied>()!.IsRunning);
     }
 
+    [Fact]
+    public void ATemplateThatBuildsAheadSpawnsItsReadyCopyAndBuildsTheNextOnAWorker()
+    {
+        using var world = new TestWorld();
+        var builtOn = new System.Collections.Concurrent.ConcurrentQueue<int>();
+        var template = new Template<Copied>(
+            "Ahead",
+            () =>
+            {
+                builtOn.Enqueue(Environment.CurrentManagedThreadId);
+                return new SceneObject().Add(new Copied());
+            }
+        ).BuiltAhead();
+        int game = Environment.CurrentManagedThreadId;
+        Assert.Equal([game], builtOn);
+
+        var first = template.Spawn(world.Add());
+        Assert.True(SpinWait.SpinUntil(() => builtOn.Count == 2, TimeSpan.FromSeconds(10)));
+        var second = template.Spawn(world.Add());
+
+        Assert.NotSame(first, second);
+        Assert.NotEqual(game, builtOn.ElementAt(1));
+        Assert.True(first.Object.IsActiveInScene && second.Object.IsActiveInScene);
+        Assert.Equal("Ahead", second.Object.Name);
+    }
+
     // Seen by no other test, so that their classes are new to the process here.
     private sealed class Woken : Component
     {

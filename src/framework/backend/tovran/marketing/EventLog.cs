@@ -33,8 +33,9 @@ internal sealed class EventLog : IDisposable
     {
         if (waiting.Count == MaxWaiting)
             waiting.RemoveAt(0);
-        var values = parameters?.ToDictionary(pair => pair.Key, pair => Json.ToElement(pair.Value)) ?? [];
-        waiting.Add(new Entry(Guid.NewGuid(), name, Time.Calendar.GetUtcNow(), values, isPostInstall));
+        waiting.Add(
+            new Entry(Guid.NewGuid(), name, Time.Calendar.GetUtcNow(), Json.ToObject(parameters ?? []), isPostInstall)
+        );
     }
 
     public void Dispose()
@@ -107,11 +108,5 @@ internal sealed class EventLog : IDisposable
         }
     }
 
-    private sealed record Entry(
-        Guid Id,
-        string Name,
-        DateTimeOffset Time,
-        Dictionary<string, JsonElement> Parameters,
-        bool IsPostInstall
-    );
+    private sealed record Entry(Guid Id, string Name, DateTimeOffset Time, JsonElement Parameters, bool IsPostInstall);
 }

@@ -14,6 +14,25 @@ internal static class Json
 
     public static byte[] ToBytes(object value) => JsonSerializer.SerializeToUtf8Bytes(value, Options);
 
+    /// <summary>
+    /// A caller's named values as one JSON object, written at once: a document for each value would cost far more.
+    /// A value with no JSON form, such as infinity, becomes its text.
+    /// </summary>
+    public static JsonElement ToObject(IEnumerable<KeyValuePair<string, object?>> values)
+    {
+        var named = new Dictionary<string, object?>(values);
+        try
+        {
+            return JsonSerializer.SerializeToElement(named);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or JsonException)
+        {
+            return JsonSerializer.SerializeToElement(
+                named.ToDictionary(pair => pair.Key, pair => ToElement(pair.Value))
+            );
+        }
+    }
+
     /// <summary>A caller's value as JSON. What has no JSON form, such as infinity, becomes its text.</summary>
     public static JsonElement ToElement(object? value)
     {

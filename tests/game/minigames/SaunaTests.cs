@@ -76,6 +76,21 @@ public sealed class SaunaTests() : TreatmentTests(SaunaTreatment.Definition)
         Assert.Equal(0, Sauna.saunaUIManager.touchingTimer);
     }
 
+    [Fact]
+    public void Every_target_held_lets_off_the_same_one_burst_of_steam()
+    {
+        using var game = Playthrough.Into("sauna/gentle");
+        HoldTarget(game, until: () => Sauna.isReached);
+        int afterFirst = Bursts();
+        game.Session.RunFor(1);
+        HoldTarget(game, until: () => game.IsOver);
+
+        Assert.Equal((1, 1, GameStates.LevelCompleted), (afterFirst, Bursts(), game.State));
+
+        static int Bursts() =>
+            Scenes.FindAll<ParticleEmitter>(includeInactive: true).Count(burst => burst.Object.Name == "Steam burst");
+    }
+
     private static void HeatTo(Playthrough game, float fill) =>
         game.Session.Do(game.Pointer.HoldUntil(Stove, () => Fill >= fill));
 

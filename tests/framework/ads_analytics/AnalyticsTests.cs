@@ -121,4 +121,61 @@ public sealed class AnalyticsTests
         Assert.DoesNotContain("idfv", sent);
         Assert.Contains($"\"vip\":\"{vip}\"", World.Saved.GetString("Tovran.Profile.Fields.Save"));
     }
+
+    [Fact]
+    public void A_level_start_and_end_write_and_log_these_very_bytes()
+    {
+        using var folder = new TempFolder();
+        using var run = new FrameworkRun(folder: folder.Path).Started();
+        run.World.RunFor(3);
+        string[] files = [folder["analytics/progression.jsonl"], folder["analytics/mobile.jsonl"]];
+        long[] written = [.. files.Select(file => new FileInfo(file).Length)];
+        List<string> logged = [];
+        void Hear(string tag, string line) => logged.Add($"{tag} {line}");
+
+        KivoLog.OnLog += Hear;
+        KivoFramework.OnGameStarted(7, "Cupping_7_0_1", StartType.First);
+        KivoLog.OnLog -= Hear;
+        run.World.RunFor(1.5f);
+        KivoLog.OnLog += Hear;
+        KivoFramework.OnGamePlayed(
+            7,
+            "Cupping_7_0_1",
+            EndType.Success,
+            new()
+            {
+                ["stars"] = 2,
+                ["ratio"] = 0.125,
+                ["mood"] = "Calm \"é\" <b>",
+                ["done"] = true,
+            }
+        );
+
+        var added = files.Select((file, i) => File.ReadAllText(file)[(int)written[i]..]);
+        Assert.Equal(Golden, string.Join("", added) + string.Join("\n", logged));
+    }
+
+    // Taken from the build before the event path stopped making its in-between strings: the files and the lines
+    // must not change by a byte.
+    private const string Golden = """
+        {"time":"2026-03-02T10:00:08.0499678Z","name":"custom_level_start","parameters":{"progression01":"level","progression02":"cupping_7_0_1_7","progression_value":"[{\u0022key\u0022:\u0022first_attempt\u0022,\u0022value\u0022:1.0}]"}}
+        {"time":"2026-03-02T10:00:08.0499678Z","name":"progression","parameters":{"status":"Start","tiers":["Cupping_7_0_1_7"]}}
+        {"time":"2026-03-02T10:00:09.5499618Z","name":"custom_level_end","parameters":{"progression01":"level","progression02":"cupping_7_0_1_7","progression_value":"[{\u0022key\u0022:\u0022success_duration\u0022,\u0022value\u0022:1.5},{\u0022key\u0022:\u0022success_attempt\u0022,\u0022value\u0022:1.0},{\u0022key\u0022:\u0022success_stars\u0022,\u0022value\u0022:2.0},{\u0022key\u0022:\u0022success_ratio\u0022,\u0022value\u0022:0.125}]","mood":"Calm \u0022\u00E9\u0022 \u003Cb\u003E","done":true}}
+        {"time":"2026-03-02T10:00:09.5499618Z","name":"progression","parameters":{"status":"Complete","tiers":["Cupping_7_0_1_7"]}}
+        {"time":"2026-03-02T10:00:08.0499678Z","name":"custom_level_start","parameters":{"progression01":"level","progression02":"cupping_7_0_1_7","progression_value":"[{\u0022key\u0022:\u0022first_attempt\u0022,\u0022value\u0022:1.0}]"}}
+        {"time":"2026-03-02T10:00:09.5499618Z","name":"custom_level_end","parameters":{"progression01":"level","progression02":"cupping_7_0_1_7","progression_value":"[{\u0022key\u0022:\u0022success_duration\u0022,\u0022value\u0022:1.5},{\u0022key\u0022:\u0022success_attempt\u0022,\u0022value\u0022:1.0},{\u0022key\u0022:\u0022success_stars\u0022","mood":"Calm \u0022\u00E9\u0022 \u003Cb\u003E","done":"True"}}
+        KivoAnalytics # Progression # Progression01: level -- Progression02: cupping_7_0_1_7 -- ProgressionType: first -- ProgressionValue: [{"key":"first_attempt","value":1.0}] -- EventParams: {}
+        ProgressionAnalyticsWrapper Sent: {"eventName":"custom_level_start","eventValue":null,"customFields":{"progression01":"level","progression02":"cupping_7_0_1_7","progression_value":"[{\"key\":\"first_attempt\",\"value\":1.0}]"}}
+        MobileAnalyticsWrapper LogEvent Key: custom_level_start, Params: {"progression01":"level","progression02":"cupping_7_0_1_7","progression_value":"[{\"key\":\"first_attempt\",\"value\":1.0}]"}
+        TovranAnalytics Tracking Tovran Event : custom_level_start  ***** progression01 : level  ***** progression02 : cupping_7_0_1_7  ***** progression_value : [{"key":"first_attempt","value":1.0}]  ***** up.is_new_user : 1  ***** up.dev_mode : False  ***** up.custom_first_open_time : 1772445600  ***** up.internet_status : ReachableViaLocalAreaNetwork  ***** up.app_config_hash : 0  ***** up.mediation_type : House
+        KivoAnalytics Tracking Regular Event : custom_level_start  ***** progression01 : level  ***** progression02 : cupping_7_0_1_7  ***** progression_value : [{"key":"first_attempt","value":1.0}]
+        ProgressionAnalyticsWrapper Sent: {"status":0,"progress":"Cupping_7_0_1_7","score":null,"customFields":null}
+        KivoAnalytics # Progression # Progression01: level -- Progression02: cupping_7_0_1_7 -- ProgressionType: success -- ProgressionValue: [{"key":"success_duration","value":1.5},{"key":"success_attempt","value":1.0},{"key":"success_stars","value":2.0},{"key":"success_ratio","value":0.125}] -- EventParams: {"stars":2,"ratio":0.125,"mood":"calm \"é\" <b>","done":true}
+        ProgressionAnalyticsWrapper Sent: {"eventName":"custom_level_end","eventValue":null,"customFields":{"progression01":"level","progression02":"cupping_7_0_1_7","progression_value":"[{\"key\":\"success_duration\",\"value\":1.5},{\"key\":\"success_attempt\",\"value\":1.0},{\"key\":\"success_stars\",\"value\":2.0},{\"key\":\"success_ratio\",\"value\":0.125}]","mood":"Calm \"é\" <b>","done":true}}
+        MobileAnalyticsWrapper Value Length: 152! Limit is 100
+        MobileAnalyticsWrapper LogEvent Key: custom_level_end, Params: {"progression01":"level","progression02":"cupping_7_0_1_7","progression_value":"[{\"key\":\"success_duration\",\"value\":1.5},{\"key\":\"success_attempt\",\"value\":1.0},{\"key\":\"success_stars\"","mood":"Calm \"é\" <b>","done":"True"}
+        TovranAnalytics Tracking Tovran Event : custom_level_end  ***** progression01 : level  ***** progression02 : cupping_7_0_1_7  ***** progression_value : [{"key":"success_duration","value":1.5},{"key":"success_attempt","value":1.0},{"key":"success_stars","value":2.0},{"key":"success_ratio","value":0.125}]  ***** mood : Calm "é" <b>  ***** done : True  ***** up.is_new_user : 1  ***** up.dev_mode : False  ***** up.custom_first_open_time : 1772445600  ***** up.internet_status : ReachableViaLocalAreaNetwork  ***** up.app_config_hash : 0  ***** up.mediation_type : House
+        KivoAnalytics Tracking Regular Event : custom_level_end  ***** progression01 : level  ***** progression02 : cupping_7_0_1_7  ***** progression_value : [{"key":"success_duration","value":1.5},{"key":"success_attempt","value":1.0},{"key":"success_stars","value":2.0},{"key":"success_ratio","value":0.125}]  ***** mood : Calm "é" <b>  ***** done : True
+        ProgressionAnalyticsWrapper Sent: {"status":1,"progress":"Cupping_7_0_1_7","score":null,"customFields":null}
+        """;
 }

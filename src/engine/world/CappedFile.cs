@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Velmora.Engine;
@@ -11,6 +12,38 @@ public sealed class CappedFile(string path, long maxBytes = 2 << 20) : IDisposab
     /// <summary>Adds a line and hands it to the operating system at once. Any thread may call it.</summary>
     public void AppendLine(string line)
     {
+        byte[] bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(line.Length) + 1);
+        try
+        {
+            int length = Encoding.UTF8.GetBytes(line, bytes);
+            bytes[length] = (byte)'\n';
+            Append(bytes.AsSpan(0, length + 1));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+
+    /// <summary>Adds a line given in UTF-8, without its end, as <see cref="AppendLine(string)"/> does.</summary>
+    public void AppendLine(ReadOnlySpan<byte> line)
+    {
+        byte[] bytes = ArrayPool<byte>.Shared.Rent(line.Length + 1);
+        try
+        {
+            line.CopyTo(bytes);
+            bytes[line.Length] = (byte)'\n';
+            Append(bytes.AsSpan(0, line.Length + 1));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+
+    // One write for the whole line, so that the line never arrives in parts.
+    private void Append(ReadOnlySpan<byte> bytes)
+    {
         lock (gate)
         {
             try
@@ -22,7 +55,7 @@ public sealed class CappedFile(string path, long maxBytes = 2 << 20) : IDisposab
                     File.Move(path, path + ".old", overwrite: true);
                     stream = Open();
                 }
-                stream.Write(Encoding.UTF8.GetBytes(line + "\n"));
+                stream.Write(bytes);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -15,6 +16,11 @@ public sealed class EventJournal : IDisposable
     };
 
     private readonly CappedFile? file;
+
+    // An entry's JSON goes to the file from one buffer that is kept for the next, not through a string of its own.
+    private readonly Lock gate = new();
+    private readonly ArrayBufferWriter<byte> line = new(1024);
+    private Utf8JsonWriter? writer;
     private readonly TimeProvider clock = Time.Calendar;
 
     internal EventJournal(string name)
@@ -31,11 +37,27 @@ public sealed class EventJournal : IDisposable
 
     internal void Write(string name, params IEnumerable<KeyValuePair<string, object?>> parameters)
     {
-        Dictionary<string, object?> copy = [];
+        Dictionary<string, object?> copy = new(parameters.TryGetNonEnumeratedCount(out int count) ? count : 8);
         foreach (var (key, value) in parameters)
             copy[key] = value;
         var entry = new JournalEntry(clock.GetUtcNow().UtcDateTime, name, copy);
-        file?.AppendLine(JsonSerializer.Serialize(entry, Format));
+        if (file is not null)
+            WriteLine(file, entry);
         Written?.Invoke(entry);
+    }
+
+    private void WriteLine(CappedFile file, JournalEntry entry)
+    {
+        lock (gate)
+        {
+            line.ResetWrittenCount();
+            if (writer is null)
+                writer = new Utf8JsonWriter(line, new JsonWriterOptions { Encoder = Format.Encoder });
+            else
+                writer.Reset(line);
+            JsonSerializer.Serialize(writer, entry, Format);
+            writer.Flush();
+            file.AppendLine(line.WrittenSpan);
+        }
     }
 }

@@ -74,11 +74,17 @@ public sealed class ProgressionTracker : IDisposable
 
     private void Write(string name, Fields? fields, params KeyValuePair<string, object?>[] own)
     {
-        if (IsInitialized)
-            Journal.Write(
-                name,
-                own.Where(pair => pair.Value is not null).Concat(fields ?? new Dictionary<string, object?>())
-            );
+        if (!IsInitialized)
+            return;
+        List<KeyValuePair<string, object?>> values = new(own.Length + (fields?.Count ?? 0));
+        foreach (var pair in own)
+        {
+            if (pair.Value is not null)
+                values.Add(pair);
+        }
+        if (fields is not null)
+            values.AddRange(fields);
+        Journal.Write(name, values);
     }
 }
 

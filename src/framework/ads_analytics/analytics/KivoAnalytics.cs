@@ -114,25 +114,32 @@ public sealed class KivoAnalytics(
             KivoLog.LogE(Tag, "Event name can not be null or empty!");
         foreach (var (key, value) in parameters ?? [])
         {
-            if (key == "" || LogText.Of(value) == "")
+            if (key == "" || LogText.IsEmpty(value))
                 KivoLog.LogE(Tag, "Event parameters can not be null or empty!");
         }
         CheckInternetStatusUserProperty();
         Send(eventName, null, parameters);
-        KivoLog.Log(Tag, $"Tracking Regular Event : {eventName}{LogText.Pairs(parameters)}");
+        KivoLog.Log(Tag, LogText.Pairs("Tracking Regular Event : ", eventName, parameters));
     }
 
     public void TrackProgression(string eventName, ProgressionEvent progressionEvent)
     {
-        KivoLog.Log(Tag, $"# Progression # {progressionEvent}");
-        Dictionary<string, object> parameters = new()
+        // Each lower-case text is made once, for the log line and the parameters alike.
+        string progression01 = ProgressionEvent.Lower(progressionEvent.Progression01);
+        string progression02 = ProgressionEvent.Lower(progressionEvent.Progression02);
+        string progressionValue = progressionEvent.LowerProgressionValue;
+        KivoLog.Log(Tag, progressionEvent.Describe("# Progression # ", progression01, progression02, progressionValue));
+        Dictionary<string, object> parameters = new(3 + progressionEvent.EventParams.Count)
         {
-            ["progression01"] = ProgressionEvent.Lower(progressionEvent.Progression01),
-            ["progression02"] = ProgressionEvent.Lower(progressionEvent.Progression02),
-            ["progression_value"] = ProgressionEvent.Lower(progressionEvent.ProgressionValue),
+            ["progression01"] = progression01,
+            ["progression02"] = progression02,
+            ["progression_value"] = progressionValue,
         };
-        foreach (var (key, value) in progressionEvent.NonNumericEventParams)
-            parameters[key] = value;
+        foreach (var (key, value) in progressionEvent.EventParams)
+        {
+            if (!ProgressionEvent.IsNumeric(value))
+                parameters[key] = value;
+        }
         TrackEvent(eventName, parameters);
         ProgressionAnalyticsWrapper.TrackProgressEvent(
             progressionEvent,

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Reflection;
+using System.Text;
 
 namespace KivoGames.Framework;
 
@@ -27,26 +28,10 @@ public class ProgressionEvent
     public int attempt { get; set; } = 1;
 
     /// <summary>The marked properties and the numeric parameters that are not 0, as a JSON array.</summary>
-    public string ProgressionValue
-    {
-        get
-        {
-            var items = MarkedProperties
-                .Select(property => new ProgressionEventJsonItem(
-                    property.Name,
-                    Rounded(property.GetValue(this)),
-                    ProgressionType
-                ))
-                .Concat(
-                    NumericEventParams.Select(pair => new ProgressionEventJsonItem(
-                        pair.Key,
-                        pair.Value,
-                        ProgressionType
-                    ))
-                );
-            return $"[{string.Join(',', items.Where(item => item.value != 0))}]";
-        }
-    }
+    public string ProgressionValue => LogText.GiveBack(WriteValue());
+
+    /// <summary><see cref="ProgressionValue"/> in lower case, made as one string.</summary>
+    internal string LowerProgressionValue => LogText.GiveBackLower(WriteValue());
 
     public Dictionary<string, object> EventParams { get; } = [];
 
@@ -70,21 +55,73 @@ public class ProgressionEvent
 
     public override string ToString()
     {
+        string value;
         try
         {
-            return $"Progression01: {Lower(Progression01)} -- Progression02: {Lower(Progression02)} -- ProgressionType: {Lower(ProgressionType)}"
-                + $" -- ProgressionValue: {Lower(ProgressionValue)} -- EventParams: {Lower(LogText.Json(EventParams))}";
+            value = LowerProgressionValue;
         }
         catch (Exception)
         {
-            return "Something went wrong while serializing event: " + Progression02;
+            return Failed("");
+        }
+        return Describe("", Lower(Progression01), Lower(Progression02), value);
+    }
+
+    /// <summary>The text of <see cref="ToString"/> after a head, from the lower-case texts that the caller has.</summary>
+    internal string Describe(string head, string progression01, string progression02, string progressionValue)
+    {
+        var line = LogText.TakeLine();
+        try
+        {
+            line.Append(head)
+                .Append("Progression01: ")
+                .Append(progression01)
+                .Append(" -- Progression02: ")
+                .Append(progression02)
+                .Append(" -- ProgressionType: ")
+                .AppendLower(ProgressionType)
+                .Append(" -- ProgressionValue: ")
+                .Append(progressionValue)
+                .Append(" -- EventParams: ")
+                .AppendLower(LogText.Json(EventParams));
+            return LogText.GiveBack(line);
+        }
+        catch (Exception)
+        {
+            LogText.GiveBack(line);
+            return Failed(head);
         }
     }
 
-    internal static string Lower(string? text) => text?.ToLowerInvariant() ?? "";
-
-    private static bool IsNumeric(object value) =>
+    internal static bool IsNumeric(object value) =>
         value is int or double or decimal or long or short or sbyte or byte or ulong or ushort or uint or float;
+
+    private StringBuilder WriteValue()
+    {
+        var items = LogText.TakeLine().Append('[');
+        foreach (var property in MarkedProperties)
+            AddItem(items, property.Name, Rounded(property.GetValue(this)));
+        foreach (var (key, value) in EventParams)
+        {
+            if (IsNumeric(value))
+                AddItem(items, key, ToDouble(value));
+        }
+        return items.Append(']');
+    }
+
+    /// <summary>Items that are 0 are left out.</summary>
+    private void AddItem(StringBuilder items, string key, double value)
+    {
+        if (value == 0)
+            return;
+        if (items.Length > 1)
+            items.Append(',');
+        ProgressionEventJsonItem.AppendTo(items, key, value, ProgressionType);
+    }
+
+    private string Failed(string head) => head + "Something went wrong while serializing event: " + Progression02;
+
+    internal static string Lower(string? text) => text?.ToLowerInvariant() ?? "";
 
     private static double ToDouble(object? value) => Convert.ToDouble(value, CultureInfo.InvariantCulture);
 

@@ -16,7 +16,7 @@ public static class MobileAnalyticsWrapper
         {
             var sent = parameters?.ToDictionary(pair => Cut("Key", pair.Key, KeyMaxCharLength), ValueOf);
             tracker.LogEvent(key, sent ?? []);
-            return $"LogEvent Key: {key}" + (sent is null ? "" : $", Params: {LogText.Json(sent)}");
+            return sent is null ? $"LogEvent Key: {key}" : LogText.Json($"LogEvent Key: {key}, Params: ", sent);
         });
 
     public static void SetSceneView(string scene) =>

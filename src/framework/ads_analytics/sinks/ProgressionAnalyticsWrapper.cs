@@ -93,7 +93,7 @@ public static class ProgressionAnalyticsWrapper
     {
         try
         {
-            KivoLog.Log(TAG, $"Sent: {LogText.Json(sent)}");
+            KivoLog.Log(TAG, LogText.Json("Sent: ", sent));
             sent.Track();
         }
         catch (Exception exception)

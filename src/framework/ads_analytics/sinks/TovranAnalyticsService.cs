@@ -12,6 +12,7 @@ public sealed class TovranAnalyticsService(KivoFrameworkSettings settings, Tovra
     private static readonly string[] ParametersBlackList = ["idfa", "idfv", "attribution_device_id"];
 
     private readonly Dictionary<string, object> _userPropertiesToSet = [];
+    private readonly Dictionary<string, string> prefixed = [];
     private Dictionary<string, object> userProperties = [];
     private Tovran.Analytics? _analytics;
     private bool _isInitialized;
@@ -49,11 +50,16 @@ public sealed class TovranAnalyticsService(KivoFrameworkSettings settings, Tovra
     {
         if (_analytics is null)
             return;
-        Dictionary<string, object> sent = new(parameters ?? []);
-        foreach (var (property, value) in userProperties.Where(field => !ParametersBlackList.Contains(field.Key)))
-            sent["up." + property] = value;
+        Dictionary<string, object> sent = new((parameters?.Count ?? 0) + userProperties.Count);
+        foreach (var (key, value) in parameters ?? [])
+            sent[key] = value;
+        foreach (var (property, value) in userProperties)
+        {
+            if (!ParametersBlackList.Contains(property))
+                sent[Prefixed(property)] = value;
+        }
         _analytics.Log(eventName, sent);
-        KivoLog.Log(TAG, $"Tracking Tovran Event : {eventName}{LogText.Pairs(sent)}");
+        KivoLog.Log(TAG, LogText.Pairs("Tracking Tovran Event : ", eventName, sent));
     }
 
     public void LogPostInstallEvent(string eventName) => _analytics?.LogPostInstallEvent(eventName);
@@ -79,6 +85,14 @@ public sealed class TovranAnalyticsService(KivoFrameworkSettings settings, Tovra
         userProperties = fields;
         sessionService.Session?.SetProfileFields(fields);
         SaveProfile();
+    }
+
+    /// <summary>The name that a profile field has in an event, made once for each field.</summary>
+    private string Prefixed(string property)
+    {
+        if (!prefixed.TryGetValue(property, out string? name))
+            prefixed[property] = name = "up." + property;
+        return name;
     }
 
     private static Dictionary<string, object> ReadSavedFields()

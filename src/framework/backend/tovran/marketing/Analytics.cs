@@ -20,7 +20,11 @@ public sealed class Analytics : AsyncService
     public void Log<T>(string eventName, IEnumerable<KeyValuePair<string, T>> parameters)
     {
         ThrowIfDisposed();
-        session.Events.Add(eventName, parameters.Select(pair => KeyValuePair.Create(pair.Key, (object?)pair.Value)));
+        session.Events.Add(
+            eventName,
+            parameters as IEnumerable<KeyValuePair<string, object?>>
+                ?? parameters.Select(pair => KeyValuePair.Create(pair.Key, (object?)pair.Value))
+        );
     }
 
     public void LogPostInstallEvent(string eventName)

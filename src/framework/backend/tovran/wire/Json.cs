@@ -20,7 +20,8 @@ internal static class Json
     /// </summary>
     public static JsonElement ToObject(IEnumerable<KeyValuePair<string, object?>> values)
     {
-        var named = new Dictionary<string, object?>(values);
+        // A dictionary is written as it is: the document is taken at once, so later changes to it do not matter.
+        var named = values as Dictionary<string, object?> ?? new Dictionary<string, object?>(values);
         try
         {
             return JsonSerializer.SerializeToElement(named);

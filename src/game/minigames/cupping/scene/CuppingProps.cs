@@ -47,9 +47,8 @@ internal static class CuppingProps
             .Warped(p => p with { Y = p.Y * (0.9f + 0.6f * MathF.Sin(7 * MathF.Atan2(p.X, p.Z) + 1.5f)) });
         var broken = stump.Painted(GlassTint with { A = 0.6f }).Of(Materials.Glass) + Rim;
         var bulge = new SkinnedMesh(Dome(0.004f)) { Shapes = [new(Cupping.Cup.Inflation, Dome(0.042f))] };
-        var template = new Template<Cup>("Cup", () => Assemble(glass, broken, bulge));
-        template.Build();
-        return template;
+        // A cup is set down in the middle of play, so the next one is always built already.
+        return new Template<Cup>("Cup", () => Assemble(glass, broken, bulge)).BuiltAhead();
     }
 
     /// <summary>A hand that reaches in from its own side, with its origin between thumb and finger.</summary>

@@ -190,6 +190,32 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void UnderACoverStillSceneryIsKeptAsAPictureOnceTheNewProgramsAreInUse()
+    {
+        window.Dispose();
+        window = new(new() { IsHidden = true, Quality = Quality.Cheap });
+        world.Add(new Sun { Towards = new(1, 0, -1) });
+        world.Add(
+            new MeshRenderer
+            {
+                Mesh = Art.Shapes.Sheet(60, 60, (u, v) => new(3 * u - 1.5f, 0, 3 * v - 1.5f)).Upright().ToMesh(),
+                Material = new() { Color = new(0.6f, 0.6f, 0.6f) },
+            }
+        );
+        var lit = At(Vector3.Zero);
+
+        var squares = Patterned(0, 6, height: 2);
+        Screen.IsCovered = true;
+        for (int picture = 0; picture < 8; picture++)
+            GreenAmong(squares);
+        Assert.True(window.Renderer.Triangles < 100);
+
+        Screen.IsCovered = false;
+        Assert.Equal(squares.Length, GreenAmong(squares));
+        Shows(lit);
+    }
+
+    [Fact]
     public void AShadowFollowsItsCaster()
     {
         world.Add(new Sun { Towards = new(0, 1, -1), ShadowBox = Bounds.Around(default, new(6)) });
@@ -312,7 +338,7 @@ public sealed class RendererTests : IDisposable
                 $"tint {first + i}",
                 $"uniform vec3 tint; void paint(inout Surface s) {{ s.color = tint + {first + i}.0 * vec3(0.0); }}"
             );
-            places[i] = new(2.5f - i, height, 0);
+            places[i] = new(2.5f - i, height, -1);
             Square(
                 new Material { Finish = Finish.Unlit, Shader = pattern }.Set("tint", Green),
                 places[i]

@@ -25,7 +25,8 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
     private bool isCovered;
     private int newProgramsLeft;
 
-    // Whether the screen's last picture put no program to its first use, so that nothing was left out of it.
+    // Whether the screen's picture, and the last one, left nothing out for want of its program.
+    private bool isWhole = true;
     private bool wasWhole = true;
     private bool showsBackdrop;
 
@@ -43,6 +44,8 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         isCovered = Screen.IsCovered && camera.Target is null;
         newProgramsLeft = isCovered ? NewProgramsWhileCovered : int.MaxValue;
         showsBackdrop = false;
+        if (camera.Target is null)
+            (wasWhole, isWhole) = (isWhole, true);
         long start = Stopwatch.GetTimestamp();
         var cpuStart = ThreadClock.Now;
         drawOrder.Fill(view);
@@ -60,8 +63,6 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         interfacePass.DrawWorld(CanvasSpace.World, camera);
         DrawItems(view, Layer.Blended, shadows.Lookup);
         drawOrder.Clear();
-        if (camera.Target is null)
-            wasWhole = !isCovered || newProgramsLeft == NewProgramsWhileCovered;
     }
 
     public void Dispose()
@@ -89,7 +90,7 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
                 still.Consider(item);
         }
         // Drawing the backdrop puts the programs of all that is in it to their first use at once, so under a cover it
-        // waits until the other programs are in use. Until then its members are drawn one by one.
+        // waits for a picture that takes up no others. Until then its members are drawn one by one.
         if (isCovered && (!wasWhole || newProgramsLeft < NewProgramsWhileCovered))
             return null;
         showsBackdrop = true;
@@ -167,7 +168,10 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         if (!programs.Has(shader, features))
         {
             if (newProgramsLeft == 0)
+            {
+                isWhole = false;
                 return null;
+            }
             newProgramsLeft--;
         }
         return programs.For(shader, features);

@@ -174,6 +174,48 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void UnderACoverNewProgramsAreTakenUpAFewAPictureAndOnceUncoveredAllAtOnce()
+    {
+        var covered = Patterned(0, 6, height: 2);
+        Screen.IsCovered = true;
+        int first = GreenAmong(covered);
+        Assert.InRange(first, 1, covered.Length - 1);
+        int pictures = 1;
+        while (GreenAmong(covered) < covered.Length)
+            Assert.True(++pictures < covered.Length, "Some things were never drawn under the cover.");
+
+        var uncovered = Patterned(covered.Length, 6, height: -2);
+        Screen.IsCovered = false;
+        Assert.Equal(uncovered.Length, GreenAmong(uncovered));
+    }
+
+    [Fact]
+    public void UnderACoverStillSceneryIsKeptAsAPictureOnceTheNewProgramsAreInUse()
+    {
+        window.Dispose();
+        window = new(new() { IsHidden = true, Quality = Quality.Cheap });
+        world.Add(new Sun { Towards = new(1, 0, -1) });
+        world.Add(
+            new MeshRenderer
+            {
+                Mesh = Art.Shapes.Sheet(60, 60, (u, v) => new(3 * u - 1.5f, 0, 3 * v - 1.5f)).Upright().ToMesh(),
+                Material = new() { Color = new(0.6f, 0.6f, 0.6f) },
+            }
+        );
+        var lit = At(Vector3.Zero);
+
+        var squares = Patterned(0, 6, height: 2);
+        Screen.IsCovered = true;
+        for (int picture = 0; picture < 8; picture++)
+            GreenAmong(squares);
+        Assert.True(window.Renderer.Triangles < 100);
+
+        Screen.IsCovered = false;
+        Assert.Equal(squares.Length, GreenAmong(squares));
+        Shows(lit);
+    }
+
+    [Fact]
     public void AShadowFollowsItsCaster()
     {
         world.Add(new Sun { Towards = new(0, 1, -1), ShadowBox = Bounds.Around(default, new(6)) });
@@ -284,6 +326,37 @@ public sealed class RendererTests : IDisposable
         var square = new MeshRenderer { Mesh = mesh, Material = material };
         world.Add(square).Position = at;
         return square;
+    }
+
+    /// <summary>Green squares in a row, each drawn by a program of its own, and where they are.</summary>
+    private Vector3[] Patterned(int first, int count, float height)
+    {
+        var places = new Vector3[count];
+        for (int i = 0; i < count; i++)
+        {
+            var pattern = new SurfaceShader(
+                $"tint {first + i}",
+                $"uniform vec3 tint; void paint(inout Surface s) {{ s.color = tint + {first + i}.0 * vec3(0.0); }}"
+            );
+            places[i] = new(2.5f - i, height, -1);
+            Square(
+                new Material { Finish = Finish.Unlit, Shader = pattern }.Set("tint", Green),
+                places[i]
+            ).Object.LocalScale = new(0.8f);
+        }
+        return places;
+    }
+
+    /// <summary>How many of some places show green in one picture.</summary>
+    private int GreenAmong(Vector3[] places)
+    {
+        var picture = window.Renderer.Capture(Width, Height);
+        return places.Count(place =>
+        {
+            var pixel = camera.WorldToScreen(place).XY * Width / Screen.Width;
+            var shown = picture[(int)pixel.X, (int)pixel.Y].ToColor();
+            return Vector4.Distance(Green.ToVector(), shown.ToVector()) < 0.02f;
+        });
     }
 
     private Color At(Vector3 point)

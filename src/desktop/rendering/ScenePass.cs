@@ -7,6 +7,14 @@ namespace Velmora.Desktop;
 /// <summary>Draws what a camera sees onto a film.</summary>
 internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposable
 {
+    /// <summary>
+    /// The most programs that a picture drawn under a cover puts to their first use. A software rasteriser compiles a
+    /// program when it first draws with it, in milliseconds, and a scene that has just opened may need a dozen: spread
+    /// over the pictures that the cover hides, they hold up none of them for long. What waits for its program is left
+    /// out of the picture, which nobody sees.
+    /// </summary>
+    private const int NewProgramsWhileCovered = 3;
+
     private readonly GL gl = gpu.GL;
     private readonly SurfacePrograms programs = new(gpu);
     private readonly ShadowMap shadows = new(gpu);
@@ -14,6 +22,13 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
     private readonly PixelTexture grain = Grain();
     private readonly StillScenery still = new();
     private Backdrop? backdrop;
+    private bool isCovered;
+    private int newProgramsLeft;
+
+    // Whether the screen's picture, and the last one, left nothing out for want of its program.
+    private bool isWhole = true;
+    private bool wasWhole = true;
+    private bool showsBackdrop;
 
     private enum Layer
     {
@@ -25,6 +40,12 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
     public void Draw(Camera camera, Film film)
     {
         var view = new View(camera, (float)film.Width / film.Height);
+        // What a camera draws into a texture may be kept, and has to be whole.
+        isCovered = Screen.IsCovered && camera.Target is null;
+        newProgramsLeft = isCovered ? NewProgramsWhileCovered : int.MaxValue;
+        showsBackdrop = false;
+        if (camera.Target is null)
+            (wasWhole, isWhole) = (isWhole, true);
         long start = Stopwatch.GetTimestamp();
         var cpuStart = ThreadClock.Now;
         drawOrder.Fill(view);
@@ -68,6 +89,11 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             if (CanStandInBackdrop(item, view))
                 still.Consider(item);
         }
+        // Drawing the backdrop puts the programs of all that is in it to their first use at once, so under a cover it
+        // waits for a picture that takes up no others. Until then its members are drawn one by one.
+        if (isCovered && (!wasWhole || newProgramsLeft < NewProgramsWhileCovered))
+            return null;
+        showsBackdrop = true;
         if (still.Choose())
             RedrawBackdrop(view, film);
         return still.Exists ? backdrop : null;
@@ -82,7 +108,7 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
                 Material: { Texture: null, Textures.Count: 0 }
             }
         && !(item.Renderer.CastsShadows && view.Sun.ShadowBox?.Overlaps(item.Bounds) == true)
-        && !programs.For(item.Material.Shader, FeaturesOf(item, view, Layer.Backdrop)).IsAnimated;
+        && ProgramFor(item, view, Layer.Backdrop) is { IsAnimated: false };
 
     private void RedrawBackdrop(in View view, Film film)
     {
@@ -101,9 +127,9 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         }
     }
 
-    private Layer LayerOf(in DrawOrder.Item item, in View view) =>
+    private Layer LayerOf(in DrawOrder.Item item) =>
         item.Rank.Stage == DrawOrder.Stage.Blended ? Layer.Blended
-        : KeepsBackdrop(view) && still.Holds(item.Renderer) ? Layer.Backdrop
+        : showsBackdrop && still.Holds(item.Renderer) ? Layer.Backdrop
         : Layer.Solid;
 
     private void Clear(Color background)
@@ -124,14 +150,31 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         SurfaceProgram? inUse = null;
         foreach (var item in drawOrder)
         {
-            if (LayerOf(item, view) != layer)
+            if (LayerOf(item) != layer)
                 continue;
-            var program = programs.For(item.Material.Shader, FeaturesOf(item, view, layer));
+            if (ProgramFor(item, view, layer) is not { } program)
+                continue;
             if (program != inUse)
                 program.Use(view, lookup);
             inUse = program;
             Draw(item, program);
         }
+    }
+
+    /// <summary>The program that draws an item, or none if it is new and this picture may take up no more.</summary>
+    private SurfaceProgram? ProgramFor(in DrawOrder.Item item, in View view, Layer layer)
+    {
+        var (shader, features) = (item.Material.Shader, FeaturesOf(item, view, layer));
+        if (!programs.Has(shader, features))
+        {
+            if (newProgramsLeft == 0)
+            {
+                isWhole = false;
+                return null;
+            }
+            newProgramsLeft--;
+        }
+        return programs.For(shader, features);
     }
 
     private SurfaceFeatures FeaturesOf(in DrawOrder.Item item, in View view, Layer layer)

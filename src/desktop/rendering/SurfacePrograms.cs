@@ -20,6 +20,10 @@ internal sealed class SurfacePrograms(Gpu gpu) : IDisposable
     private readonly string fragmentCode = GpuProgram.Code("shadow.glsl") + GpuProgram.Code("surface.frag");
     private readonly Dictionary<(string? Pattern, SurfaceFeatures), SurfaceProgram> programs = [];
 
+    /// <summary>Whether a variant has been compiled already.</summary>
+    public bool Has(SurfaceShader? pattern, SurfaceFeatures features) =>
+        programs.ContainsKey((pattern?.Source, features));
+
     public SurfaceProgram For(SurfaceShader? pattern, SurfaceFeatures features)
     {
         if (!programs.TryGetValue((pattern?.Source, features), out var program))

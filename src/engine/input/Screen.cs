@@ -14,4 +14,10 @@ public static class Screen
 
     /// <summary>The area that nothing covers. In a window that is all of it.</summary>
     public static Rect SafeArea => new(0, 0, Width, Height);
+
+    /// <summary>
+    /// Whether something opaque lies over all of the screen, so that nobody sees the world. A picture of the world
+    /// drawn meanwhile may leave things out, to spread what it takes to make them ready over the pictures that follow.
+    /// </summary>
+    public static bool IsCovered { get; set; }
 }

@@ -161,6 +161,7 @@ public sealed class World : IDisposable
             StaticResets.ForEach(reset => reset());
         logFile?.Dispose();
         Log.IsEnabled = true;
+        Screen.IsCovered = false;
         current = null;
         SynchronizationContext.SetSynchronizationContext(outerContext);
     }

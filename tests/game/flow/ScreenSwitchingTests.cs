@@ -70,6 +70,30 @@ public sealed class ScreenSwitchingTests : IDisposable
         Assert.Equal(1, cover.bgImage.Object.Get<CanvasGroup>().Alpha);
     }
 
+    [Fact]
+    public void The_screen_counts_as_covered_only_while_the_cover_hides_all_of_it()
+    {
+        world.Tick();
+        Assert.True(Screen.IsCovered);
+
+        // Shut still, for a moment before it opens.
+        UIManager.HideLoading();
+        world.Tick();
+        Assert.True(Screen.IsCovered);
+        world.RunFor(0.2f);
+        Assert.False(Screen.IsCovered);
+
+        // Closed, but with the emblem still fading in.
+        UIManager.ShowLoading();
+        world.RunFor(0.7f);
+        Assert.False(Screen.IsCovered);
+        world.RunFor(0.3f);
+        Assert.True(Screen.IsCovered);
+
+        cover.Object.Active = false;
+        Assert.False(Screen.IsCovered);
+    }
+
     private sealed class Page : BaseUIHandler
     {
         public bool IsUp => Object.Active && cg is { IsInteractable: true, Alpha: 1 };

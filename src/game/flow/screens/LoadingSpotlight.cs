@@ -35,6 +35,12 @@ public sealed class LoadingSpotlight : Component
     /// <summary>Whether it is wholly out of the way.</summary>
     public bool IsOpen => state == LoadingState.None && !Shield.BlocksPointer;
 
+    /// <summary>Whether it hides all of the screen: shut, with the emblem and the background wholly opaque.</summary>
+    private bool IsShut =>
+        loadingImage.Object.LocalScale.X <= ShutScale
+        && bgImage.Object.Get<CanvasGroup>().Alpha >= 1
+        && bgMask.Object.Get<CanvasGroup>().Alpha >= 1;
+
     public void ScaleOut(Action? onComplete)
     {
         if (state == LoadingState.ScalingOut)
@@ -70,6 +76,10 @@ public sealed class LoadingSpotlight : Component
         Shield.BlocksPointer = true;
         state = LoadingState.None;
     }
+
+    protected override void OnLateUpdate() => Screen.IsCovered = IsShut;
+
+    protected override void OnDisabled() => Screen.IsCovered = false;
 
     private void Fade(Image image, float to, float seconds, float delay) =>
         image.Object.Get<CanvasGroup>().TweenAlpha(to, seconds).Delayed(delay).WithId(Object);

@@ -76,6 +76,7 @@ internal static class SoakVerb
             listeners = StaticListeners(),
             gpuCopies = window.Renderer.GpuCopies,
             gpuCopiesMb = window.Renderer.GpuCopyBytes >> 20,
+            programs = PictureRenderer.Programs,
             residentByKindMb = Mappings.OfThisProcess(),
         };
     }

@@ -216,6 +216,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void AProgramUnusedForMinutesGoesAndIsCompiledAgainWhenShownAgain()
+    {
+        var pattern = new SurfaceShader("tint", "uniform vec3 tint; void paint(inout Surface s) { s.color = tint; }");
+        var square = Square(new Material { Finish = Finish.Unlit, Shader = pattern }.Set("tint", Green));
+        Square(Flat(Red), new(0, 2, 0));
+        Shows(Green);
+        int programs = PictureRenderer.Programs;
+
+        // A few minutes of play with the pattern out of sight, and pictures enough for the unused to be swept.
+        square.Enabled = false;
+        world.Tick(6 * 60 * Time.TicksPerSecond);
+        for (int picture = 0; picture < 180; picture++)
+            window.Renderer.Capture(2, 2);
+        Assert.Equal(programs - 1, PictureRenderer.Programs);
+        Shows(Red, new(0, 2, 0));
+
+        square.Enabled = true;
+        Shows(Green);
+        Assert.Equal(programs, PictureRenderer.Programs);
+    }
+
+    [Fact]
     public void AShadowFollowsItsCaster()
     {
         world.Add(new Sun { Towards = new(0, 1, -1), ShadowBox = Bounds.Around(default, new(6)) });

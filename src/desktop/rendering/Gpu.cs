@@ -12,6 +12,11 @@ internal sealed class Gpu : IDisposable
     // Letting go of this much at once means that a scene has gone, and its memory is worth giving back.
     private const long BytesWorthGivingBack = 32 << 20;
 
+    // What the rasteriser frees between scenes, and what programs that have gone leave, is given back this often
+    // too, so that what the process holds does not hang on when a sweep let go of it last. The picture after it
+    // takes its memory from the system again, so not much more often.
+    private const int SweepsPerGivingBack = 10;
+
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<PixelTexture, GpuTexture> textures;
     private readonly GpuCache<RenderTexture, Framebuffer> renderTextures;
@@ -40,6 +45,9 @@ internal sealed class Gpu : IDisposable
     public TimeSpan MeshCpuTime { get; set; }
     public int Copies => meshes.Count + textures.Count + renderTextures.Count;
 
+    /// <summary>How often the copies have been swept, so that what else lies unused can go at the same pace.</summary>
+    public long Sweeps { get; private set; }
+
     /// <summary>What the copies take of the card's memory; with a software rasteriser, of ordinary memory.</summary>
     public long CopyBytes =>
         meshes.Copies.Sum(mesh => mesh.Bytes)
@@ -51,11 +59,12 @@ internal sealed class Gpu : IDisposable
         (Triangles, DrawCalls, MeshTime, MeshCpuTime) = (0, 0, TimeSpan.Zero, TimeSpan.Zero);
         if (++pictures % PicturesPerSweep != 0)
             return;
+        Sweeps++;
         long held = CopyBytes;
         meshes.Sweep();
         textures.Sweep();
         renderTextures.Sweep();
-        if (held - CopyBytes >= BytesWorthGivingBack)
+        if (held - CopyBytes >= BytesWorthGivingBack || Sweeps % SweepsPerGivingBack == 0)
             NativeHeap.GiveBackFreedMemory();
     }
 

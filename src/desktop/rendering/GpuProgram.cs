@@ -5,9 +5,12 @@ namespace Velmora.Desktop;
 /// <summary>A linked pair of shaders. Uniforms are set by name while it is in use; one that it lacks is ignored.</summary>
 internal sealed class GpuProgram : IDisposable
 {
+    private static int linked;
+
     private readonly GL gl;
     private readonly uint handle;
     private readonly Dictionary<string, int> locations = [];
+    private bool isDeleted;
 
     /// <exception cref="InvalidDataException">The code does not compile.</exception>
     public GpuProgram(GL gl, string vertexCode, string fragmentCode, string defines = "")
@@ -18,12 +21,16 @@ internal sealed class GpuProgram : IDisposable
             Attach(ShaderType.VertexShader, defines + vertexCode)
             + Attach(ShaderType.FragmentShader, defines + fragmentCode);
         gl.LinkProgram(handle);
+        Interlocked.Increment(ref linked);
         if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0)
             return;
         problems += gl.GetProgramInfoLog(handle);
         Dispose();
         throw new InvalidDataException(problems);
     }
+
+    /// <summary>How many programs are linked and not yet deleted, in every context.</summary>
+    public static int Linked => linked;
 
     /// <summary>The text of a file in the shaders folder.</summary>
     public static string Code(string file)
@@ -58,7 +65,14 @@ internal sealed class GpuProgram : IDisposable
 
     public void Set(string name, in Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, in value.M11);
 
-    public void Dispose() => gl.DeleteProgram(handle);
+    public void Dispose()
+    {
+        if (isDeleted)
+            return;
+        isDeleted = true;
+        Interlocked.Decrement(ref linked);
+        gl.DeleteProgram(handle);
+    }
 
     private int Location(string name)
     {

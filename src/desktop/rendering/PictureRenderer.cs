@@ -39,6 +39,9 @@ public sealed class PictureRenderer : IDisposable
     /// <summary>What those copies take of the card's memory.</summary>
     public long GpuCopyBytes => gpu.CopyBytes;
 
+    /// <summary>How many shader programs are linked, each with the code compiled for it.</summary>
+    public static int Programs => GpuProgram.Linked;
+
     /// <summary>The texels of a texture, even one that the card holds alone.</summary>
     public Texel[] TexelsOf(PixelTexture texture) => gpu.TexelsOf(texture);
 

@@ -13,12 +13,21 @@ internal enum SurfaceFeatures
     Painted = 32,
 }
 
-/// <summary>The variants of the surface shader, compiled when first needed.</summary>
+/// <summary>
+/// The variants of the surface shader, compiled when first needed. A software rasteriser keeps a megabyte or so of
+/// machine code and state for each, so those that nothing has drawn with for some minutes go, and are compiled again
+/// if a scene asks for them.
+/// </summary>
 internal sealed class SurfacePrograms(Gpu gpu) : IDisposable
 {
+    // Longer than a level, so that the game's own scene keeps its programs while a treatment is played, where the
+    // programs of the treatments played before go.
+    private const long IdleTicks = 5 * 60 * Time.TicksPerSecond;
+
     private readonly string vertexCode = GpuProgram.Code("surface.vert");
     private readonly string fragmentCode = GpuProgram.Code("shadow.glsl") + GpuProgram.Code("surface.frag");
-    private readonly Dictionary<(string? Pattern, SurfaceFeatures), SurfaceProgram> programs = [];
+    private readonly Dictionary<(string? Pattern, SurfaceFeatures), Entry> programs = [];
+    private long sweptAt;
 
     /// <summary>Whether a variant has been compiled already.</summary>
     public bool Has(SurfaceShader? pattern, SurfaceFeatures features) =>
@@ -26,15 +35,37 @@ internal sealed class SurfacePrograms(Gpu gpu) : IDisposable
 
     public SurfaceProgram For(SurfaceShader? pattern, SurfaceFeatures features)
     {
-        if (!programs.TryGetValue((pattern?.Source, features), out var program))
-            programs[(pattern?.Source, features)] = program = Compile(pattern, features);
-        return program;
+        if (gpu.Sweeps != sweptAt)
+            Sweep();
+        if (!programs.TryGetValue((pattern?.Source, features), out var entry))
+            programs[(pattern?.Source, features)] = entry = new(Compile(pattern, features));
+        (entry.UsedAt, entry.UsedInSweep) = (Time.Tick, gpu.Sweeps);
+        return entry.Program;
     }
 
     public void Dispose()
     {
-        foreach (var program in programs.Values)
-            program.Dispose();
+        foreach (var entry in programs.Values)
+            entry.Program.Dispose();
+        programs.Clear();
+    }
+
+    private void Sweep()
+    {
+        sweptAt = gpu.Sweeps;
+        int dropped = 0;
+        foreach (var (key, entry) in programs)
+        {
+            // One stays that the last pictures drew with, however long ago they were; a new game's clock starts again.
+            long idle = Time.Tick - entry.UsedAt;
+            if ((idle >= 0 && idle <= IdleTicks) || entry.UsedInSweep >= sweptAt - 1)
+                continue;
+            entry.Program.Dispose();
+            programs.Remove(key);
+            dropped++;
+        }
+        if (dropped > 0)
+            NativeHeap.GiveBackFreedMemory();
     }
 
     private SurfaceProgram Compile(SurfaceShader? pattern, SurfaceFeatures features)
@@ -52,5 +83,12 @@ internal sealed class SurfacePrograms(Gpu gpu) : IDisposable
             Log.Error($"The surface shader {pattern.Name} does not compile: {problem.Message}", isEssential: true);
             return Compile(null, features);
         }
+    }
+
+    private sealed class Entry(SurfaceProgram program)
+    {
+        public SurfaceProgram Program { get; } = program;
+        public long UsedAt { get; set; }
+        public long UsedInSweep { get; set; }
     }
 }

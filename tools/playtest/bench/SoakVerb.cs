@@ -35,12 +35,18 @@ internal static class SoakVerb
         using var window = new GameWindow(new() { Size = (540, 960), WaitsForMonitor = false });
         using var game = new Playthrough(new() { DataDirectory = line.GetValue(Verb.DataDirectory) });
         game.Salon.Shops = true;
+        var pictures = new Samples();
+        var pictureCpus = new Samples();
         game.Session.Ticked += () =>
         {
             if (Time.Tick % TicksPerPicture != 0)
                 return;
             window.DiscardInput();
+            long start = Stopwatch.GetTimestamp();
+            var cpuStart = ThreadClock.Now;
             window.ShowPicture();
+            pictures.Add(Stopwatch.GetElapsedTime(start));
+            pictureCpus.Add(ThreadClock.Now - cpuStart);
         };
 
         for (int played = 1; played <= levels; played++)
@@ -53,11 +59,14 @@ internal static class SoakVerb
             }
             // Each round ends on the same scene, so rounds compare like with like; what a level holds depends on its scene.
             if (played % round == 0 || played == levels)
-                Verb.Report(Holdings(played, window));
+            {
+                Verb.Report(Holdings(played, window, pictures, pictureCpus));
+                (pictures, pictureCpus) = (new(), new());
+            }
         }
     }
 
-    private static object Holdings(int played, GameWindow window)
+    private static object Holdings(int played, GameWindow window, Samples pictures, Samples pictureCpus)
     {
         long managed = GC.GetTotalMemory(forceFullCollection: true);
         using var process = Process.GetCurrentProcess();
@@ -65,6 +74,12 @@ internal static class SoakVerb
         return new
         {
             levels = played,
+            // Since the last report: a shader compiled anew, say, shows in the longest.
+            pictureMsP50 = pictures.Median,
+            pictureMsP99 = pictures.Percentile(99),
+            pictureMsMost = pictures.Percentile(100),
+            pictureCpuMsP99 = pictureCpus.Percentile(99),
+            pictureCpuMsMost = pictureCpus.Percentile(100),
             residentMb = process.WorkingSet64 >> 20,
             managedMb = Math.Round(managed / 1048576.0, 1),
             // What the collector has taken from the system for the managed heap, live or not.
@@ -76,6 +91,8 @@ internal static class SoakVerb
             listeners = StaticListeners(),
             gpuCopies = window.Renderer.GpuCopies,
             gpuCopiesMb = window.Renderer.GpuCopyBytes >> 20,
+            programs = PictureRenderer.Programs,
+            residentByKindMb = Mappings.OfThisProcess(),
         };
     }
 

@@ -56,10 +56,41 @@ public sealed class SceneryTests
         Assert.All(parts, part => Assert.True(float.IsFinite(part.Mesh!.Shade?.Sum(shade => shade.X + shade.Y) ?? 0)));
     }
 
+    // Pinned to the bytes, so that a faster baker is known to bake exactly what it did. A change to the look on purpose
+    // brings new digests with it.
+    [Theory]
+    [InlineData("room", "592e37302473a780a6480c51")]
+    [InlineData("miniature", "6837cce0a86cc95b00e98072")]
+    public void BakingGivesTheSameBytesAsEver(string kind, string digest)
+    {
+        var baked = kind == "room" ? Yard().Baked() : Miniature.Of("Pinned stand", Stand, hasShadow: true);
+
+        using var content = new MemoryStream();
+        using var writer = new BinaryWriter(content);
+        foreach (var part in baked.FindAllBelow<MeshRenderer>())
+            part.Mesh!.Write(writer);
+        Assert.Equal(digest, Bakery.Digest<byte>(content.GetBuffer().AsSpan(0, (int)content.Length)));
+    }
+
     private static SceneObject Yard() =>
         new("Yard", new Sun { Towards = new(1, 1, 0) })
         {
             Children = [Building.PlankFloor(4, 4), Shapes.Box(0.5f, 1, 1).ToProp("Block")],
+        };
+
+    // Something of every kind that a miniature bakes: a solid lightened, a two-sided leaf, a pattern and its shadow.
+    private static SceneObject Stand() =>
+        new()
+        {
+            Children =
+            [
+                (
+                    Shapes.Box(0.6f, 0.5f, 0.4f).Painted(Palette.Teal)
+                    + Shapes.Ball(0.2f).Up(0.7f).Painted(Palette.Ivory)
+                ).ToProp(),
+                Shapes.Leaf(0.5f, 0.2f, 30, 40, Palette.Teal, Palette.Ivory).Up(0.5f).ToProp(),
+                Shapes.Plane(0.5f, 0.3f).Up(0.51f).Of(Materials.Tiles(0.1f, 0.1f)).ToProp(),
+            ],
         };
 
     private static Mesh FloorOf(SceneObject yard) => yard.Landmark("Scenery").Get<MeshRenderer>().Mesh!;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Art;
 
 /// <summary>
@@ -20,6 +22,7 @@ internal sealed class LightProbe(Occluders solids, Occluders casters, Vector3 to
         p => Rotations.Between(Vector3.Forward, toSun).Rotate(new Vector3(p * SunRadius, 1).Normalized())
     );
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector2 ShadeAt(Vector3 point, Vector3 normal)
     {
         var turn = Rotations.Between(Vector3.Forward, normal);
@@ -34,7 +37,7 @@ internal sealed class LightProbe(Occluders solids, Occluders casters, Vector3 to
         foreach (var (start, way) in sunRays)
         {
             var origin = point + turn.Rotate(start with { Z = 0.5f }) * blur * 0.7f;
-            lit += casters.Cast(origin, way, ShadowLength, leavesSolids: isTurnedAway) < ShadowLength ? 0 : 1;
+            lit += casters.Blocks(origin, way, ShadowLength, leavesSolids: isTurnedAway) ? 0 : 1;
         }
         return new(Maths.Lerp(Darkest, 1, open / shading.Reach / SkyRays.Length), lit / sunRays.Length);
     }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Velmora.Art;
 
 /// <summary>Triangles that block light, in nested boxes laid out for millions of rays from many threads.</summary>
@@ -6,7 +8,9 @@ internal sealed class Occluders
     private const int LeafSize = 4;
 
     private readonly Triangle[] triangles;
-    private readonly List<Node> nodes = [];
+
+    // An array, since a ray walks it millions of times.
+    private readonly Node[] nodes;
 
     public Occluders(IEnumerable<(Mesh Mesh, bool IsTwoSided)> surfaces)
     {
@@ -17,21 +21,23 @@ internal sealed class Occluders
             let corners = surface.Mesh.Corners(index)
             select new Triangle(corners.A, corners.B - corners.A, corners.C - corners.A, surface.IsTwoSided),
         ];
-        Split(0, triangles.Length);
+        List<Node> built = [];
+        Split(built, 0, triangles.Length);
+        nodes = [.. built];
     }
 
     /// <summary>How far a ray gets, up to its reach. It may pass out of solids, so that nothing shades its own far side.</summary>
+    // Baking begins while much else is still being compiled, which would keep this in its slow first form for seconds.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float Cast(Vector3 origin, Vector3 direction, float reach, bool leavesSolids = false)
     {
         var inverse = Vector3.One / (direction + new Vector3(1e-9f));
-        for (int i = 0; i < nodes.Count; )
+        var nodes = this.nodes;
+        var triangles = this.triangles;
+        for (int i = 0; i < nodes.Length; )
         {
-            var node = nodes[i];
-            var (low, high) = ((node.Box.Min - origin) * inverse, (node.Box.Max - origin) * inverse);
-            var (near, far) = (Vector3.MinNative(low, high), Vector3.MaxNative(low, high));
-            float enter = float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0));
-            float leave = float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, reach));
-            if (enter > leave)
+            ref readonly var node = ref nodes[i];
+            if (node.IsMissed(origin, inverse, reach))
             {
                 i = node.After;
                 continue;
@@ -43,7 +49,32 @@ internal sealed class Occluders
         return reach;
     }
 
-    private void Split(int start, int end)
+    /// <summary>Whether anything stops a ray before its reach: a shadow needs no more than that.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public bool Blocks(Vector3 origin, Vector3 direction, float reach, bool leavesSolids = false)
+    {
+        var inverse = Vector3.One / (direction + new Vector3(1e-9f));
+        var nodes = this.nodes;
+        var triangles = this.triangles;
+        for (int i = 0; i < nodes.Length; )
+        {
+            ref readonly var node = ref nodes[i];
+            if (node.IsMissed(origin, inverse, reach))
+            {
+                i = node.After;
+                continue;
+            }
+            for (int k = node.Start; k < node.End; k++)
+            {
+                if (triangles[k].Stop(origin, direction, reach, leavesSolids) < reach)
+                    return true;
+            }
+            i++;
+        }
+        return false;
+    }
+
+    private void Split(List<Node> built, int start, int end)
     {
         var (box, centers) = (Bounds.Empty, Bounds.Empty);
         foreach (var triangle in triangles.AsSpan(start..end))
@@ -54,16 +85,17 @@ internal sealed class Occluders
             centers = centers.Including(triangle.Center);
         }
 
-        int place = nodes.Count;
-        nodes.Add(default);
+        int place = built.Count;
+        built.Add(default);
         int middle = end - start > LeafSize ? Partition(start, end, centers) : start;
         bool isLeaf = middle == start || middle == end;
         if (!isLeaf)
         {
-            Split(start, middle);
-            Split(middle, end);
+            Split(built, start, middle);
+            Split(built, middle, end);
         }
-        nodes[place] = new(box.Padded(1e-5f), start, isLeaf ? end : start, nodes.Count);
+        var padded = box.Padded(1e-5f);
+        built[place] = new(padded.Min, padded.Max, start, isLeaf ? end : start, built.Count);
     }
 
     private int Partition(int start, int end, Bounds centers)
@@ -85,12 +117,24 @@ internal sealed class Occluders
     }
 
     // A node's children follow it; After is where a ray that misses it goes on.
-    private readonly record struct Node(Bounds Box, int Start, int End, int After);
+    private readonly record struct Node(Vector3 Min, Vector3 Max, int Start, int End, int After)
+    {
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
+        public bool IsMissed(Vector3 origin, Vector3 inverse, float reach)
+        {
+            var (low, high) = ((Min - origin) * inverse, (Max - origin) * inverse);
+            var (near, far) = (Vector3.MinNative(low, high), Vector3.MaxNative(low, high));
+            float enter = float.MaxNative(float.MaxNative(near.X, near.Y), float.MaxNative(near.Z, 0));
+            float leave = float.MinNative(float.MinNative(far.X, far.Y), float.MinNative(far.Z, reach));
+            return enter > leave;
+        }
+    }
 
     private readonly record struct Triangle(Vector3 Corner, Vector3 U, Vector3 V, bool IsTwoSided)
     {
         public Vector3 Center => Corner + (U + V) / 3;
 
+        [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public float Stop(Vector3 origin, Vector3 direction, float reach, bool leavesSolids)
         {
             var across = Vector3.Cross(direction, V);

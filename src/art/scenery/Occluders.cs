@@ -27,9 +27,16 @@ internal sealed class Occluders
     }
 
     /// <summary>How far a ray gets, up to its reach. It may pass out of solids, so that nothing shades its own far side.</summary>
+    public float Cast(Vector3 origin, Vector3 direction, float reach, bool leavesSolids = false) =>
+        Walk(origin, direction, reach, leavesSolids, isFirstEnough: false);
+
+    /// <summary>Whether anything stops a ray before its reach: a shadow needs no more than that.</summary>
+    public bool Blocks(Vector3 origin, Vector3 direction, float reach, bool leavesSolids = false) =>
+        Walk(origin, direction, reach, leavesSolids, isFirstEnough: true) < reach;
+
     // Baking begins while much else is still being compiled, which would keep this in its slow first form for seconds.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public float Cast(Vector3 origin, Vector3 direction, float reach, bool leavesSolids = false)
+    private float Walk(Vector3 origin, Vector3 direction, float reach, bool leavesSolids, bool isFirstEnough)
     {
         var inverse = Vector3.One / (direction + new Vector3(1e-9f));
         var nodes = this.nodes;
@@ -43,35 +50,15 @@ internal sealed class Occluders
                 continue;
             }
             for (int k = node.Start; k < node.End; k++)
-                reach = triangles[k].Stop(origin, direction, reach, leavesSolids);
+            {
+                float stop = triangles[k].Stop(origin, direction, reach, leavesSolids);
+                if (stop < reach && isFirstEnough)
+                    return stop;
+                reach = stop;
+            }
             i++;
         }
         return reach;
-    }
-
-    /// <summary>Whether anything stops a ray before its reach: a shadow needs no more than that.</summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public bool Blocks(Vector3 origin, Vector3 direction, float reach, bool leavesSolids = false)
-    {
-        var inverse = Vector3.One / (direction + new Vector3(1e-9f));
-        var nodes = this.nodes;
-        var triangles = this.triangles;
-        for (int i = 0; i < nodes.Length; )
-        {
-            ref readonly var node = ref nodes[i];
-            if (node.IsMissed(origin, inverse, reach))
-            {
-                i = node.After;
-                continue;
-            }
-            for (int k = node.Start; k < node.End; k++)
-            {
-                if (triangles[k].Stop(origin, direction, reach, leavesSolids) < reach)
-                    return true;
-            }
-            i++;
-        }
-        return false;
     }
 
     private void Split(List<Node> built, int start, int end)

@@ -13,8 +13,13 @@ public sealed class PaintLayer : IThreadPoolWorkItem
 
     // A touch that reaches more texels than this is painted on a worker while the picture is drawn, and is finished
     // when the layer or one of its counters is next used: at the same point of the game whether or not it was quick.
-    // The renderer reads the texture meanwhile, so such a picture may show some texels one touch ahead.
-    private const int LongTouchTexels = 8_192;
+    // The renderer reads the texture meanwhile, so such a picture may show some texels one touch ahead. Below it,
+    // handing the touch over costs about as much as painting it.
+    private const int LongTouchTexels = 2_048;
+
+    // The touches that a worker may have in hand at once, in the order that they were given: a pair of hands paints
+    // twice a tick, and the second touch joins the first instead of waiting for it.
+    private const int MostGiven = 8;
 
     private readonly SceneObject carrier;
     private readonly Mesh model;
@@ -28,15 +33,21 @@ public sealed class PaintLayer : IThreadPoolWorkItem
     private byte[]? ceilings;
     private bool mayHoldPaint;
 
-    // What the present touch changed; the pose that a worker paints, as it stood when it was given.
+    // What the touches since the layer was last settled changed; the pose that a worker paints, as it stood when its
+    // touches were given, and which mesh and shape that was.
     private readonly Tally tally = new();
     private Vector3[] heldPose;
-    private readonly Brush heldBrush = new();
+    private (Mesh? Mesh, int Version) heldShape;
+    private readonly Brush[] heldBrushes = [.. Enumerable.Range(0, MostGiven).Select(_ => new Brush())];
 
-    // The touch given to a worker, and its end. A layer has one at a time, so nothing is made for each.
-    private (Touching? Touch, Fading? Fade) given;
+    // The touches given to a worker, and the end of them all. They are made with the layer, so nothing is made for
+    // each. The worker takes them in turn under the gate, and the game's thread adds to them under it.
+    private readonly (Touching? Touch, Fading? Fade)[] given = new (Touching?, Fading?)[MostGiven];
+    private readonly Lock gate = new();
     private readonly ManualResetEventSlim done = new(initialState: true);
-    private bool isGiven;
+    private int givenCount;
+    private int painted;
+    private Turn turn;
     private Exception? failure;
 
     /// <summary>A clear layer. Making one may bake, so do it in a scene or template function where that can be done.</summary>
@@ -153,12 +164,14 @@ public sealed class PaintLayer : IThreadPoolWorkItem
         var (start, end) = (carrier.ToLocal(from), carrier.ToLocal(to));
         var reach = new Bounds(Vector3.Min(start, end) - radii, Vector3.Max(start, end) + radii);
 
-        Settle();
         var mesh = posed();
         PaintEach(new Touching(this, brush, mesh, radii, reach, start / radii, end / radii, facing));
     }
 
-    /// <summary>Does something to the texels of the triangles that it reaches, on a worker if they are many.</summary>
+    /// <summary>
+    /// Does something to the texels of the triangles that it reaches, on a worker if they are many. Only the triangles
+    /// and the live pose are read before the touches in hand are done, and neither is what a worker changes.
+    /// </summary>
     private void PaintEach<TWork>(TWork work)
         where TWork : struct, ITexelWork<TWork>
     {
@@ -170,6 +183,12 @@ public sealed class PaintLayer : IThreadPoolWorkItem
         }
         if (texels == 0)
             return;
+        if (texels > LongTouchTexels && CanJoin(work.Shape))
+        {
+            Give(work.Frozen());
+            return;
+        }
+        Settle();
         tally.Clear(4 * counters.Count);
         if (texels <= LongTouchTexels)
         {
@@ -177,12 +196,32 @@ public sealed class PaintLayer : IThreadPoolWorkItem
             Finish();
         }
         else
+            Give(work.Frozen());
+    }
+
+    /// <summary>Whether a touch can be added to those in hand: there is room, and any pose that it needs is held.</summary>
+    private bool CanJoin((Mesh? Mesh, int Version) shape) =>
+        IsGiven && givenCount < MostGiven && (shape.Mesh is null || shape == heldShape);
+
+    private bool IsGiven => givenCount > 0;
+
+    /// <summary>Hands a touch to the worker, starting one if none is at work.</summary>
+    private void Give<TWork>(TWork frozen)
+        where TWork : struct, ITexelWork<TWork>
+    {
+        bool starts;
+        lock (gate)
         {
-            given = work.Frozen().Given();
-            (isGiven, failure) = (true, null);
-            done.Reset();
-            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            given[givenCount++] = frozen.Given();
+            starts = turn == Turn.None;
+            if (starts)
+            {
+                turn = Turn.Queued;
+                done.Reset();
+            }
         }
+        if (starts)
+            ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
@@ -196,45 +235,98 @@ public sealed class PaintLayer : IThreadPoolWorkItem
         }
     }
 
-    /// <summary>The pose of a mesh copied to where a worker can read it while the mesh moves on.</summary>
-    private Vector3[] Hold(Vector3[] pose)
+    /// <summary>
+    /// The pose of a mesh copied to where a worker can read it while the mesh moves on. Touches given together share
+    /// it, so it is copied only for the first of them.
+    /// </summary>
+    private Vector3[] Hold(Mesh mesh)
     {
-        if (heldPose.Length != pose.Length)
-            heldPose = new Vector3[pose.Length];
-        pose.CopyTo(heldPose);
+        if (IsGiven && heldShape == (mesh, mesh.ShapeVersion))
+            return heldPose;
+        if (heldPose.Length != mesh.Positions.Length)
+            heldPose = new Vector3[mesh.Positions.Length];
+        mesh.Positions.CopyTo(heldPose);
+        heldShape = (mesh, mesh.ShapeVersion);
         return heldPose;
     }
 
-    /// <summary>Waits for a touch that is being painted on a worker, and takes in what it changed.</summary>
+    /// <summary>A copy of a brush, as it was when its touch was given, that stays as it is while the worker paints.</summary>
+    private Brush Hold(Brush brush) => brush.CopyTo(heldBrushes[givenCount]);
+
+    /// <summary>Waits for the touches that are being painted on a worker, and takes in what they changed.</summary>
     internal void Settle()
     {
-        if (!isGiven)
+        if (!IsGiven)
             return;
+        // A worker that has not begun yet, on a busy machine, is not waited for: the game's thread paints instead.
+        bool isTaken;
+        lock (gate)
+        {
+            isTaken = turn == Turn.Queued;
+            if (isTaken)
+                turn = Turn.Game;
+        }
+        if (isTaken)
+            PaintGiven();
         done.Wait();
-        isGiven = false;
-        given = default;
+        Array.Clear(given, 0, givenCount);
+        (givenCount, painted) = (0, 0);
+        heldShape = default;
         if (failure is { } thrown)
+        {
+            failure = null;
             throw new InvalidOperationException("Painting on a worker failed.", thrown);
+        }
         Finish();
     }
 
-    /// <summary>Paints what was given to a worker; on the thread pool.</summary>
+    /// <summary>Paints what was given to a worker, in turn, until none is left; on the thread pool.</summary>
     void IThreadPoolWorkItem.Execute()
+    {
+        lock (gate)
+        {
+            // The game's thread may have taken the touches first, or a worker queued for them earlier.
+            if (turn != Turn.Queued)
+                return;
+            turn = Turn.Worker;
+        }
+        PaintGiven();
+    }
+
+    /// <summary>Paints the given touches in turn until none is left, on whichever thread took them.</summary>
+    private void PaintGiven()
+    {
+        while (true)
+        {
+            (Touching? Touch, Fading? Fade) next;
+            lock (gate)
+            {
+                if (painted == givenCount)
+                {
+                    turn = Turn.None;
+                    done.Set();
+                    return;
+                }
+                next = given[painted++];
+            }
+            // After a failure the rest are passed over; the game hears of it when it next uses the layer.
+            if (failure is null)
+                Paint(next);
+        }
+    }
+
+    private void Paint((Touching? Touch, Fading? Fade) work)
     {
         try
         {
-            if (given.Touch is { } touch)
+            if (work.Touch is { } touch)
                 PaintAll(triangles, touch);
-            else if (given.Fade is { } fade)
+            else if (work.Fade is { } fade)
                 PaintAll(triangles, fade);
         }
         catch (Exception thrown)
         {
             failure = thrown;
-        }
-        finally
-        {
-            done.Set();
         }
     }
 
@@ -306,6 +398,15 @@ public sealed class PaintLayer : IThreadPoolWorkItem
             counter.Recount(texture.Texels);
     }
 
+    /// <summary>Who paints the given touches: nobody, a worker that is yet to begin, a worker, or the game's thread.</summary>
+    private enum Turn
+    {
+        None,
+        Queued,
+        Worker,
+        Game,
+    }
+
     /// <summary>The corners of the rectangle of texels that have changed.</summary>
     private struct Changes()
     {
@@ -338,6 +439,9 @@ public sealed class PaintLayer : IThreadPoolWorkItem
         /// <summary>Itself, as what a worker is given.</summary>
         (Touching? Touch, Fading? Fade) Given();
 
+        /// <summary>The mesh whose pose it reads, and the version of its shape; none if it reads no pose.</summary>
+        (Mesh? Mesh, int Version) Shape { get; }
+
         bool Reaches(int triangle);
 
         void Paint(int triangle);
@@ -349,6 +453,8 @@ public sealed class PaintLayer : IThreadPoolWorkItem
         public Fading Frozen() => this;
 
         public (Touching?, Fading?) Given() => (null, this);
+
+        public (Mesh?, int) Shape => default;
 
         public bool Reaches(int triangle) => true;
 
@@ -368,6 +474,7 @@ public sealed class PaintLayer : IThreadPoolWorkItem
     private readonly struct Touching : ITexelWork<Touching>
     {
         private readonly PaintLayer layer;
+        private readonly Mesh mesh;
         private readonly int[] indices;
         private readonly Vector3 radii;
         private readonly Bounds reach;
@@ -387,8 +494,9 @@ public sealed class PaintLayer : IThreadPoolWorkItem
             Vector3 facing
         )
         {
-            (this.layer, Pose, indices, this.radii, this.reach, this.facing) = (
+            (this.layer, this.mesh, Pose, indices, this.radii, this.reach, this.facing) = (
                 layer,
+                mesh,
                 mesh.Positions,
                 mesh.Indices,
                 radii,
@@ -417,9 +525,11 @@ public sealed class PaintLayer : IThreadPoolWorkItem
 
         private Vector3[] Pose { get; init; }
 
-        public Touching Frozen() => this with { Brush = Brush.CopyTo(layer.heldBrush), Pose = layer.Hold(Pose) };
+        public Touching Frozen() => this with { Brush = layer.Hold(Brush), Pose = layer.Hold(mesh) };
 
         public (Touching?, Fading?) Given() => (this, null);
+
+        public (Mesh?, int) Shape => (mesh, mesh.ShapeVersion);
 
         public bool Reaches(int triangle)
         {

@@ -92,7 +92,12 @@ internal sealed class SceneList
 
     private Task<Scene> StartBuilding(string name) =>
         Definitions.TryGetValue(name, out var definition)
-            ? Outside.Compute(definition.Create)
+            ? Outside.Compute(() =>
+            {
+                var scene = definition.Create();
+                CodeWarmer.Warm(scene);
+                return scene;
+            })
             : Task.FromException<Scene>(new KeyNotFoundException($"The build has no scene \"{name}\"."));
 
     private SceneOperation Enqueue(SceneOperation operation)

@@ -91,6 +91,48 @@ public sealed class PaintingTests
     }
 
     [Fact]
+    public void WideTouchesGivenOneAfterAnotherEndAsIfEachHadBeenWaitedFor()
+    {
+        // The same touches on two layers: one is read after every touch, the other only at the end.
+        var (posed, waitedPose) = (Sheet.Build(), Sheet.Build());
+        var given = new PaintLayer(new SceneObject(), Sheet.Build(), 256, () => posed);
+        var waited = new PaintLayer(new SceneObject(), Sheet.Build(), 256, () => waitedPose);
+        var (givenCount, waitedCount) = (given.Count(), waited.Count());
+        var brush = new Brush { Radius = 0.2f, Opacity = 0.5f };
+
+        foreach (var (layer, pose, count) in new[] { (given, posed, givenCount), (waited, waitedPose, waitedCount) })
+        {
+            void Touch(Vector3 point)
+            {
+                layer.Dab(brush, point);
+                if (layer == waited)
+                    _ = count.Red;
+            }
+
+            brush.Color = new(1, 0, 0);
+            Touch(Middle);
+            Touch(Middle + new Vector3(0.15f, 0, 0));
+            // Each touch keeps the brush that it was given, however it changes afterwards.
+            brush.Color = new(0, 0, 1);
+            Touch(Middle - new Vector3(0.15f, 0, 0));
+            layer.Fade(0.3f);
+            // A new pose: what was given before it is painted on the old one.
+            for (int i = 0; i < pose.VertexCount; i++)
+                pose.Positions[i].X += 0.1f;
+            pose.MarkMoved();
+            Touch(Middle);
+            brush.Color = new(0, 1, 0);
+        }
+
+        Assert.Equal(
+            (waitedCount.Red, waitedCount.Blue, waitedCount.Alpha),
+            (givenCount.Red, givenCount.Blue, givenCount.Alpha)
+        );
+        Assert.True(waitedCount.Red > 0 && waitedCount.Blue > 0);
+        Assert.Equal(waited.Texture.Texels, given.Texture.Texels);
+    }
+
+    [Fact]
     public void AFaintBrushGetsAllTheWayAndADecalKeepsItsShape()
     {
         var layer = new PaintLayer(new SceneObject(), Sheet.Build(), 64);

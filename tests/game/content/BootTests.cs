@@ -15,6 +15,8 @@ public sealed class BootTests
         "Tween.discarded",
         "Bakery.<CacheDirectory>k__BackingField",
         "Bakery.lettings",
+        "LogText.spareLine",
+        "LogText.spareJson",
     ];
 
     [Fact]

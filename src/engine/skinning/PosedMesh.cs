@@ -19,9 +19,6 @@ internal sealed class PosedMesh(SkinnedMesh source)
 
     public SkinnedMesh Source => source;
 
-    /// <summary>Whether the bones or the shapes have moved since the mesh was last bent.</summary>
-    public bool IsBehind(Armature? armature, int shapesVersion) => version != (armature?.Version ?? 0, shapesVersion);
-
     public Mesh Update(Armature? armature, Dictionary<string, float> shapeWeights, int shapesVersion)
     {
         armature?.Refresh();

@@ -10,11 +10,6 @@ public sealed class SkinnedRenderer : Renderer
     private const float FleshReach = 0.35f;
 
     private readonly Dictionary<string, float> shapeWeights = [];
-
-    // Those that the game's thread found behind, for the workers to bend.
-    private static readonly List<SkinnedRenderer> Behind = [];
-    private static readonly Action<int> BendBehind = static i => Behind[i].Bend();
-
     private PosedMesh? drawn;
     private PosedMesh? shadow;
     private int shapesVersion;
@@ -74,19 +69,13 @@ public sealed class SkinnedRenderer : Renderer
     public static void Pose(IReadOnlyList<SkinnedRenderer> renderers)
     {
         // The bones' placements are worked out on demand, which only one thread may do.
-        Behind.Clear();
         foreach (var renderer in renderers)
-        {
             renderer.Armature?.Refresh();
-            if (renderer.drawn?.IsBehind(renderer.Armature, renderer.shapesVersion) == true)
-                Behind.Add(renderer);
-        }
         // Sharing out costs a little garbage, which one alone is not worth.
-        if (Behind.Count == 1)
-            Behind[0].Bend();
-        else if (Behind.Count > 1)
-            Parallel.For(0, Behind.Count, BendBehind);
-        Behind.Clear();
+        if (renderers.Count == 1)
+            renderers[0].Bend();
+        else if (renderers.Count > 1)
+            Parallel.For(0, renderers.Count, i => renderers[i].Bend());
     }
 
     private void Bend() => drawn?.Bend(Armature, shapeWeights, shapesVersion);

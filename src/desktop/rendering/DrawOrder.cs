@@ -4,8 +4,6 @@ namespace Velmora.Desktop;
 internal sealed class DrawOrder
 {
     private readonly List<Item> items = [];
-    private readonly List<(Renderer Renderer, Bounds Bounds)> seen = [];
-    private readonly List<SkinnedRenderer> bent = [];
 
     internal enum Stage
     {
@@ -24,22 +22,9 @@ internal sealed class DrawOrder
             if (!view.Includes(renderer))
                 continue;
             var bounds = renderer.Bounds;
-            if (!view.Sees(bounds))
-                continue;
-            seen.Add((renderer, bounds));
-            if (renderer is SkinnedRenderer skinned)
-                bent.Add(skinned);
-        }
-
-        // The figures in view are bent side by side, before any of them is asked for.
-        SkinnedRenderer.Pose(bent);
-        foreach (var (renderer, bounds) in seen)
-        {
-            if (renderer.MeshFor(view.Camera) is { IndexCount: > 0 } mesh)
+            if (view.Sees(bounds) && renderer.MeshFor(view.Camera) is { IndexCount: > 0 } mesh)
                 Add(renderer, mesh, bounds, view.DepthOf(bounds.Center));
         }
-        seen.Clear();
-        bent.Clear();
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
     }
 

@@ -19,19 +19,10 @@ internal sealed class PosedMesh(SkinnedMesh source)
 
     public SkinnedMesh Source => source;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh Update(Armature? armature, Dictionary<string, float> shapeWeights, int shapesVersion)
     {
         armature?.Refresh();
-        return Bend(armature, shapeWeights, shapesVersion);
-    }
-
-    /// <summary>
-    /// Bends the mesh to the bones' moves as last refreshed. It reads nothing but this mesh's own, so that many may be
-    /// bent at once.
-    /// </summary>
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Mesh Bend(Armature? armature, Dictionary<string, float> shapeWeights, int shapesVersion)
-    {
         var wanted = (armature?.Version ?? 0, shapesVersion);
         if (version == wanted)
             return posed;

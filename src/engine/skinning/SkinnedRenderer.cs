@@ -62,24 +62,6 @@ public sealed class SkinnedRenderer : Renderer
     /// <inheritdoc />
     public override Mesh? MeshFor(Camera camera) => Posed;
 
-    /// <summary>
-    /// Bends the meshes of many renderers at once, shared out among the cores, so that asking for each later costs
-    /// nothing. They come out as they would one by one. Call it from the game's thread.
-    /// </summary>
-    public static void Pose(IReadOnlyList<SkinnedRenderer> renderers)
-    {
-        // The bones' placements are worked out on demand, which only one thread may do.
-        foreach (var renderer in renderers)
-            renderer.Armature?.Refresh();
-        // Sharing out costs a little garbage, which one alone is not worth.
-        if (renderers.Count == 1)
-            renderers[0].Bend();
-        else if (renderers.Count > 1)
-            Parallel.For(0, renderers.Count, i => renderers[i].Bend());
-    }
-
-    private void Bend() => drawn?.Bend(Armature, shapeWeights, shapesVersion);
-
     /// <inheritdoc />
     public override Mesh? ShadowMeshFor(Camera camera) =>
         (shadow ?? drawn)?.Update(Armature, shapeWeights, shapesVersion);

@@ -69,7 +69,14 @@ public sealed class SkinnedRendererTests
     [Fact]
     public void RenderersOnOneArmatureEachFollowEveryMoveAndAShapeLetGoLeavesNoTrace()
     {
-        var other = Sibling();
+        var other = root.Add(
+            new SkinnedRenderer
+            {
+                Material = new(),
+                Armature = renderer.Armature,
+                Mesh = new(renderer.Mesh!.Mesh, [Influences.Of(1), Influences.Of(1), Influences.Of(0)]),
+            }
+        );
         renderer["Swell"] = 100;
         Assert.Equal(new(3, 2, 0), renderer.Posed!.Positions[0]);
 
@@ -82,35 +89,6 @@ public sealed class SkinnedRendererTests
         Assert.Equal(new(1, 4, 0), renderer.Posed!.Positions[0]);
         Assert.Equal([new(1, 4, 0), new(1, 3, 0), new(1, 1, 0)], other.Posed!.Positions);
     }
-
-    [Fact]
-    public void RenderersPosedTogetherAreBentAtOnceAsEachWouldBeAlone()
-    {
-        var other = Sibling();
-        var (mine, theirs) = (renderer.Posed!, other.Posed!);
-        tip.LocalPosition = new(0, 3, 0);
-        renderer["Swell"] = 100;
-
-        SkinnedRenderer.Pose([renderer, other]);
-
-        // Read before either is asked for again: the bending must be done already.
-        Assert.Equal([new(3, 4, 0), new(1, 2, 0), new(1, 2, 0)], mine.Positions);
-        Assert.Equal([new(1, 4, 0), new(1, 3, 0), new(1, 1, 0)], theirs.Positions);
-        int version = mine.ShapeVersion;
-        Assert.Same(mine, renderer.Posed);
-        Assert.Equal(version, mine.ShapeVersion);
-    }
-
-    // Another renderer on the same armature, the same mesh bound otherwise.
-    private SkinnedRenderer Sibling() =>
-        root.Add(
-            new SkinnedRenderer
-            {
-                Material = new(),
-                Armature = renderer.Armature,
-                Mesh = new(renderer.Mesh!.Mesh, [Influences.Of(1), Influences.Of(1), Influences.Of(0)]),
-            }
-        );
 
     private static Mesh Triangle(params Vector3[] points) =>
         new()

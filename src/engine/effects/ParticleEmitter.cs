@@ -112,13 +112,13 @@ public sealed class ParticleEmitter : Renderer
     private float WorldScale => MathF.Abs(Object.Scale.X);
 
     /// <summary>Starts emitting. A loop that is emitting goes on undisturbed; anything else starts its round again.</summary>
-    public void Play() => ForAll(Object, static emitter => emitter.Begin());
+    public void Play() => ForAll(Object, Begins);
 
     /// <summary>Stops emitting. The particles that are out live on.</summary>
-    public void Stop() => ForAll(Object, static emitter => emitter.IsEmitting = false);
+    public void Stop() => ForAll(Object, Stops);
 
     /// <summary>Removes the particles that are out.</summary>
-    public void Clear() => ForAll(Object, static emitter => emitter.particles.Clear());
+    public void Clear() => ForAll(Object, Clears);
 
     /// <summary>Gives off some particles at once, playing or not.</summary>
     public void Emit(int count)
@@ -185,6 +185,11 @@ public sealed class ParticleEmitter : Renderer
         float emitting = Loops ? longest : MathF.Min(Duration, longest);
         return Math.Clamp(Burst * rounds + (int)MathF.Ceiling(Rate * emitting), 0, Limit);
     }
+
+    // Made with the first emitter rather than at the first call, which could be in the middle of play.
+    private static readonly Action<ParticleEmitter> Begins = static emitter => emitter.Begin();
+    private static readonly Action<ParticleEmitter> Stops = static emitter => emitter.IsEmitting = false;
+    private static readonly Action<ParticleEmitter> Clears = static emitter => emitter.particles.Clear();
 
     private static void ForAll(SceneObject subject, Action<ParticleEmitter> action)
     {

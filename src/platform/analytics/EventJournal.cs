@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 
@@ -19,8 +18,7 @@ public sealed class EventJournal : IDisposable
 
     // An entry's JSON goes to the file from one buffer that is kept for the next, not through a string of its own.
     private readonly Lock gate = new();
-    private readonly ArrayBufferWriter<byte> line = new(1024);
-    private Utf8JsonWriter? writer;
+    private readonly JsonBuffer line = new();
     private readonly TimeProvider clock = Time.Calendar;
 
     internal EventJournal(string name)
@@ -50,14 +48,7 @@ public sealed class EventJournal : IDisposable
     {
         lock (gate)
         {
-            line.ResetWrittenCount();
-            if (writer is null)
-                writer = new Utf8JsonWriter(line, new JsonWriterOptions { Encoder = Format.Encoder });
-            else
-                writer.Reset(line);
-            JsonSerializer.Serialize(writer, entry, Format);
-            writer.Flush();
-            file.AppendLine(line.WrittenSpan);
+            file.AppendLine(line.Write(entry, Format));
         }
     }
 }

@@ -127,25 +127,4 @@ internal static class LogText
         text.AsSpan().ToLowerInvariant(lower);
         return line.Append(lower);
     }
-
-    /// <summary>A buffer that the serializer writes to again and again.</summary>
-    private sealed class JsonBuffer
-    {
-        private readonly ArrayBufferWriter<byte> bytes = new(1024);
-        private Utf8JsonWriter? writer;
-
-        public ReadOnlySpan<byte> Written => bytes.WrittenSpan;
-
-        public ReadOnlySpan<byte> Write(object? value, JsonSerializerOptions options)
-        {
-            bytes.ResetWrittenCount();
-            if (writer is null)
-                writer = new Utf8JsonWriter(bytes, new JsonWriterOptions { Encoder = options.Encoder });
-            else
-                writer.Reset(bytes);
-            JsonSerializer.Serialize(writer, value, options);
-            writer.Flush();
-            return bytes.WrittenSpan;
-        }
-    }
 }

@@ -65,6 +65,8 @@ public sealed unsafe class GameWindow : IDisposable
     {
         Renderer.Draw(framebuffer: 0, ScreenArea);
         Present();
+        if (Scenes.Loaded.Count > 0)
+            CodeWarmer.Begin();
     }
 
     /// <summary>For a window that nobody plays in: throws away what was done to it, and says whether it was closed.</summary>

@@ -10,7 +10,7 @@ namespace Velmora.Engine;
 /// rest. Nothing waits for it, and it runs no code of the game: a method that it has not reached yet is compiled where
 /// it is first called, as before.
 /// </summary>
-internal static class CodeWarmer
+public static class CodeWarmer
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly
@@ -23,8 +23,31 @@ internal static class CodeWarmer
     private static readonly HashSet<Type> Handed = [];
     private static readonly HashSet<(Assembly, string?)> Neighbourhoods = [];
 
+    // What was asked for before the first picture of a scene, which compiling beside it would only hold up.
+    private static readonly List<Type> Waiting = [];
+    private static bool hasBegun;
+
+    /// <summary>
+    /// Lets the compiling begin, with what was asked for so far. Call it once a scene's first picture is on the screen;
+    /// until then nothing is compiled ahead.
+    /// </summary>
+    public static void Begin()
+    {
+        List<Type> waiting;
+        lock (Handed)
+        {
+            if (hasBegun)
+                return;
+            hasBegun = true;
+            waiting = [.. Waiting];
+            Waiting.Clear();
+        }
+        if (waiting.Count > 0)
+            ThreadPool.UnsafeQueueUserWorkItem(Compile, waiting, preferLocal: false);
+    }
+
     /// <summary>Starts compiling what a scene's components may run. Call it on the thread that built the scene.</summary>
-    public static void Warm(Scene scene)
+    internal static void Warm(Scene scene)
     {
         var classes = new HashSet<Type>();
         foreach (var component in scene.FindAll<Component>(includeInactive: true))
@@ -38,6 +61,11 @@ internal static class CodeWarmer
             {
                 if (Neighbourhoods.Add((type.Assembly, type.Namespace)))
                     wanted.AddRange(NeighboursOf(type).Where(Handed.Add));
+            }
+            if (!hasBegun)
+            {
+                Waiting.AddRange(wanted);
+                return;
             }
         }
         if (wanted.Count > 0)

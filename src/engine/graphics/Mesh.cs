@@ -92,10 +92,20 @@ public sealed class Mesh : IBaked<Mesh>
         + channel[Indices[triangle * 3 + 1]] * weights.X
         + channel[Indices[triangle * 3 + 2]] * weights.Y;
 
+    /// <summary>
+    /// How far its points may have gone along any axis since it was made: the sum of each move's longest step, or
+    /// infinity once a move has not said how far.
+    /// </summary>
+    public double Drift { get; private set; }
+
     /// <summary>Says that positions and normals were rewritten. Never do that to a mesh that others share.</summary>
-    public void MarkMoved()
+    public void MarkMoved() => MarkMoved(float.PositiveInfinity);
+
+    /// <summary>Says that positions and normals were rewritten, and that no point moved further than this along any axis.</summary>
+    public void MarkMoved(float furthest)
     {
         ShapeVersion++;
+        Drift += furthest;
         bounds = null;
     }
 

@@ -1,14 +1,24 @@
 namespace Velmora.Engine;
 
-/// <summary>Nested boxes round a mesh's triangles. When the mesh is posed anew the boxes are only fitted again.</summary>
+/// <summary>
+/// Nested boxes round a mesh's triangles. When the mesh is posed anew the boxes are only fitted again, and not even that
+/// while its points have moved only a little since: the old boxes, widened by as much, still hold every triangle.
+/// </summary>
 internal sealed class TriangleTree
 {
     private const int LeafSize = 8;
+
+    // How far the boxes may be widened before they are fitted again, in the mesh's units.
+    private const float MostSlack = 0.02f;
 
     // Node n has the children 2n and 2n + 1, which halve its run of triangles.
     private readonly Bounds[] boxes;
     private readonly int[] triangles;
     private int fittedVersion = -1;
+    private double fittedDrift = double.NaN;
+
+    // How much wider than the last fit the boxes are taken to be.
+    private float slack;
 
     public TriangleTree(Mesh mesh)
     {
@@ -59,9 +69,14 @@ internal sealed class TriangleTree
 
     private void Refit()
     {
-        if (fittedVersion != Mesh.ShapeVersion)
-            Fit(Root);
-        fittedVersion = Mesh.ShapeVersion;
+        if (fittedVersion == Mesh.ShapeVersion)
+            return;
+        slack = (float)(Mesh.Drift - fittedDrift);
+        // Before the first fit, or after a move that said nothing of how far, this is no number.
+        if (slack <= MostSlack)
+            return;
+        Fit(Root);
+        (fittedVersion, fittedDrift, slack) = (Mesh.ShapeVersion, Mesh.Drift, 0);
     }
 
     private Bounds Fit(Node node)
@@ -79,7 +94,7 @@ internal sealed class TriangleTree
 
     private void Raycast(Node node, Vector3 origin, Vector3 direction, ref float distance, ref Vector3 normal)
     {
-        var (enter, leave) = Intersections.RayBox(origin, direction, boxes[node.Index].Padded(1e-5f));
+        var (enter, leave) = Intersections.RayBox(origin, direction, boxes[node.Index].Padded(1e-5f + slack));
         if (enter > leave || leave < 0 || enter > distance)
             return;
         if (!node.IsLeaf)
@@ -121,7 +136,7 @@ internal sealed class TriangleTree
     }
 
     private float SquaredGap(Node node, Vector3 point) =>
-        Vector3.DistanceSquared(point, boxes[node.Index].Nearest(point));
+        Vector3.DistanceSquared(point, boxes[node.Index].Padded(slack).Nearest(point));
 
     private readonly record struct Node(int Index, int Start, int End)
     {

@@ -43,24 +43,28 @@ internal sealed class PosedMesh(SkinnedMesh source)
             }
             BlendTowards(source.Shapes[i].Form, share);
         }
+        // Where the copy still holds the last pose, how far it moves lets rays keep their boxes for a while.
+        bool isLastPose = positions != posed.Positions;
+        var furthest = Vector3.Zero;
         int bent = 0;
         if (armature is not null && source.Influences is { } influences)
         {
             var moves = armature.Moves;
             for (; bent < influences.Length; bent++)
-                (posed.Positions[bent], posed.Normals![bent]) = Bent(
-                    positions[bent],
-                    normals[bent],
-                    influences[bent],
-                    moves
-                );
+            {
+                var (position, normal) = Bent(positions[bent], normals[bent], influences[bent], moves);
+                furthest = Vector3.MaxNative(furthest, Vector3.Abs(position - posed.Positions[bent]));
+                (posed.Positions[bent], posed.Normals![bent]) = (position, normal);
+            }
         }
-        if (positions != posed.Positions)
+        if (isLastPose)
         {
+            for (int i = bent; i < positions.Length; i++)
+                furthest = Vector3.MaxNative(furthest, Vector3.Abs(positions[i] - posed.Positions[i]));
             positions.AsSpan(bent).CopyTo(posed.Positions.AsSpan(bent));
             normals.AsSpan(bent).CopyTo(posed.Normals.AsSpan(bent));
         }
-        posed.MarkMoved();
+        posed.MarkMoved(isLastPose ? MathF.Max(furthest.X, MathF.Max(furthest.Y, furthest.Z)) : float.PositiveInfinity);
         return posed;
     }
 

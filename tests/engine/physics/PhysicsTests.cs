@@ -50,6 +50,29 @@ public sealed class PhysicsTests
         Assert.NotNull(Physics.Raycast(ray));
     }
 
+    [Fact]
+    public void AMeshThatCreepsInSmallStepsIsMetWhereItIsNowAtEveryStep()
+    {
+        using var world = new TestWorld();
+        var mesh = Sheet.Build();
+        world.Add(new MeshCollider { Mesh = mesh });
+        Assert.NotNull(Physics.Raycast(new(new(0.5f, 1, 0.5f), Vector3.Down)));
+
+        // Steps of 3 mm, each said, until the sheet has gone further than the boxes are ever widened.
+        const float Step = 0.003f;
+        for (int step = 1; step <= 20; step++)
+        {
+            for (int i = 0; i < mesh.VertexCount; i++)
+                mesh.Positions[i].X += Step;
+            mesh.MarkMoved(Step);
+            float edge = step * Step;
+            // Just inside the leading edge, beyond where the boxes were fitted; just behind the trailing edge.
+            Assert.NotNull(Physics.Raycast(new(new(1 + edge - Step / 2, 1, 0.5f), Vector3.Down)));
+            Assert.Null(Physics.Raycast(new(new(edge - Step / 2, 1, 0.5f), Vector3.Down)));
+            Assert.Equal(edge, Physics.Raycast(new(new(edge, 1, 0.95f), Vector3.Down))!.Value.Point.X, 0.0001f);
+        }
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -67,6 +67,21 @@ public sealed class SkinnedRendererTests
     }
 
     [Fact]
+    public void APoseSaysHowFarItsFurthestPointWentUntilAShapeIsLaidOn()
+    {
+        double drift = renderer.Posed!.Drift;
+
+        // The first corner follows the tip wholly, the others halfway.
+        tip.LocalPosition = new(0, 1.5f, 0);
+        Assert.Equal(drift + 0.5, renderer.Posed!.Drift, 0.0001);
+        tip.LocalPosition = new(0, 1.25f, 0);
+        Assert.Equal(drift + 0.75, renderer.Posed!.Drift, 0.0001);
+
+        renderer["Swell"] = 50;
+        Assert.Equal(double.PositiveInfinity, renderer.Posed!.Drift);
+    }
+
+    [Fact]
     public void RenderersOnOneArmatureEachFollowEveryMoveAndAShapeLetGoLeavesNoTrace()
     {
         var other = root.Add(

@@ -207,7 +207,9 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         // A mirrored object turns its triangles inside out.
         gl.FrontFace(meshToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         program.Set(material);
-        program.Place(meshToWorld);
+        if (item.Bones is { } bones)
+            gpu.Bind(bones);
+        program.Place(meshToWorld, isBent: item.Bones is not null);
         gpu.Draw(item.Mesh);
     }
 }

@@ -29,7 +29,13 @@ internal sealed unsafe class ShadowMap : IDisposable
     public ShadowMap(Gpu gpu)
     {
         (this.gpu, gl) = (gpu, gpu.GL);
-        program = new(gl, GpuProgram.Code("depth.vert"), GpuProgram.Code("depth.frag"));
+        program = new(
+            gl,
+            GpuProgram.Code("bend.glsl") + GpuProgram.Code("depth.vert"),
+            GpuProgram.Code("depth.frag"),
+            GpuBones.Defines
+        );
+        program.Bind(GpuBones.Block, GpuBones.Binding);
         texture = gl.GenTexture();
         Resize(SizeStep);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
@@ -143,9 +149,21 @@ internal sealed unsafe class ShadowMap : IDisposable
             if (renderer is not { CastsShadows: true, Material.Blend: Blend.Opaque } || !view.Includes(renderer))
                 continue;
             var bounds = renderer.Bounds;
-            if (!bounds.Overlaps(box) || renderer.ShadowMeshFor(view.Camera) is not { IndexCount: > 0 } mesh)
+            if (
+                !bounds.Overlaps(box)
+                || GpuBones.ShadowMeshOf(renderer, view.Camera) is not ({ IndexCount: > 0 } mesh, var bones)
+            )
                 continue;
-            casters.Add(new(mesh, mesh.ShapeVersion, renderer.MeshToWorld * worldToClip, CellShareFor(mesh)));
+            casters.Add(
+                new(
+                    mesh,
+                    mesh.ShapeVersion,
+                    bones,
+                    bones?.Version ?? 0,
+                    renderer.MeshToWorld * worldToClip,
+                    CellShareFor(mesh)
+                )
+            );
             shaded = shaded.Including(bounds.Transformed(worldToClip).Padded(2 * fitted.Blur));
         }
         shaded = shaded with { Max = shaded.Max with { Z = 1 } };
@@ -174,6 +192,9 @@ internal sealed unsafe class ShadowMap : IDisposable
         foreach (var caster in casters)
         {
             program.Set("uMeshToClip", caster.MeshToClip);
+            if (caster.Bones is { } bones)
+                gpu.Bind(bones);
+            program.Set("uBent", caster.Bones is null ? 0 : 1);
             if (caster.CellShare is { } cellShare)
                 gpu.DrawSilhouette(caster.Mesh, cellShare);
             else
@@ -185,5 +206,12 @@ internal sealed unsafe class ShadowMap : IDisposable
         drawn.AddRange(casters);
     }
 
-    private readonly record struct Caster(Mesh Mesh, int ShapeVersion, Matrix4x4 MeshToClip, float? CellShare);
+    private readonly record struct Caster(
+        Mesh Mesh,
+        int ShapeVersion,
+        Armature? Bones,
+        int Pose,
+        Matrix4x4 MeshToClip,
+        float? CellShare
+    );
 }

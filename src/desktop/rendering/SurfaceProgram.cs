@@ -17,7 +17,7 @@ internal sealed class SurfaceProgram : IDisposable
     [
         .. """
             uWorldToClip uEye uToSun uSunTint uAmbientTint uTime uWorldToShadow uShadowLift uShadowBlur uFogPlane uFogColor
-            uColor uEmission uFinish uOcclusionTint uWarmthAndFlatness uBlending uModel uNormalMatrix
+            uColor uEmission uFinish uOcclusionTint uWarmthAndFlatness uBlending uModel uNormalMatrix uBent
             uTexture uGrain uShadowMap
             """.Split(),
     ];
@@ -31,6 +31,7 @@ internal sealed class SurfaceProgram : IDisposable
         (this.gpu, this.program) = (gpu, program);
         patternUniforms = [.. program.Uniforms().Where(uniform => !Standard.Contains(uniform.Name))];
         IsAnimated = program.Uniforms().Any(uniform => uniform.Name == "uTime");
+        program.Bind(GpuBones.Block, GpuBones.Binding);
         program.Use();
         program.Set("uTexture", TextureUnit);
         program.Set("uGrain", GrainUnit);
@@ -77,8 +78,10 @@ internal sealed class SurfaceProgram : IDisposable
         SetPatternUniforms(material);
     }
 
-    public void Place(in Matrix4x4 meshToWorld)
+    /// <summary>Places the mesh drawn next, and says whether the bones bound last bend it.</summary>
+    public void Place(in Matrix4x4 meshToWorld, bool isBent)
     {
+        program.Set("uBent", isBent ? 1 : 0);
         program.Set("uModel", meshToWorld);
         program.Set(
             "uNormalMatrix",

@@ -17,7 +17,38 @@ internal sealed class PosedMesh(SkinnedMesh source)
     };
     private (int Pose, int Shapes) version = (-1, -1);
 
+    // The modelled mesh, or this renderer's own copy of it with its blend shapes laid on, before the bones bend it.
+    private Mesh? unbent;
+    private Mesh? shaped;
+    private int shapedVersion = -1;
+
     public SkinnedMesh Source => source;
+
+    /// <summary>The mesh with its blend shapes laid on, which the bones have still to bend.</summary>
+    public Mesh Shaped(Dictionary<string, float> shapeWeights, int shapesVersion)
+    {
+        if (unbent is not null && shapedVersion == shapesVersion)
+            return unbent;
+        shapedVersion = shapesVersion;
+        unbent = source.Unbent;
+        for (int i = 0; i < source.Shapes.Count; i++)
+        {
+            float share = shapeWeights.GetValueOrDefault(source.Shapes[i].Name) / SkinnedRenderer.FullWeight;
+            if (share == 0)
+                continue;
+            if (unbent != shaped)
+            {
+                shaped ??= source.Over([.. source.Mesh.Positions], [.. source.Mesh.Normals!]);
+                source.Mesh.Positions.CopyTo(shaped.Positions, 0);
+                source.Mesh.Normals!.CopyTo(shaped.Normals!, 0);
+                unbent = shaped;
+            }
+            BlendTowards(shaped!, source.Shapes[i].Form, share);
+        }
+        if (unbent == shaped)
+            shaped.MarkMoved();
+        return unbent;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh Update(Armature? armature, Dictionary<string, float> shapeWeights, int shapesVersion)
@@ -28,21 +59,9 @@ internal sealed class PosedMesh(SkinnedMesh source)
             return posed;
         version = wanted;
 
-        // Bones alone bend straight from the modelled mesh; blend shapes are laid on a copy first.
-        var (positions, normals) = (source.Mesh.Positions, source.Mesh.Normals!);
-        for (int i = 0; i < source.Shapes.Count; i++)
-        {
-            float share = shapeWeights.GetValueOrDefault(source.Shapes[i].Name) / SkinnedRenderer.FullWeight;
-            if (share == 0)
-                continue;
-            if (positions != posed.Positions)
-            {
-                positions.CopyTo(posed.Positions, 0);
-                normals.CopyTo(posed.Normals!, 0);
-                (positions, normals) = (posed.Positions, posed.Normals!);
-            }
-            BlendTowards(source.Shapes[i].Form, share);
-        }
+        // Blend shapes are laid on first, and bones bend the outcome.
+        var from = Shaped(shapeWeights, shapesVersion);
+        var (positions, normals) = (from.Positions, from.Normals!);
         int bent = 0;
         if (armature is not null && source.Influences is { } influences)
         {
@@ -55,11 +74,8 @@ internal sealed class PosedMesh(SkinnedMesh source)
                     moves
                 );
         }
-        if (positions != posed.Positions)
-        {
-            positions.AsSpan(bent).CopyTo(posed.Positions.AsSpan(bent));
-            normals.AsSpan(bent).CopyTo(posed.Normals.AsSpan(bent));
-        }
+        positions.AsSpan(bent).CopyTo(posed.Positions.AsSpan(bent));
+        normals.AsSpan(bent).CopyTo(posed.Normals.AsSpan(bent));
         posed.MarkMoved();
         return posed;
     }
@@ -69,7 +85,7 @@ internal sealed class PosedMesh(SkinnedMesh source)
         Vector3 position,
         Vector3 normal,
         in Influences influences,
-        BoneMove[] moves
+        ReadOnlySpan<BoneMove> moves
     )
     {
         ref readonly var first = ref moves[influences.Bone(0)];
@@ -105,14 +121,14 @@ internal sealed class PosedMesh(SkinnedMesh source)
     private static Vector3 Turned(Vector3 vector, Vector3 axis, float w) =>
         vector + 2 * Vector3.Cross(axis, Vector3.Cross(axis, vector) + vector * w);
 
-    private void BlendTowards(Mesh form, float share)
+    private void BlendTowards(Mesh into, Mesh form, float share)
     {
-        for (int i = 0; i < posed.Positions.Length; i++)
+        for (int i = 0; i < into.Positions.Length; i++)
         {
-            posed.Positions[i] += (form.Positions[i] - source.Mesh.Positions[i]) * share;
+            into.Positions[i] += (form.Positions[i] - source.Mesh.Positions[i]) * share;
             if (form.Normals is not null)
-                posed.Normals![i] = Vector3.Normalize(
-                    posed.Normals[i] + (form.Normals[i] - source.Mesh.Normals![i]) * share
+                into.Normals![i] = Vector3.Normalize(
+                    into.Normals[i] + (form.Normals[i] - source.Mesh.Normals![i]) * share
                 );
         }
     }

@@ -5,6 +5,29 @@ namespace Velmora.Engine;
 /// <param name="Influences">The bones of each vertex; none for a mesh that only has blend shapes.</param>
 public sealed record SkinnedMesh(Mesh Mesh, Influences[]? Influences = null)
 {
+    private Mesh? unbent;
+
     /// <summary>The forms that it can be blended towards.</summary>
     public IReadOnlyList<BlendShape> Shapes { get; init; } = [];
+
+    /// <summary>The modelled mesh with an influence for every vertex, for a graphics card to bend. Shared as well.</summary>
+    internal Mesh Unbent => unbent ??= Over(Mesh.Positions, Mesh.Normals!);
+
+    /// <summary>The modelled mesh's channels, with other positions and normals, and its influences.</summary>
+    internal Mesh Over(Vector3[] positions, Vector3[] normals) =>
+        new()
+        {
+            Positions = positions,
+            Normals = normals,
+            Indices = Mesh.Indices,
+            Colors = Mesh.Colors,
+            Shade = Mesh.Shade,
+            Rest = Mesh.Rest ?? Mesh.Positions,
+            Uvs = Mesh.Uvs,
+            Influences = Influences is null ? null : unbent?.Influences ?? EveryVertex(Influences, positions.Length),
+        };
+
+    // Vertices past the influences stay where they were modelled, which a weight of nothing says.
+    private static Influences[] EveryVertex(Influences[] influences, int vertices) =>
+        influences.Length >= vertices ? influences : [.. influences, .. new Influences[vertices - influences.Length]];
 }

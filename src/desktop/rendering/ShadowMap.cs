@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -21,6 +22,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly uint framebuffer;
     private readonly List<Caster> casters = [];
     private readonly List<Caster> drawn = [];
+    private readonly ConditionalWeakTable<Mesh, StrongBox<float>> firstCellShares = [];
     private Matrix4x4 worldToClip;
     private Bounds shaded;
     private ShadowLookup fitted;
@@ -161,7 +163,7 @@ internal sealed unsafe class ShadowMap : IDisposable
                     bones,
                     bones?.Version ?? 0,
                     renderer.MeshToWorld * worldToClip,
-                    CellShareFor(mesh)
+                    CellShareFor(mesh, bones is null ? null : renderer, view.Camera)
                 )
             );
             shaded = shaded.Including(bounds.Transformed(worldToClip).Padded(2 * fitted.Blur));
@@ -169,11 +171,18 @@ internal sealed unsafe class ShadowMap : IDisposable
         shaded = shaded with { Max = shaded.Max with { Z = 1 } };
     }
 
-    // By the mesh's own size, since its object may just be growing from nothing.
-    private float? CellShareFor(Mesh mesh) =>
-        gpu.Quality.Samples == 1 && mesh.TriangleCount > DenseTriangles
-            ? SilhouetteCell / mesh.Bounds.Size.Length()
-            : null;
+    // By the mesh's own size, since its object may just be growing from nothing. A mesh that the card bends is measured
+    // as the processor bends it, in the pose that it is first cast in, which is when its silhouette is cut.
+    private float? CellShareFor(Mesh mesh, Renderer? bent, Camera camera)
+    {
+        if (gpu.Quality.Samples != 1 || mesh.TriangleCount <= DenseTriangles)
+            return null;
+        if (bent is null)
+            return SilhouetteCell / mesh.Bounds.Size.Length();
+        if (!firstCellShares.TryGetValue(mesh, out var share))
+            firstCellShares.Add(mesh, share = new(SilhouetteCell / bent.ShadowMeshFor(camera)!.Bounds.Size.Length()));
+        return share.Value;
+    }
 
     private void Draw()
     {

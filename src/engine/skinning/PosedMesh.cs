@@ -17,7 +17,9 @@ internal sealed class PosedMesh(SkinnedMesh source)
     };
     private (int Pose, int Shapes) version = (-1, -1);
 
-    // The modelled mesh, or this renderer's own copy of it with its blend shapes laid on, before the bones bend it.
+    // The modelled mesh, or a copy of it with the blend shapes laid on, before the bones bend it. Each renderer has its
+    // own, as it has its own posed copy, so that the card's copies of the two are cut into a shadow alike.
+    private readonly Mesh modelled = source.Over(source.Mesh.Positions, source.Mesh.Normals!);
     private Mesh? unbent;
     private Mesh? shaped;
     private int shapedVersion = -1;
@@ -30,7 +32,7 @@ internal sealed class PosedMesh(SkinnedMesh source)
         if (unbent is not null && shapedVersion == shapesVersion)
             return unbent;
         shapedVersion = shapesVersion;
-        unbent = source.Unbent;
+        unbent = modelled;
         for (int i = 0; i < source.Shapes.Count; i++)
         {
             float share = shapeWeights.GetValueOrDefault(source.Shapes[i].Name) / SkinnedRenderer.FullWeight;

@@ -5,15 +5,12 @@ namespace Velmora.Engine;
 /// <param name="Influences">The bones of each vertex; none for a mesh that only has blend shapes.</param>
 public sealed record SkinnedMesh(Mesh Mesh, Influences[]? Influences = null)
 {
-    private Mesh? unbent;
+    private Influences[]? everyVertex;
 
     /// <summary>The forms that it can be blended towards.</summary>
     public IReadOnlyList<BlendShape> Shapes { get; init; } = [];
 
-    /// <summary>The modelled mesh with an influence for every vertex, for a graphics card to bend. Shared as well.</summary>
-    internal Mesh Unbent => unbent ??= Over(Mesh.Positions, Mesh.Normals!);
-
-    /// <summary>The modelled mesh's channels, with other positions and normals, and its influences.</summary>
+    /// <summary>The modelled mesh's channels, with other positions and normals, and an influence for every vertex.</summary>
     internal Mesh Over(Vector3[] positions, Vector3[] normals) =>
         new()
         {
@@ -24,7 +21,7 @@ public sealed record SkinnedMesh(Mesh Mesh, Influences[]? Influences = null)
             Shade = Mesh.Shade,
             Rest = Mesh.Rest ?? Mesh.Positions,
             Uvs = Mesh.Uvs,
-            Influences = Influences is null ? null : unbent?.Influences ?? EveryVertex(Influences, positions.Length),
+            Influences = Influences is null ? null : everyVertex ??= EveryVertex(Influences, positions.Length),
         };
 
     // Vertices past the influences stay where they were modelled, which a weight of nothing says.

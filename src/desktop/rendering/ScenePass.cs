@@ -187,6 +187,8 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         };
         if (view.Fog is not null)
             features |= SurfaceFeatures.Fogged;
+        if (item.Bones is not null)
+            features |= SurfaceFeatures.Bent;
         if (item.Material.Finish is { Flatness: >= 1, Specular: 0, Rim: 0 })
             return item.Material.Shader is null ? features | SurfaceFeatures.Unlit : features;
         // A backdrop outlasts the places where shadows fall now.
@@ -209,7 +211,7 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         program.Set(material);
         if (item.Bones is { } bones)
             gpu.Bind(bones);
-        program.Place(meshToWorld, isBent: item.Bones is not null);
+        program.Place(meshToWorld);
         gpu.Draw(item.Mesh);
     }
 }

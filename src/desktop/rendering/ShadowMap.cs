@@ -18,6 +18,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly GpuProgram program;
+    private readonly GpuProgram bentProgram;
     private readonly uint texture;
     private readonly uint framebuffer;
     private readonly List<Caster> casters = [];
@@ -31,13 +32,10 @@ internal sealed unsafe class ShadowMap : IDisposable
     public ShadowMap(Gpu gpu)
     {
         (this.gpu, gl) = (gpu, gpu.GL);
-        program = new(
-            gl,
-            GpuProgram.Code("bend.glsl") + GpuProgram.Code("depth.vert"),
-            GpuProgram.Code("depth.frag"),
-            GpuBones.Defines
-        );
-        program.Bind(GpuBones.Block, GpuBones.Binding);
+        string vertexCode = GpuProgram.Code("bend.glsl") + GpuProgram.Code("depth.vert");
+        program = new(gl, vertexCode, GpuProgram.Code("depth.frag"));
+        bentProgram = new(gl, vertexCode, GpuProgram.Code("depth.frag"), "#define BENT\n" + GpuBones.Defines);
+        bentProgram.Bind(GpuBones.Block, GpuBones.Binding);
         texture = gl.GenTexture();
         Resize(SizeStep);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
@@ -93,6 +91,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(texture);
         program.Dispose();
+        bentProgram.Dispose();
     }
 
     private void Fit(Sun sun, Bounds box)
@@ -197,13 +196,16 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.CullFace);
-        program.Use();
+        GpuProgram? inUse = null;
         foreach (var caster in casters)
         {
-            program.Set("uMeshToClip", caster.MeshToClip);
+            var casting = caster.Bones is null ? program : bentProgram;
+            if (casting != inUse)
+                casting.Use();
+            inUse = casting;
+            casting.Set("uMeshToClip", caster.MeshToClip);
             if (caster.Bones is { } bones)
                 gpu.Bind(bones);
-            program.Set("uBent", caster.Bones is null ? 0 : 1);
             if (caster.CellShare is { } cellShare)
                 gpu.DrawSilhouette(caster.Mesh, cellShare);
             else

@@ -17,7 +17,7 @@ internal sealed class SurfaceProgram : IDisposable
     [
         .. """
             uWorldToClip uEye uToSun uSunTint uAmbientTint uTime uWorldToShadow uShadowLift uShadowBlur uFogPlane uFogColor
-            uColor uEmission uFinish uOcclusionTint uWarmthAndFlatness uBlending uModel uNormalMatrix uBent
+            uColor uEmission uFinish uOcclusionTint uWarmthAndFlatness uBlending uModel uNormalMatrix
             uTexture uGrain uShadowMap
             """.Split(),
     ];
@@ -78,10 +78,8 @@ internal sealed class SurfaceProgram : IDisposable
         SetPatternUniforms(material);
     }
 
-    /// <summary>Places the mesh drawn next, and says whether the bones bound last bend it.</summary>
-    public void Place(in Matrix4x4 meshToWorld, bool isBent)
+    public void Place(in Matrix4x4 meshToWorld)
     {
-        program.Set("uBent", isBent ? 1 : 0);
         program.Set("uModel", meshToWorld);
         program.Set(
             "uNormalMatrix",

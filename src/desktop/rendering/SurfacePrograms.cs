@@ -11,6 +11,7 @@ internal enum SurfaceFeatures
     Fogged = 8,
     Unlit = 16,
     Painted = 32,
+    Bent = 64,
 }
 
 /// <summary>

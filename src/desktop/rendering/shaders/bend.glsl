@@ -1,5 +1,7 @@
 // A skinned mesh is bent here, as the processor's posed copy is: a straight blend of the bones' matrices, and a
-// rounded one of their dual quaternions that keeps a limb's volume, mixed by the vertex's roundness.
+// rounded one of their dual quaternions that keeps a limb's volume, mixed by the vertex's roundness. Only the programs
+// that draw bent meshes have it, since a software rasteriser would pay for it on every vertex of every other mesh.
+#ifdef BENT
 layout(location = 6) in uvec4 aBones;
 layout(location = 7) in vec4 aWeights;
 layout(location = 8) in float aRoundness;
@@ -12,13 +14,11 @@ struct BoneMove {
 
 layout(std140) uniform Bones { BoneMove uMoves[MOST_BONES]; };
 
-// Whether the mesh in hand is bent at all; a vertex of it with no weight is not.
-uniform bool uBent;
-
 vec3 Turned(vec3 v, vec3 axis, float w) { return v + 2. * cross(axis, cross(axis, v) + v * w); }
 
+// A vertex with no weight is not bent.
 void Bend(inout vec3 position, inout vec3 normal) {
-    if (!uBent || aWeights.x == 0.) return;
+    if (aWeights.x == 0.) return;
     mat4 first = uMoves[aBones.x].matrix;
     if (aWeights.y == 0.) {
         position = (first * vec4(position, 1.)).xyz;
@@ -43,3 +43,6 @@ void Bend(inout vec3 position, inout vec3 normal) {
     position = mix(straight, round, aRoundness);
     normal = Turned(normal, turn.xyz, turn.w);
 }
+#else
+void Bend(inout vec3 position, inout vec3 normal) {}
+#endif

@@ -264,6 +264,7 @@ public sealed class RendererTests : IDisposable
         float scale
     )
     {
+        UseACard();
         var (tip, figure) = Bendable(
             [
                 Influences.Of(1),
@@ -286,6 +287,10 @@ public sealed class RendererTests : IDisposable
         for (int marker = 0; marker < posed.VertexCount / 4; marker++)
         {
             var middle = Vector3.Transform(Middle(posed.Positions, marker), figure.MeshToWorld);
+
+            // A straight blend of a turn by half a circle pinches a marker to less than a pixel.
+            if (Vector3.Distance(posed.Positions[4 * marker], posed.Positions[4 * marker + 2]) < 0.03f)
+                continue;
             Assert.True(IsRed(picture, middle), $"Marker {marker} is not bent to {middle}.");
             var modelled = Middle(figure.Mesh!.Mesh.Positions, marker);
             if (Vector3.Distance(modelled, middle) > 0.2f)
@@ -304,6 +309,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void ABentShadowFollowsTheBones()
     {
+        UseACard();
         world.Add(new Sun { Towards = new(0, 1, -1), ShadowBox = Bounds.Around(default, new(6)) });
         var wall = Square(new() { Color = Color.Hex(0xC0C0C0) });
         wall.Object.LocalScale = new(6);
@@ -410,6 +416,12 @@ public sealed class RendererTests : IDisposable
         var square = new MeshRenderer { Mesh = mesh, Material = material };
         world.Add(square).Position = at;
         return square;
+    }
+
+    private void UseACard()
+    {
+        window.Dispose();
+        window = new(new() { IsHidden = true, Quality = Quality.Full });
     }
 
     /// <summary>

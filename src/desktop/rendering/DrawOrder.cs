@@ -14,7 +14,8 @@ internal sealed class DrawOrder
 
     public List<Item>.Enumerator GetEnumerator() => items.GetEnumerator();
 
-    public void Fill(in View view)
+    /// <summary>Gathers what the view sees, with the skinned figures unbent if the card bends them.</summary>
+    public void Fill(in View view, bool bendsFigures)
     {
         items.Clear();
         foreach (var renderer in Roster<Renderer>.All)
@@ -24,7 +25,7 @@ internal sealed class DrawOrder
             var bounds = renderer.Bounds;
             if (!view.Sees(bounds))
                 continue;
-            if (GpuBones.MeshOf(renderer, view.Camera) is ({ IndexCount: > 0 } mesh, var bones))
+            if (GpuBones.MeshOf(renderer, view.Camera, bendsFigures) is ({ IndexCount: > 0 } mesh, var bones))
                 Add(renderer, mesh, bones, bounds, view.DepthOf(bounds.Center));
         }
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));

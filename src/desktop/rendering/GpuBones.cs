@@ -31,15 +31,20 @@ internal sealed unsafe class GpuBones : IDisposable
     /// <summary>What a shader that bends meshes must be told.</summary>
     public static string Defines => $"#define MOST_BONES {Most}\n";
 
-    /// <summary>What the card draws for a renderer: a skinned one's mesh unbent with its armature, any other's as it is.</summary>
-    public static (Mesh? Mesh, Armature? Bones) MeshOf(Renderer renderer, Camera camera) =>
-        renderer is SkinnedRenderer { Unbent: var (mesh, armature) } && armature.Bones.Count <= Most
+    /// <summary>
+    /// What the card draws for a renderer: a skinned one's mesh unbent with its armature, if the card bends figures, and
+    /// any other's as it is.
+    /// </summary>
+    public static (Mesh? Mesh, Armature? Bones) MeshOf(Renderer renderer, Camera camera, bool bendsFigures) =>
+        bendsFigures && renderer is SkinnedRenderer { Unbent: var (mesh, armature) } && armature.Bones.Count <= Most
             ? (mesh, armature)
             : (renderer.MeshFor(camera), null);
 
     /// <summary>The same for the mesh that casts its shadow.</summary>
-    public static (Mesh? Mesh, Armature? Bones) ShadowMeshOf(Renderer renderer, Camera camera) =>
-        renderer is SkinnedRenderer { UnbentShadow: var (mesh, armature) } && armature.Bones.Count <= Most
+    public static (Mesh? Mesh, Armature? Bones) ShadowMeshOf(Renderer renderer, Camera camera, bool bendsFigures) =>
+        bendsFigures
+        && renderer is SkinnedRenderer { UnbentShadow: var (mesh, armature) }
+        && armature.Bones.Count <= Most
             ? (mesh, armature)
             : (renderer.ShadowMeshFor(camera), null);
 

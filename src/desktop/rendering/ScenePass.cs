@@ -48,7 +48,7 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             (wasWhole, isWhole) = (isWhole, true);
         long start = Stopwatch.GetTimestamp();
         var cpuStart = ThreadClock.Now;
-        drawOrder.Fill(view);
+        drawOrder.Fill(view, gpu.Quality.BendsFigures);
         gpu.MeshTime += Stopwatch.GetElapsedTime(start);
         gpu.MeshCpuTime += ThreadClock.Now - cpuStart;
         shadows.Update(view);

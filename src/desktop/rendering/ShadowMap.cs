@@ -152,7 +152,9 @@ internal sealed unsafe class ShadowMap : IDisposable
             var bounds = renderer.Bounds;
             if (
                 !bounds.Overlaps(box)
-                || GpuBones.ShadowMeshOf(renderer, view.Camera) is not ({ IndexCount: > 0 } mesh, var bones)
+                || GpuBones.ShadowMeshOf(renderer, view.Camera, gpu.Quality.BendsFigures)
+                    is not
+                    ({ IndexCount: > 0 } mesh, var bones)
             )
                 continue;
             casters.Add(

@@ -254,6 +254,74 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(sunlit, At(Vector3.Right).G, 0.02f);
     }
 
+    // The second turns the tip the long way round, where the bones' dual quaternions lie in opposite hemispheres.
+    [Theory]
+    [InlineData(30, 120, 1.3f)]
+    [InlineData(0, 189, 1)]
+    public void TheCardBendsASkinnedMeshWhereTheProcessorWouldWithItsShapesLaidOnFirst(
+        float tiltDegrees,
+        float turnDegrees,
+        float scale
+    )
+    {
+        UseACard();
+        var (tip, figure) = Bendable(
+            [
+                Influences.Of(1),
+                new(Bones: 0x0100, new(0.5f, 0.5f, 0, 0), Roundness: 0),
+                new(Bones: 0x0100, new(0.5f, 0.5f, 0, 0), Roundness: 1),
+                new(Bones: 0x0001, new(0.7f, 0.3f, 0, 0), Roundness: 0.5f),
+            ],
+            unbound: 1
+        );
+        tip.LocalRotation =
+            Quaternion.CreateFromAxisAngle(Vector3.UnitX, float.DegreesToRadians(tiltDegrees))
+            * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(turnDegrees));
+        tip.LocalScale = new(scale);
+        tip.Parent!.LocalPosition = new(0.3f, 0, 0);
+        figure["Aside"] = 50;
+
+        // Wherever a marker is bent to, its middle shows red and its modelled place does not.
+        var picture = window.Renderer.Capture(4 * Width, 4 * Height);
+        var posed = figure.Posed!;
+        for (int marker = 0; marker < posed.VertexCount / 4; marker++)
+        {
+            var middle = Vector3.Transform(Middle(posed.Positions, marker), figure.MeshToWorld);
+
+            // A straight blend of a turn by half a circle pinches a marker to less than a pixel.
+            if (Vector3.Distance(posed.Positions[4 * marker], posed.Positions[4 * marker + 2]) < 0.03f)
+                continue;
+            Assert.True(IsRed(picture, middle), $"Marker {marker} is not bent to {middle}.");
+            var modelled = Middle(figure.Mesh!.Mesh.Positions, marker);
+            if (Vector3.Distance(modelled, middle) > 0.2f)
+                Assert.False(IsRed(picture, modelled), $"Marker {marker} stays at {modelled}.");
+        }
+
+        static Vector3 Middle(Vector3[] points, int marker) => (points[4 * marker] + points[4 * marker + 2]) / 2;
+        bool IsRed(PixelTexture picture, Vector3 point)
+        {
+            var pixel = camera.WorldToScreen(point).XY * 4 * Width / Screen.Width;
+            var shown = picture[(int)pixel.X, (int)pixel.Y].ToColor();
+            return shown.R > 0.9f && shown.B < 0.1f;
+        }
+    }
+
+    [Fact]
+    public void ABentShadowFollowsTheBones()
+    {
+        UseACard();
+        world.Add(new Sun { Towards = new(0, 1, -1), ShadowBox = Bounds.Around(default, new(6)) });
+        var wall = Square(new() { Color = Color.Hex(0xC0C0C0) });
+        wall.Object.LocalScale = new(6);
+        float sunlit = At(default).G;
+
+        var (tip, _) = Bendable([Influences.Of(1)], spacing: 6, at: new(0, 0.2f, -2));
+        Assert.True(At(default).G < sunlit - 0.05f);
+        tip.LocalPosition += Vector3.Right;
+        Assert.Equal(sunlit, At(default).G, 0.02f);
+        Assert.True(At(Vector3.Right).G < sunlit - 0.05f);
+    }
+
     [Fact]
     public void WhatACameraDrewIsKeptWhileUnusedMeshesAreFreed()
     {
@@ -348,6 +416,67 @@ public sealed class RendererTests : IDisposable
         var square = new MeshRenderer { Mesh = mesh, Material = material };
         world.Add(square).Position = at;
         return square;
+    }
+
+    private void UseACard()
+    {
+        window.Dispose();
+        window = new(new() { IsHidden = true, Quality = Quality.Full });
+    }
+
+    /// <summary>
+    /// Red squares a sixth of their spacing wide, in rows, one to an influence and then some that no bone moves, on a
+    /// stem and a tip a metre above it. A blend shape moves them all aside.
+    /// </summary>
+    private (SceneObject Tip, SkinnedRenderer Figure) Bendable(
+        Influences[] influences,
+        int unbound = 0,
+        float spacing = 0.6f,
+        Vector3 at = default
+    )
+    {
+        int markers = influences.Length + unbound;
+        var root = world.Add();
+        root.Position = at;
+        var stem = root.Add("Stem");
+        var tip = stem.Add("Tip", at: Vector3.Up);
+        int perRow = (int)MathF.Ceiling(MathF.Sqrt(markers));
+        Vector3 MarkerAt(int marker) =>
+            new((marker % perRow - (perRow - 1) / 2f) * spacing, 1.8f - marker / perRow * spacing, 0);
+        Mesh Markers(Vector3 aside)
+        {
+            Vector3[] corners = [new(-1, -1, 0), new(-1, 1, 0), new(1, 1, 0), new(1, -1, 0)];
+            return new()
+            {
+                Positions =
+                [
+                    .. Enumerable
+                        .Range(0, markers)
+                        .SelectMany(marker =>
+                            corners.Select(corner => MarkerAt(marker) + aside + corner * spacing / 12)
+                        ),
+                ],
+                Normals = [.. Enumerable.Repeat(Vector3.Back, 4 * markers)],
+                Indices =
+                [
+                    .. Enumerable
+                        .Range(0, markers)
+                        .SelectMany(marker => new[] { 0, 1, 2, 0, 2, 3 }.Select(corner => 4 * marker + corner)),
+                ],
+            };
+        }
+        var figure = root.Add(
+            new SkinnedRenderer
+            {
+                Material = Flat(Red),
+                Armature = new(root, [stem, tip]),
+                Mesh = new(Markers(default), [.. influences.SelectMany(influence => Enumerable.Repeat(influence, 4))])
+                {
+                    Shapes = [new("Aside", Markers(new(0.4f, 0, 0)))],
+                },
+            }
+        );
+        return (tip, figure);
     }
 
     /// <summary>Green squares in a row, each drawn by a program of its own, and where they are.</summary>

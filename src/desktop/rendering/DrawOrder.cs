@@ -14,7 +14,8 @@ internal sealed class DrawOrder
 
     public List<Item>.Enumerator GetEnumerator() => items.GetEnumerator();
 
-    public void Fill(in View view)
+    /// <summary>Gathers what the view sees, with the skinned figures unbent if the card bends them.</summary>
+    public void Fill(in View view, bool bendsFigures)
     {
         items.Clear();
         foreach (var renderer in Roster<Renderer>.All)
@@ -22,15 +23,17 @@ internal sealed class DrawOrder
             if (!view.Includes(renderer))
                 continue;
             var bounds = renderer.Bounds;
-            if (view.Sees(bounds) && renderer.MeshFor(view.Camera) is { IndexCount: > 0 } mesh)
-                Add(renderer, mesh, bounds, view.DepthOf(bounds.Center));
+            if (!view.Sees(bounds))
+                continue;
+            if (GpuBones.MeshOf(renderer, view.Camera, bendsFigures) is ({ IndexCount: > 0 } mesh, var bones))
+                Add(renderer, mesh, bones, bounds, view.DepthOf(bounds.Center));
         }
         items.Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
     }
 
     public void Clear() => items.Clear();
 
-    private void Add(Renderer renderer, Mesh mesh, Bounds bounds, float depth)
+    private void Add(Renderer renderer, Mesh mesh, Armature? bones, Bounds bounds, float depth)
     {
         var material = renderer.Material;
         bool isOpaque = material is { Blend: Blend.Opaque, IgnoresDepth: false };
@@ -53,7 +56,7 @@ internal sealed class DrawOrder
         {
             if (layer.Blend == Blend.Opaque || layer.Color.A > 0 || layer.Shader is not null)
                 items.Add(
-                    new(renderer, mesh, layer, bounds, (stage, order, layer.IgnoresDepth, distance, items.Count))
+                    new(renderer, mesh, bones, layer, bounds, (stage, order, layer.IgnoresDepth, distance, items.Count))
                 );
         }
     }
@@ -61,6 +64,7 @@ internal sealed class DrawOrder
     internal readonly record struct Item(
         Renderer Renderer,
         Mesh Mesh,
+        Armature? Bones,
         Material Material,
         Bounds Bounds,
         (Stage Stage, int Order, bool IgnoresDepth, float Distance, int Sequence) Rank

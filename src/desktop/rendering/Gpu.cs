@@ -20,12 +20,14 @@ internal sealed class Gpu : IDisposable
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<PixelTexture, GpuTexture> textures;
     private readonly GpuCache<RenderTexture, Framebuffer> renderTextures;
+    private readonly GpuCache<Armature, GpuBones> bones;
     private long pictures;
 
     public Gpu(GL gl, Quality quality)
     {
         (GL, Quality) = (gl, quality);
         meshes = new(_ => new(gl), IdleSweeps);
+        bones = new(_ => new(gl), IdleSweeps);
         textures = new(
             source => new(gl, source.Width, source.Height, source.Repeats, source.HasMipmaps),
             IdleSweeps,
@@ -62,6 +64,7 @@ internal sealed class Gpu : IDisposable
         Sweeps++;
         long held = CopyBytes;
         meshes.Sweep();
+        bones.Sweep();
         textures.Sweep();
         renderTextures.Sweep();
         if (held - CopyBytes >= BytesWorthGivingBack || Sweeps % SweepsPerGivingBack == 0)
@@ -74,6 +77,9 @@ internal sealed class Gpu : IDisposable
         meshes[mesh].Draw(mesh);
         Count(mesh.TriangleCount);
     }
+
+    /// <summary>Gives the shaders an armature's moves to bend the meshes drawn next by.</summary>
+    public void Bind(Armature armature) => bones[armature].Bind(armature);
 
     /// <summary>Draws a mesh with fewer triangles, for its shadow.</summary>
     public void DrawSilhouette(Mesh mesh, float cellShare) => Count(meshes[mesh].DrawSilhouette(mesh, cellShare));
@@ -119,6 +125,7 @@ internal sealed class Gpu : IDisposable
     public void Dispose()
     {
         meshes.Dispose();
+        bones.Dispose();
         textures.Dispose();
         renderTextures.Dispose();
     }

@@ -34,6 +34,9 @@ internal sealed unsafe class GpuMesh : IDisposable
         Shade,
         Rest,
         Uv,
+
+        // Its bones, and the two inputs after it, their weights and the roundness, from one buffer.
+        Influences,
     }
 
     /// <summary>Sets what the shader reads for the channels that a mesh lacks.</summary>
@@ -97,6 +100,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             Send(Channel.Rest, mesh.Rest, mesh.VertexCount, usage);
             if (mesh.Rest is null)
                 Feed<Vector3>(Channel.Rest, from: Channel.Position);
+            Send(mesh.Influences, mesh.VertexCount, usage);
             gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
             gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices.AsSpan(0, mesh.IndexCount), usage);
             indexBytes = (long)(mesh.IndexCount + silhouetteCount) * sizeof(int);
@@ -112,6 +116,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         Feed<T>(channel, from: channel);
         gl.BufferData<T>(BufferTargetARB.ArrayBuffer, values.AsSpan(0, count), usage);
         bufferBytes[(int)channel] = (long)count * sizeof(T);
+    }
+
+    private void Send(Influences[]? influences, int count, BufferUsageARB usage)
+    {
+        if (influences is null)
+            return;
+        var (at, size) = ((uint)Channel.Influences, (uint)sizeof(Influences));
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffers[(int)Channel.Influences]);
+        gl.BufferData<Influences>(BufferTargetARB.ArrayBuffer, influences.AsSpan(0, count), usage);
+        bufferBytes[(int)Channel.Influences] = count * size;
+        for (uint input = at; input < at + 3; input++)
+            gl.EnableVertexAttribArray(input);
+        gl.VertexAttribIPointer(at, 4, VertexAttribIType.UnsignedByte, size, (void*)0);
+        gl.VertexAttribPointer(at + 1, 4, VertexAttribPointerType.Float, false, size, (void*)sizeof(uint));
+        gl.VertexAttribPointer(at + 2, 1, VertexAttribPointerType.Float, false, size, (void*)(size - sizeof(float)));
     }
 
     private void Feed<T>(Channel channel, Channel from)

@@ -39,16 +39,26 @@ internal sealed class GpuProgram : IDisposable
         return reader.ReadToEnd();
     }
 
-    /// <summary>Every uniform that the code reads, an array's elements one by one.</summary>
+    /// <summary>Every uniform that the code reads outside blocks, an array's elements one by one.</summary>
     public IEnumerable<(string Name, UniformType Type)> Uniforms()
     {
         int count = gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms);
         for (uint i = 0; i < count; i++)
         {
+            if (BlockOf(i) != -1)
+                continue;
             string name = gl.GetActiveUniform(handle, i, out int length, out var type);
             for (int element = 0; element < length; element++)
                 yield return (name.Replace("[0]", $"[{element}]", StringComparison.Ordinal), type);
         }
+    }
+
+    /// <summary>Reads a block of uniforms from a binding point, if the code has the block.</summary>
+    public void Bind(string block, uint binding)
+    {
+        uint index = gl.GetUniformBlockIndex(handle, block);
+        if (index != uint.MaxValue)
+            gl.UniformBlockBinding(handle, index, binding);
     }
 
     public void Use() => gl.UseProgram(handle);
@@ -72,6 +82,13 @@ internal sealed class GpuProgram : IDisposable
         isDeleted = true;
         Interlocked.Decrement(ref linked);
         gl.DeleteProgram(handle);
+    }
+
+    private unsafe int BlockOf(uint uniform)
+    {
+        int block;
+        gl.GetActiveUniforms(handle, 1, &uniform, UniformPName.BlockIndex, &block);
+        return block;
     }
 
     private int Location(string name)

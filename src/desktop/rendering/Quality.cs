@@ -17,8 +17,14 @@ public sealed record Quality(int Samples, int ShadowMapSize, int ShadowTaps)
         "basic render",
     ];
 
-    public static Quality Full { get; } = new(Samples: 4, ShadowMapSize: 2048, ShadowTaps: 12);
+    public static Quality Full { get; } = new(Samples: 4, ShadowMapSize: 2048, ShadowTaps: 12) { BendsFigures = true };
     public static Quality Cheap { get; } = new(Samples: 1, ShadowMapSize: 768, ShadowTaps: 4);
+
+    /// <summary>
+    /// Whether the vertex shaders bend skinned figures. A software rasteriser draws its frames slower that way than with
+    /// the processor's one bend a pose, though the game's thread spends less on its ticks.
+    /// </summary>
+    public bool BendsFigures { get; init; }
 
     /// <summary>What suits the machine: a processor that stands in for a graphics card pays for every sample.</summary>
     public static Quality For(GL gl)

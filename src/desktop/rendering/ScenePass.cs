@@ -48,7 +48,7 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             (wasWhole, isWhole) = (isWhole, true);
         long start = Stopwatch.GetTimestamp();
         var cpuStart = ThreadClock.Now;
-        drawOrder.Fill(view);
+        drawOrder.Fill(view, gpu.Quality.BendsFigures);
         gpu.MeshTime += Stopwatch.GetElapsedTime(start);
         gpu.MeshCpuTime += ThreadClock.Now - cpuStart;
         shadows.Update(view);
@@ -187,6 +187,8 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         };
         if (view.Fog is not null)
             features |= SurfaceFeatures.Fogged;
+        if (item.Bones is not null)
+            features |= SurfaceFeatures.Bent;
         if (item.Material.Finish is { Flatness: >= 1, Specular: 0, Rim: 0 })
             return item.Material.Shader is null ? features | SurfaceFeatures.Unlit : features;
         // A backdrop outlasts the places where shadows fall now.
@@ -207,6 +209,8 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         // A mirrored object turns its triangles inside out.
         gl.FrontFace(meshToWorld.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         program.Set(material);
+        if (item.Bones is { } bones)
+            gpu.Bind(bones);
         program.Place(meshToWorld);
         gpu.Draw(item.Mesh);
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -17,10 +18,12 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly GpuProgram program;
+    private readonly GpuProgram bentProgram;
     private readonly uint texture;
     private readonly uint framebuffer;
     private readonly List<Caster> casters = [];
     private readonly List<Caster> drawn = [];
+    private readonly ConditionalWeakTable<Mesh, StrongBox<float>> firstCellShares = [];
     private Matrix4x4 worldToClip;
     private Bounds shaded;
     private ShadowLookup fitted;
@@ -29,7 +32,10 @@ internal sealed unsafe class ShadowMap : IDisposable
     public ShadowMap(Gpu gpu)
     {
         (this.gpu, gl) = (gpu, gpu.GL);
-        program = new(gl, GpuProgram.Code("depth.vert"), GpuProgram.Code("depth.frag"));
+        string vertexCode = GpuProgram.Code("bend.glsl") + GpuProgram.Code("depth.vert");
+        program = new(gl, vertexCode, GpuProgram.Code("depth.frag"));
+        bentProgram = new(gl, vertexCode, GpuProgram.Code("depth.frag"), "#define BENT\n" + GpuBones.Defines);
+        bentProgram.Bind(GpuBones.Block, GpuBones.Binding);
         texture = gl.GenTexture();
         Resize(SizeStep);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
@@ -85,6 +91,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(texture);
         program.Dispose();
+        bentProgram.Dispose();
     }
 
     private void Fit(Sun sun, Bounds box)
@@ -143,19 +150,40 @@ internal sealed unsafe class ShadowMap : IDisposable
             if (renderer is not { CastsShadows: true, Material.Blend: Blend.Opaque } || !view.Includes(renderer))
                 continue;
             var bounds = renderer.Bounds;
-            if (!bounds.Overlaps(box) || renderer.ShadowMeshFor(view.Camera) is not { IndexCount: > 0 } mesh)
+            if (
+                !bounds.Overlaps(box)
+                || GpuBones.ShadowMeshOf(renderer, view.Camera, gpu.Quality.BendsFigures)
+                    is not
+                    ({ IndexCount: > 0 } mesh, var bones)
+            )
                 continue;
-            casters.Add(new(mesh, mesh.ShapeVersion, renderer.MeshToWorld * worldToClip, CellShareFor(mesh)));
+            casters.Add(
+                new(
+                    mesh,
+                    mesh.ShapeVersion,
+                    bones,
+                    bones?.Version ?? 0,
+                    renderer.MeshToWorld * worldToClip,
+                    CellShareFor(mesh, bones is null ? null : renderer, view.Camera)
+                )
+            );
             shaded = shaded.Including(bounds.Transformed(worldToClip).Padded(2 * fitted.Blur));
         }
         shaded = shaded with { Max = shaded.Max with { Z = 1 } };
     }
 
-    // By the mesh's own size, since its object may just be growing from nothing.
-    private float? CellShareFor(Mesh mesh) =>
-        gpu.Quality.Samples == 1 && mesh.TriangleCount > DenseTriangles
-            ? SilhouetteCell / mesh.Bounds.Size.Length()
-            : null;
+    // By the mesh's own size, since its object may just be growing from nothing. A mesh that the card bends is measured
+    // as the processor bends it, in the pose that it is first cast in, which is when its silhouette is cut.
+    private float? CellShareFor(Mesh mesh, Renderer? bent, Camera camera)
+    {
+        if (gpu.Quality.Samples != 1 || mesh.TriangleCount <= DenseTriangles)
+            return null;
+        if (bent is null)
+            return SilhouetteCell / mesh.Bounds.Size.Length();
+        if (!firstCellShares.TryGetValue(mesh, out var share))
+            firstCellShares.Add(mesh, share = new(SilhouetteCell / bent.ShadowMeshFor(camera)!.Bounds.Size.Length()));
+        return share.Value;
+    }
 
     private void Draw()
     {
@@ -170,10 +198,16 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.Enable(EnableCap.DepthTest);
         gl.Enable(EnableCap.DepthClamp);
         gl.Disable(EnableCap.CullFace);
-        program.Use();
+        GpuProgram? inUse = null;
         foreach (var caster in casters)
         {
-            program.Set("uMeshToClip", caster.MeshToClip);
+            var casting = caster.Bones is null ? program : bentProgram;
+            if (casting != inUse)
+                casting.Use();
+            inUse = casting;
+            casting.Set("uMeshToClip", caster.MeshToClip);
+            if (caster.Bones is { } bones)
+                gpu.Bind(bones);
             if (caster.CellShare is { } cellShare)
                 gpu.DrawSilhouette(caster.Mesh, cellShare);
             else
@@ -185,5 +219,12 @@ internal sealed unsafe class ShadowMap : IDisposable
         drawn.AddRange(casters);
     }
 
-    private readonly record struct Caster(Mesh Mesh, int ShapeVersion, Matrix4x4 MeshToClip, float? CellShare);
+    private readonly record struct Caster(
+        Mesh Mesh,
+        int ShapeVersion,
+        Armature? Bones,
+        int Pose,
+        Matrix4x4 MeshToClip,
+        float? CellShare
+    );
 }

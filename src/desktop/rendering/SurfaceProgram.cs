@@ -31,6 +31,7 @@ internal sealed class SurfaceProgram : IDisposable
         (this.gpu, this.program) = (gpu, program);
         patternUniforms = [.. program.Uniforms().Where(uniform => !Standard.Contains(uniform.Name))];
         IsAnimated = program.Uniforms().Any(uniform => uniform.Name == "uTime");
+        program.Bind(GpuBones.Block, GpuBones.Binding);
         program.Use();
         program.Set("uTexture", TextureUnit);
         program.Set("uGrain", GrainUnit);

@@ -11,6 +11,7 @@ internal enum SurfaceFeatures
     Fogged = 8,
     Unlit = 16,
     Painted = 32,
+    Bent = 64,
 }
 
 /// <summary>
@@ -24,7 +25,7 @@ internal sealed class SurfacePrograms(Gpu gpu) : IDisposable
     // programs of the treatments played before go.
     private const long IdleTicks = 5 * 60 * Time.TicksPerSecond;
 
-    private readonly string vertexCode = GpuProgram.Code("surface.vert");
+    private readonly string vertexCode = GpuProgram.Code("bend.glsl") + GpuProgram.Code("surface.vert");
     private readonly string fragmentCode = GpuProgram.Code("shadow.glsl") + GpuProgram.Code("surface.frag");
     private readonly Dictionary<(string? Pattern, SurfaceFeatures), Entry> programs = [];
     private long sweptAt;
@@ -73,7 +74,7 @@ internal sealed class SurfacePrograms(Gpu gpu) : IDisposable
         var all = pattern is null ? features : features | SurfaceFeatures.Painted;
         var names = Enum.GetValues<SurfaceFeatures>().Where(feature => (all & feature) != 0);
         string defines = string.Concat(names.Select(name => $"#define {name.ToString().ToUpperInvariant()}\n"));
-        defines += ShadowMap.Defines(gpu.Quality);
+        defines += ShadowMap.Defines(gpu.Quality) + GpuBones.Defines;
         try
         {
             return new(gpu, new(gpu.GL, vertexCode, $"{fragmentCode}\n#line 1\n{pattern?.Source}\n", defines));

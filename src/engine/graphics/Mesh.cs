@@ -31,6 +31,12 @@ public sealed class Mesh : IBaked<Mesh>
     /// <summary>Texture coordinates; (0, 0) is a texture's bottom-left corner.</summary>
     public Vector2[]? Uvs { get; init; }
 
+    /// <summary>
+    /// The bones of each vertex, for a mesh that the graphics card bends; a vertex with no weight is not bent. It is
+    /// not baked: a skinned renderer hands such a mesh out as it draws.
+    /// </summary>
+    public Influences[]? Influences { get; init; }
+
     /// <summary>How many vertices are in use. A mesh that is refilled every picture uses fewer than it has.</summary>
     public int VertexCount
     {

@@ -7,9 +7,17 @@ namespace Velmora.Engine;
 public sealed class MeshCollider : Collider
 {
     private TriangleTree? tree;
+    private Mesh? mesh;
 
     /// <summary>The shape, or none.</summary>
-    public Mesh? Mesh { get; set; }
+    public Mesh? Mesh
+    {
+        get => Follows?.Posed ?? mesh;
+        set => mesh = value;
+    }
+
+    /// <summary>A skinned renderer whose mesh, bent to the present pose whenever it is asked for, is the shape.</summary>
+    public SkinnedRenderer? Follows { get; init; }
 
     /// <inheritdoc />
     public override Bounds Bounds => Mesh?.Bounds.Transformed(Object.LocalToWorld) ?? Bounds.Empty;

@@ -7,10 +7,13 @@ public sealed class Armature
 {
     private readonly SceneObject[] bones;
     private readonly (Matrix4x4 Matrix, Quaternion Rotation, Vector3 Joint)[] unbind;
+    private readonly BoneMove[] moves;
 
     // What each bone's placement, and the root's last, had been worked out as when the moves were last taken.
     private readonly int[] settled;
     private bool isCurrent;
+    private Bounds joints;
+    private bool areJointsCurrent;
 
     /// <summary>An armature whose bones now stand in their bind pose. Its meshes lie in the root's space.</summary>
     public Armature(SceneObject root, IEnumerable<SceneObject> bones)
@@ -18,7 +21,7 @@ public sealed class Armature
         Root = root;
         this.bones = [.. bones];
         unbind = new (Matrix4x4, Quaternion, Vector3)[this.bones.Length];
-        Moves = new BoneMove[this.bones.Length];
+        moves = new BoneMove[this.bones.Length];
         settled = new int[this.bones.Length + 1];
         Bind();
     }
@@ -34,16 +37,23 @@ public sealed class Armature
     {
         get
         {
-            var bounds = Bounds.Empty;
+            // Every mesh that a figure wears asks for its bounds, and only the first after a move works them out.
+            Refresh();
+            if (areJointsCurrent)
+                return joints;
+            areJointsCurrent = true;
+            joints = Bounds.Empty;
             foreach (var bone in bones)
-                bounds = bounds.Including(bone.Position);
-            return bounds;
+                joints = joints.Including(bone.Position);
+            return joints;
         }
     }
 
-    internal BoneMove[] Moves { get; }
+    /// <summary>Each bone's move from its bind pose, in the root's space, as of the last <see cref="Refresh"/>.</summary>
+    public ReadOnlySpan<BoneMove> Moves => moves;
 
-    internal int Version { get; private set; }
+    /// <summary>Counts the changes to <see cref="Moves"/>.</summary>
+    public int Version { get; private set; }
 
     /// <summary>Takes the bones' present placement as the bind pose.</summary>
     public void Bind()
@@ -57,27 +67,28 @@ public sealed class Armature
         isCurrent = false;
     }
 
+    /// <summary>Takes the bones' moves anew if any has moved.</summary>
     // Every mesh that a figure wears asks, in every pass of every picture; only the first after a move does the work.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    internal void Refresh()
+    public void Refresh()
     {
         if (!HasResettled() && isCurrent)
             return;
-        isCurrent = true;
+        (isCurrent, areJointsCurrent) = (true, false);
         bool hasMoved = false;
         var toRoot = Root.WorldToLocal;
         var unturn = Quaternion.Conjugate(Root.Rotation);
         for (int i = 0; i < bones.Length; i++)
         {
             var matrix = unbind[i].Matrix * bones[i].LocalToWorld * toRoot;
-            if (matrix == Moves[i].Matrix)
+            if (matrix == moves[i].Matrix)
                 continue;
             hasMoved = true;
             var turn = unturn * bones[i].Rotation * unbind[i].Rotation;
 
             // Measured at the joint, where a bone's scale moves nothing.
             var shift = Vector3.Transform(unbind[i].Joint, matrix) - turn.Rotate(unbind[i].Joint);
-            Moves[i] = new(matrix, turn.AsVector4(), (new Quaternion(shift / 2, 0) * turn).AsVector4());
+            moves[i] = new(matrix, turn.AsVector4(), (new Quaternion(shift / 2, 0) * turn).AsVector4());
         }
         if (hasMoved)
             Version++;
@@ -120,4 +131,5 @@ public sealed class Armature
 }
 
 /// <summary>One bone's move from its bind pose, as a matrix and as the two parts of a dual quaternion.</summary>
-internal readonly record struct BoneMove(Matrix4x4 Matrix, Vector4 Turn, Vector4 Shift);
+/// <remarks>Its layout is the one that a vertex shader reads the moves in, one after another.</remarks>
+public readonly record struct BoneMove(Matrix4x4 Matrix, Vector4 Turn, Vector4 Shift);

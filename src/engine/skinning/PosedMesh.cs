@@ -17,7 +17,40 @@ internal sealed class PosedMesh(SkinnedMesh source)
     };
     private (int Pose, int Shapes) version = (-1, -1);
 
+    // The modelled mesh, or a copy of it with the blend shapes laid on, before the bones bend it. Each renderer has its
+    // own, as it has its own posed copy, so that the card's copies of the two are cut into a shadow alike.
+    private readonly Mesh modelled = source.Over(source.Mesh.Positions, source.Mesh.Normals!);
+    private Mesh? unbent;
+    private Mesh? shaped;
+    private int shapedVersion = -1;
+
     public SkinnedMesh Source => source;
+
+    /// <summary>The mesh with its blend shapes laid on, which the bones have still to bend.</summary>
+    public Mesh Shaped(Dictionary<string, float> shapeWeights, int shapesVersion)
+    {
+        if (unbent is not null && shapedVersion == shapesVersion)
+            return unbent;
+        shapedVersion = shapesVersion;
+        unbent = modelled;
+        for (int i = 0; i < source.Shapes.Count; i++)
+        {
+            float share = shapeWeights.GetValueOrDefault(source.Shapes[i].Name) / SkinnedRenderer.FullWeight;
+            if (share == 0)
+                continue;
+            if (unbent != shaped)
+            {
+                shaped ??= source.Over([.. source.Mesh.Positions], [.. source.Mesh.Normals!]);
+                source.Mesh.Positions.CopyTo(shaped.Positions, 0);
+                source.Mesh.Normals!.CopyTo(shaped.Normals!, 0);
+                unbent = shaped;
+            }
+            BlendTowards(shaped!, source.Shapes[i].Form, share);
+        }
+        if (unbent == shaped)
+            shaped.MarkMoved();
+        return unbent;
+    }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Mesh Update(Armature? armature, Dictionary<string, float> shapeWeights, int shapesVersion)
@@ -28,23 +61,10 @@ internal sealed class PosedMesh(SkinnedMesh source)
             return posed;
         version = wanted;
 
-        // Bones alone bend straight from the modelled mesh; blend shapes are laid on a copy first.
-        var (positions, normals) = (source.Mesh.Positions, source.Mesh.Normals!);
-        for (int i = 0; i < source.Shapes.Count; i++)
-        {
-            float share = shapeWeights.GetValueOrDefault(source.Shapes[i].Name) / SkinnedRenderer.FullWeight;
-            if (share == 0)
-                continue;
-            if (positions != posed.Positions)
-            {
-                positions.CopyTo(posed.Positions, 0);
-                normals.CopyTo(posed.Normals!, 0);
-                (positions, normals) = (posed.Positions, posed.Normals!);
-            }
-            BlendTowards(source.Shapes[i].Form, share);
-        }
-        // Where the copy still holds the last pose, how far it moves lets rays keep their boxes for a while.
-        bool isLastPose = positions != posed.Positions;
+        // Blend shapes are laid on first, and bones bend the outcome. How far the copy moves from its last pose lets
+        // rays keep their boxes for a while.
+        var from = Shaped(shapeWeights, shapesVersion);
+        var (positions, normals) = (from.Positions, from.Normals!);
         var furthest = Vector3.Zero;
         int bent = 0;
         if (armature is not null && source.Influences is { } influences)
@@ -57,14 +77,11 @@ internal sealed class PosedMesh(SkinnedMesh source)
                 (posed.Positions[bent], posed.Normals![bent]) = (position, normal);
             }
         }
-        if (isLastPose)
-        {
-            for (int i = bent; i < positions.Length; i++)
-                furthest = Vector3.MaxNative(furthest, Vector3.Abs(positions[i] - posed.Positions[i]));
-            positions.AsSpan(bent).CopyTo(posed.Positions.AsSpan(bent));
-            normals.AsSpan(bent).CopyTo(posed.Normals.AsSpan(bent));
-        }
-        posed.MarkMoved(isLastPose ? MathF.Max(furthest.X, MathF.Max(furthest.Y, furthest.Z)) : float.PositiveInfinity);
+        for (int i = bent; i < positions.Length; i++)
+            furthest = Vector3.MaxNative(furthest, Vector3.Abs(positions[i] - posed.Positions[i]));
+        positions.AsSpan(bent).CopyTo(posed.Positions.AsSpan(bent));
+        normals.AsSpan(bent).CopyTo(posed.Normals.AsSpan(bent));
+        posed.MarkMoved(MathF.Max(furthest.X, MathF.Max(furthest.Y, furthest.Z)));
         return posed;
     }
 
@@ -73,7 +90,7 @@ internal sealed class PosedMesh(SkinnedMesh source)
         Vector3 position,
         Vector3 normal,
         in Influences influences,
-        BoneMove[] moves
+        ReadOnlySpan<BoneMove> moves
     )
     {
         ref readonly var first = ref moves[influences.Bone(0)];
@@ -109,14 +126,14 @@ internal sealed class PosedMesh(SkinnedMesh source)
     private static Vector3 Turned(Vector3 vector, Vector3 axis, float w) =>
         vector + 2 * Vector3.Cross(axis, Vector3.Cross(axis, vector) + vector * w);
 
-    private void BlendTowards(Mesh form, float share)
+    private void BlendTowards(Mesh into, Mesh form, float share)
     {
-        for (int i = 0; i < posed.Positions.Length; i++)
+        for (int i = 0; i < into.Positions.Length; i++)
         {
-            posed.Positions[i] += (form.Positions[i] - source.Mesh.Positions[i]) * share;
+            into.Positions[i] += (form.Positions[i] - source.Mesh.Positions[i]) * share;
             if (form.Normals is not null)
-                posed.Normals![i] = Vector3.Normalize(
-                    posed.Normals[i] + (form.Normals[i] - source.Mesh.Normals![i]) * share
+                into.Normals![i] = Vector3.Normalize(
+                    into.Normals[i] + (form.Normals[i] - source.Mesh.Normals![i]) * share
                 );
         }
     }

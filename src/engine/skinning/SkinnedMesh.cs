@@ -5,6 +5,26 @@ namespace Velmora.Engine;
 /// <param name="Influences">The bones of each vertex; none for a mesh that only has blend shapes.</param>
 public sealed record SkinnedMesh(Mesh Mesh, Influences[]? Influences = null)
 {
+    private Influences[]? everyVertex;
+
     /// <summary>The forms that it can be blended towards.</summary>
     public IReadOnlyList<BlendShape> Shapes { get; init; } = [];
+
+    /// <summary>The modelled mesh's channels, with other positions and normals, and an influence for every vertex.</summary>
+    internal Mesh Over(Vector3[] positions, Vector3[] normals) =>
+        new()
+        {
+            Positions = positions,
+            Normals = normals,
+            Indices = Mesh.Indices,
+            Colors = Mesh.Colors,
+            Shade = Mesh.Shade,
+            Rest = Mesh.Rest ?? Mesh.Positions,
+            Uvs = Mesh.Uvs,
+            Influences = Influences is null ? null : everyVertex ??= EveryVertex(Influences, positions.Length),
+        };
+
+    // Vertices past the influences stay where they were modelled, which a weight of nothing says.
+    private static Influences[] EveryVertex(Influences[] influences, int vertices) =>
+        influences.Length >= vertices ? influences : [.. influences, .. new Influences[vertices - influences.Length]];
 }

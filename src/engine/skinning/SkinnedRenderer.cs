@@ -37,6 +37,16 @@ public sealed class SkinnedRenderer : Renderer
     /// </summary>
     public Mesh? Posed => drawn?.Update(Armature, shapeWeights, shapesVersion);
 
+    /// <summary>
+    /// For a graphics card that bends the mesh by itself: the mesh with its blend shapes laid on and an influence for
+    /// every vertex, and the armature with its moves up to date. None without bones. <see cref="Posed"/> is then bent
+    /// only when somebody asks for it.
+    /// </summary>
+    public (Mesh Mesh, Armature Armature)? Unbent => Unbend(drawn);
+
+    /// <summary>The same for the mesh that casts the shadow.</summary>
+    public (Mesh Mesh, Armature Armature)? UnbentShadow => Unbend(shadow ?? drawn);
+
     /// <inheritdoc />
     public override Matrix4x4 MeshToWorld => (Armature?.Root ?? Object).LocalToWorld;
 
@@ -85,6 +95,14 @@ public sealed class SkinnedRenderer : Renderer
             Rest = posed.Rest,
             Uvs = posed.Uvs,
         };
+    }
+
+    private (Mesh, Armature)? Unbend(PosedMesh? mesh)
+    {
+        if (Armature is null || mesh?.Source.Influences is null)
+            return null;
+        Armature.Refresh();
+        return (mesh.Shaped(shapeWeights, shapesVersion), Armature);
     }
 
     private static PosedMesh? Posable(SkinnedMesh? mesh, PosedMesh? present) =>

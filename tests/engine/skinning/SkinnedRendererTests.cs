@@ -67,7 +67,7 @@ public sealed class SkinnedRendererTests
     }
 
     [Fact]
-    public void APoseSaysHowFarItsFurthestPointWentUntilAShapeIsLaidOn()
+    public void APoseSaysHowFarItsFurthestPointWentAlongAnyAxis()
     {
         double drift = renderer.Posed!.Drift;
 
@@ -77,8 +77,9 @@ public sealed class SkinnedRendererTests
         tip.LocalPosition = new(0, 1.25f, 0);
         Assert.Equal(drift + 0.75, renderer.Posed!.Drift, 0.0001);
 
+        // Half the swell takes the first corner one unit along x.
         renderer["Swell"] = 50;
-        Assert.Equal(double.PositiveInfinity, renderer.Posed!.Drift);
+        Assert.Equal(drift + 1.75, renderer.Posed!.Drift, 0.0001);
     }
 
     [Fact]

@@ -18,10 +18,12 @@ out float vFog;
 invariant gl_Position;
 
 void main() {
-    vec4 world = uModel * vec4(aPosition, 1.);
+    vec3 position = aPosition, normal = aNormal;
+    Bend(position, normal);
+    vec4 world = uModel * vec4(position, 1.);
     gl_Position = uWorldToClip * world;
     vWorld = world.xyz;
-    vNormal = normalize(mat3(uNormalMatrix) * aNormal);
+    vNormal = normalize(mat3(uNormalMatrix) * normal);
     vColor = aColor * uColor;
     vShade = aShade;
     vRest = aRest;

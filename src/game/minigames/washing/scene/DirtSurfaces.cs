@@ -83,8 +83,7 @@ internal sealed class DirtSurfaces(Customer customer) : IDirtSurfaces
             ? 0
             : Maths.SmoothStep(0, 0.02f, MathF.Min(point.Position.Y - Ankles, Collar - point.Position.Y));
 
-    // The posed mesh is rewritten in place, so the collider keeps up with the pose by itself.
-    private static MeshCollider Follow(SkinnedRenderer part) => part.Object.Add(new MeshCollider { Mesh = part.Posed });
+    private static MeshCollider Follow(SkinnedRenderer part) => part.Object.Add(new MeshCollider { Follows = part });
 
     /// <summary>The hair's surface, laid out round the crown like a map of the world round its pole.</summary>
     private static Mesh Film(Mesh hair)

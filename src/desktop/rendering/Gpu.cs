@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Velmora.Engine.Texture;
 
@@ -71,7 +72,9 @@ internal sealed class Gpu : IDisposable
     /// <summary>Draws a mesh with the program in use.</summary>
     public void Draw(Mesh mesh)
     {
+        long start = Stopwatch.GetTimestamp();
         meshes[mesh].Draw(mesh);
+        DrawCosts.DrawCalled(start);
         Count(mesh.TriangleCount);
     }
 
@@ -91,7 +94,9 @@ internal sealed class Gpu : IDisposable
         GL.ActiveTexture(TextureUnit.Texture0 + unit);
         if (texture is PixelTexture pixels)
         {
+            long start = Stopwatch.GetTimestamp();
             textures[pixels].Bind(pixels);
+            DrawCosts.TexelsSent(start);
             // The card's copy is the only one needed from now on.
             if (pixels.IsFixed && pixels.HasTexels)
                 pixels.LetGoOfTexels();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Velmora.Desktop;
@@ -66,14 +67,20 @@ public sealed class PictureRenderer : IDisposable
     internal void Draw(uint framebuffer, PixelArea screen)
     {
         gpu.BeginPicture();
+        long gathering = Stopwatch.GetTimestamp();
         interfacePass.Prepare();
+        DrawCosts.InterfaceGathered(gathering);
         foreach (var camera in Roster<Camera>.All)
         {
             if (camera.Target is not { } texture)
                 continue;
             var target = gpu.FramebufferOf(texture);
             if (!texture.IsStill || !target.IsDrawn)
+            {
+                long start = Stopwatch.GetTimestamp();
                 Draw(camera, target.Handle, target.Area);
+                DrawCosts.TargetDrawn(start);
+            }
             target.IsDrawn = true;
         }
 

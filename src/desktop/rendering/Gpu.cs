@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Velmora.Engine.Texture;
 
@@ -72,7 +71,7 @@ internal sealed class Gpu : IDisposable
     /// <summary>Draws a mesh with the program in use.</summary>
     public void Draw(Mesh mesh)
     {
-        long start = Stopwatch.GetTimestamp();
+        long start = DrawCosts.Start();
         meshes[mesh].Draw(mesh);
         DrawCosts.DrawCalled(start);
         Count(mesh.TriangleCount);
@@ -94,7 +93,7 @@ internal sealed class Gpu : IDisposable
         GL.ActiveTexture(TextureUnit.Texture0 + unit);
         if (texture is PixelTexture pixels)
         {
-            long start = Stopwatch.GetTimestamp();
+            long start = DrawCosts.Start();
             textures[pixels].Bind(pixels);
             DrawCosts.TexelsSent(start);
             // The card's copy is the only one needed from now on.

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Velmora.Desktop;
@@ -17,7 +16,7 @@ internal sealed class GpuProgram : IDisposable
     public GpuProgram(GL gl, string vertexCode, string fragmentCode, string defines = "")
     {
         this.gl = gl;
-        long start = Stopwatch.GetTimestamp();
+        long start = DrawCosts.Start();
         handle = gl.CreateProgram();
         string problems =
             Attach(ShaderType.VertexShader, defines + vertexCode)

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Velmora.Desktop;
@@ -67,7 +66,7 @@ public sealed class PictureRenderer : IDisposable
     internal void Draw(uint framebuffer, PixelArea screen)
     {
         gpu.BeginPicture();
-        long gathering = Stopwatch.GetTimestamp();
+        long gathering = DrawCosts.Start();
         interfacePass.Prepare();
         DrawCosts.InterfaceGathered(gathering);
         foreach (var camera in Roster<Camera>.All)
@@ -77,7 +76,7 @@ public sealed class PictureRenderer : IDisposable
             var target = gpu.FramebufferOf(texture);
             if (!texture.IsStill || !target.IsDrawn)
             {
-                long start = Stopwatch.GetTimestamp();
+                long start = DrawCosts.Start();
                 Draw(camera, target.Handle, target.Area);
                 DrawCosts.TargetDrawn(start);
             }

@@ -19,6 +19,7 @@ internal sealed class HeldTrace(string way, double reportsOverMs)
     {
         phases.Clear();
         TickTrace.Active = phases;
+        DrawCosts.IsCounting = true;
         tickStart = Snapshot.Now();
     }
 
@@ -33,6 +34,7 @@ internal sealed class HeldTrace(string way, double reportsOverMs)
     /// <summary>Reports the tick and picture just shown, if the picture before stood that long.</summary>
     public void Shown(double heldMs)
     {
+        DrawCosts.IsCounting = false;
         if (heldMs < reportsOverMs)
             return;
         var end = Snapshot.Now();

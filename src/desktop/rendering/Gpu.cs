@@ -74,7 +74,9 @@ internal sealed class Gpu : IDisposable
     /// <summary>Draws a mesh with the program in use.</summary>
     public void Draw(Mesh mesh)
     {
+        long start = DrawCosts.Start();
         meshes[mesh].Draw(mesh);
+        DrawCosts.DrawCalled(start);
         Count(mesh.TriangleCount);
     }
 
@@ -97,7 +99,9 @@ internal sealed class Gpu : IDisposable
         GL.ActiveTexture(TextureUnit.Texture0 + unit);
         if (texture is PixelTexture pixels)
         {
+            long start = DrawCosts.Start();
             textures[pixels].Bind(pixels);
+            DrawCosts.TexelsSent(start);
             // The card's copy is the only one needed from now on.
             if (pixels.IsFixed && pixels.HasTexels)
                 pixels.LetGoOfTexels();

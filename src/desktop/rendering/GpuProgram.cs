@@ -16,13 +16,16 @@ internal sealed class GpuProgram : IDisposable
     public GpuProgram(GL gl, string vertexCode, string fragmentCode, string defines = "")
     {
         this.gl = gl;
+        long start = DrawCosts.Start();
         handle = gl.CreateProgram();
         string problems =
             Attach(ShaderType.VertexShader, defines + vertexCode)
             + Attach(ShaderType.FragmentShader, defines + fragmentCode);
         gl.LinkProgram(handle);
         Interlocked.Increment(ref linked);
-        if (gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0)
+        bool isLinked = gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) != 0;
+        DrawCosts.ProgramBuilt(start);
+        if (isLinked)
             return;
         problems += gl.GetProgramInfoLog(handle);
         Dispose();

@@ -66,14 +66,20 @@ public sealed class PictureRenderer : IDisposable
     internal void Draw(uint framebuffer, PixelArea screen)
     {
         gpu.BeginPicture();
+        long gathering = DrawCosts.Start();
         interfacePass.Prepare();
+        DrawCosts.InterfaceGathered(gathering);
         foreach (var camera in Roster<Camera>.All)
         {
             if (camera.Target is not { } texture)
                 continue;
             var target = gpu.FramebufferOf(texture);
             if (!texture.IsStill || !target.IsDrawn)
+            {
+                long start = DrawCosts.Start();
                 Draw(camera, target.Handle, target.Area);
+                DrawCosts.TargetDrawn(start);
+            }
             target.IsDrawn = true;
         }
 

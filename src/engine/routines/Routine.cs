@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmora.Engine;
 
 /// <summary>A running script or a delayed call.</summary>
@@ -50,9 +52,13 @@ public sealed class Routine
 
     private void Resume(GameClock clock)
     {
+        var trace = TickTrace.Active;
         while (IsRunning && steps is not null)
         {
-            if (!steps.MoveNext())
+            long start = trace is null ? 0 : Stopwatch.GetTimestamp();
+            bool isOn = steps.MoveNext();
+            trace?.Ran(steps, start);
+            if (!isOn)
             {
                 steps = outerSteps is { Count: > 0 } ? outerSteps.Pop() : null;
             }

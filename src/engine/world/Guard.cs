@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Velmora.Engine;
 
 /// <summary>Runs game code from the engine: an exception is logged and the tick goes on.</summary>
@@ -11,6 +13,8 @@ internal static class Guard
 
     public static void Run<T>(T state, Action<T> action)
     {
+        var trace = TickTrace.Active;
+        long start = trace is null ? 0 : Stopwatch.GetTimestamp();
         try
         {
             action(state);
@@ -19,5 +23,6 @@ internal static class Guard
         {
             Log.Exception(exception);
         }
+        trace?.Ran(state, start);
     }
 }

@@ -98,34 +98,49 @@ public sealed class World : IDisposable
         threadId = Environment.CurrentManagedThreadId;
         SynchronizationContext.SetSynchronizationContext(Tasks);
 
+        var trace = TickTrace.Active;
+        trace?.Begin();
         Clock.Advance();
         Input.Sample();
         Local<PointerRouter>().Route(Input.Touch);
+        trace?.Next();
         Outside.Deliver();
+        trace?.Next();
         Scenes.RunOperations();
+        trace?.Next();
         Lifecycle.RunFirstFrames();
+        trace?.Next();
 
         Lifecycle.Run(Hook.PhysicsStep);
         Local<Simulation>().Step();
         Local<ContactFinder>().Step();
+        trace?.Next();
 
         Lifecycle.Run(Hook.Update);
+        trace?.Next();
         Routines.Run(atEndOfFrame: false);
+        trace?.Next();
         Tasks.RunPosted();
+        trace?.Next();
         Tweens.Run(late: false);
+        trace?.Next();
 
         Lifecycle.Run(Hook.Animate);
         Tweens.Run(late: true);
         Lifecycle.Run(Hook.LateUpdate);
+        trace?.Next();
 
         Lifecycle.Run(Hook.Film);
+        trace?.Next();
         Lifecycle.Run(Hook.Effects);
+        trace?.Next();
 
         Routines.Run(atEndOfFrame: true);
         Lifecycle.DestroyDoomed();
         Mixer.Advance();
         Store.Commit();
         Ticked?.Invoke();
+        trace?.Next();
     }
 
     /// <summary>Tells the game that it has gone out of sight or come back. A pause waits until the save is on disk.</summary>

@@ -16,6 +16,12 @@ internal static class BenchVerb
             "Also saves the picture in this folder whenever the breakdown would be reported. Slows those frames.",
     };
 
+    private static readonly Option<double?> HeldOver = new("--held-over")
+    {
+        Description =
+            "Also tells, for each picture held at least this many ms on the way in or out, where its time went.",
+    };
+
     public static Command Create() =>
         Verb.Create(
             "bench",
@@ -24,7 +30,8 @@ internal static class BenchVerb
             Verb.Scene,
             Verb.DataDirectory,
             BreaksDown,
-            Pictures
+            Pictures,
+            HeldOver
         );
 
     private static void Run(ParseResult line)
@@ -49,7 +56,8 @@ internal static class BenchVerb
                 window,
                 new() { DataDirectory = line.GetValue(Verb.DataDirectory) },
                 line.GetValue(BreaksDown),
-                line.GetValue(Pictures)
+                line.GetValue(Pictures),
+                line.GetValue(HeldOver)
             );
 
         bool IsWanted(string name) => only is null || only.Equals(name, StringComparison.OrdinalIgnoreCase);

@@ -15,7 +15,14 @@ internal abstract class SceneBench(string scene, int startLevel)
     /// <param name="options">How the game is started.</param>
     /// <param name="breaksDown">Whether to report where the triangles go, now and then.</param>
     /// <param name="pictures">Where to save the picture at those times, so that two builds can be compared.</param>
-    public void Run(GameWindow window, SessionOptions options, bool breaksDown = false, string? pictures = null)
+    /// <param name="heldOverMs">Whether to tell where the time of each picture held this long on a way went.</param>
+    public void Run(
+        GameWindow window,
+        SessionOptions options,
+        bool breaksDown = false,
+        string? pictures = null,
+        double? heldOverMs = null
+    )
     {
         var emptyCache = Directory.CreateTempSubdirectory("velmora-cache-");
         Bakery.CacheDirectory = emptyCache.FullName;
@@ -30,7 +37,12 @@ internal abstract class SceneBench(string scene, int startLevel)
 
             Way loading;
             using (var watched = Boot(options))
-                loading = Watch(watched, window, () => Reach(watched) && watched.GoOn(() => watched.IsUncovered));
+                loading = Watch(
+                    watched,
+                    window,
+                    Trace("load"),
+                    () => Reach(watched) && watched.GoOn(() => watched.IsUncovered)
+                );
 
             using var game = Boot(options);
             double loadMs = Load(game, window);
@@ -55,7 +67,7 @@ internal abstract class SceneBench(string scene, int startLevel)
             sheet?.Save();
             // The way out: the result's reward, the game scene loaded anew and whatever follows it.
             var leaving = game.IsOver
-                ? Watch(game, window, () => game.LeaveResult() && game.GoOn(() => game.IsUncovered))
+                ? Watch(game, window, Trace("leave"), () => game.LeaveResult() && game.GoOn(() => game.IsUncovered))
                 : null;
             Verb.Report(
                 new
@@ -87,6 +99,8 @@ internal abstract class SceneBench(string scene, int startLevel)
         {
             emptyCache.Delete(recursive: true);
         }
+
+        HeldTrace? Trace(string way) => heldOverMs is { } over ? new(way, over) : null;
     }
 
     /// <summary>Goes on until the scene is ready for its first picture. False if that leads nowhere.</summary>
@@ -108,7 +122,7 @@ internal abstract class SceneBench(string scene, int startLevel)
     /// Goes on until a condition holds, and measures the way there in wall-clock time. Here, as in a window, a tick goes
     /// on without waiting for the work that it has sent off, and every tick is drawn; ticks are not paced.
     /// </summary>
-    private static Way Watch(Playthrough game, GameWindow window, Func<bool> reach)
+    private static Way Watch(Playthrough game, GameWindow window, HeldTrace? trace, Func<bool> reach)
     {
         long begun = Stopwatch.GetTimestamp();
         long lastPicture = begun;
@@ -132,16 +146,24 @@ internal abstract class SceneBench(string scene, int startLevel)
         double ms = Stopwatch.GetElapsedTime(begun).TotalMilliseconds;
         return new(Math.Round(ms), Math.Round(longestHold), Math.Round(longestTick));
 
-        void BeforeTick() => tickStart = Stopwatch.GetTimestamp();
+        void BeforeTick()
+        {
+            trace?.BeforeTick();
+            tickStart = Stopwatch.GetTimestamp();
+        }
 
         void AfterTick()
         {
             longestTick = Math.Max(longestTick, Stopwatch.GetElapsedTime(tickStart).TotalMilliseconds);
+            trace?.AfterTick();
             window.ShowPicture();
+            trace?.BeforeFinish();
             window.GL.Finish();
             long now = Stopwatch.GetTimestamp();
-            longestHold = Math.Max(longestHold, Stopwatch.GetElapsedTime(lastPicture, now).TotalMilliseconds);
+            double held = Stopwatch.GetElapsedTime(lastPicture, now).TotalMilliseconds;
+            longestHold = Math.Max(longestHold, held);
             lastPicture = now;
+            trace?.Shown(held);
         }
     }
 

@@ -63,7 +63,6 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the running world and shows it.</summary>
     public void ShowPicture()
     {
-        WorkerPriority.LowerNewWorkers();
         Renderer.Draw(framebuffer: 0, ScreenArea);
         Present();
         if (Scenes.Loaded.Count > 0)

@@ -162,7 +162,9 @@ public sealed class Drawing
         int bleed,
         Delegate recipe
     ) =>
-        Bakery.Keep(
+        // Held only while something uses it: most belong to one treatment or screen, and one asked for again is read
+        // back from disk as it was.
+        Bakery.KeepWhileUsed(
             key,
             () =>
                 // Nothing reads or paints a drawing once it is made, so the renderer may keep it on the card alone.

@@ -12,16 +12,12 @@ internal sealed class Gpu : IDisposable
     // Letting go of this much at once means that a scene has gone, and its memory is worth giving back.
     private const long BytesWorthGivingBack = 32 << 20;
 
-    // What the rasteriser frees between scenes, and what programs that have gone leave, is given back this often
-    // too, so that what the process holds does not hang on when a sweep let go of it last. The picture after it
-    // takes its memory from the system again, so not much more often.
-    private const int SweepsPerGivingBack = 10;
-
     private readonly GpuCache<Mesh, GpuMesh> meshes;
     private readonly GpuCache<PixelTexture, GpuTexture> textures;
     private readonly GpuCache<RenderTexture, Framebuffer> renderTextures;
     private readonly GpuCache<Armature, GpuBones> bones;
     private long pictures;
+    private Scene? newestScene;
 
     public Gpu(GL gl, Quality quality)
     {
@@ -59,6 +55,7 @@ internal sealed class Gpu : IDisposable
     public void BeginPicture()
     {
         (Triangles, DrawCalls, MeshTime, MeshCpuTime) = (0, 0, TimeSpan.Zero, TimeSpan.Zero);
+        GiveBackWhatABuildFreed();
         if (++pictures % PicturesPerSweep != 0)
             return;
         Sweeps++;
@@ -67,7 +64,21 @@ internal sealed class Gpu : IDisposable
         bones.Sweep();
         textures.Sweep();
         renderTextures.Sweep();
-        if (held - CopyBytes >= BytesWorthGivingBack || Sweeps % SweepsPerGivingBack == 0)
+        if (held - CopyBytes >= BytesWorthGivingBack)
+            NativeHeap.GiveBackFreedMemory();
+    }
+
+    /// <summary>
+    /// A scene is built on a worker, whose heap keeps what the building freed, tens of MB; a new scene in the list
+    /// means that a build has ended.
+    /// </summary>
+    private void GiveBackWhatABuildFreed()
+    {
+        var newest = Scenes.Loaded.Count > 0 ? Scenes.Loaded[^1] : null;
+        if (newest == newestScene)
+            return;
+        newestScene = newest;
+        if (newest is not null)
             NativeHeap.GiveBackFreedMemory();
     }
 

@@ -70,6 +70,7 @@ internal static class SoakVerb
     {
         long managed = GC.GetTotalMemory(forceFullCollection: true);
         using var process = Process.GetCurrentProcess();
+        var heap = GC.GetGCMemoryInfo();
         var native = Allocator.Holdings();
         return new
         {
@@ -82,8 +83,10 @@ internal static class SoakVerb
             pictureCpuMsMost = pictureCpus.Percentile(100),
             residentMb = process.WorkingSet64 >> 20,
             managedMb = Math.Round(managed / 1048576.0, 1),
-            // What the collector has taken from the system for the managed heap, live or not.
-            heapCommittedMb = GC.GetGCMemoryInfo().TotalCommittedBytes >> 20,
+            // What the collector has taken from the system for the managed heap, live or not, and of that the holes
+            // between live objects.
+            heapCommittedMb = heap.TotalCommittedBytes >> 20,
+            heapFragmentedMb = heap.FragmentedBytes >> 20,
             nativeInUseMb = native?.InUse >> 20,
             nativeKeptFreeMb = native?.KeptFree >> 20,
             sceneObjects = Scenes.Loaded.Sum(scene => scene.Roots.Sum(CountBelow)),

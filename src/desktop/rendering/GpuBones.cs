@@ -36,17 +36,19 @@ internal sealed unsafe class GpuBones : IDisposable
     /// any other's as it is.
     /// </summary>
     public static (Mesh? Mesh, Armature? Bones) MeshOf(Renderer renderer, Camera camera, bool bendsFigures) =>
-        bendsFigures && renderer is SkinnedRenderer { Unbent: var (mesh, armature) } && armature.Bones.Count <= Most
-            ? (mesh, armature)
-            : (renderer.MeshFor(camera), null);
+        Unbent(renderer, bendsFigures, shadow: false) ?? (renderer.MeshFor(camera), null);
 
     /// <summary>The same for the mesh that casts its shadow.</summary>
     public static (Mesh? Mesh, Armature? Bones) ShadowMeshOf(Renderer renderer, Camera camera, bool bendsFigures) =>
+        Unbent(renderer, bendsFigures, shadow: true) ?? (renderer.ShadowMeshFor(camera), null);
+
+    private static (Mesh?, Armature?)? Unbent(Renderer renderer, bool bendsFigures, bool shadow) =>
         bendsFigures
-        && renderer is SkinnedRenderer { UnbentShadow: var (mesh, armature) }
+        && renderer is SkinnedRenderer skinned
+        && (shadow ? skinned.UnbentShadow : skinned.Unbent) is var (mesh, armature)
         && armature.Bones.Count <= Most
             ? (mesh, armature)
-            : (renderer.ShadowMeshFor(camera), null);
+            : null;
 
     /// <summary>Brings the moves up to date and puts them where the shaders read them.</summary>
     public void Bind(Armature armature)

@@ -18,7 +18,7 @@ internal sealed unsafe class ShadowMap : IDisposable
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly GpuProgram program;
-    private readonly GpuProgram bentProgram;
+    private GpuProgram? bentProgram;
     private readonly uint texture;
     private readonly uint framebuffer;
     private readonly List<Caster> casters = [];
@@ -29,13 +29,26 @@ internal sealed unsafe class ShadowMap : IDisposable
     private ShadowLookup fitted;
     private int size;
 
+    private static string VertexCode => GpuProgram.Code("bend.glsl") + GpuProgram.Code("depth.vert");
+
+    // Only a graphics card bends figures itself, so a software rasteriser never links this one.
+    private GpuProgram BentProgram
+    {
+        get
+        {
+            if (bentProgram is null)
+            {
+                bentProgram = new(gl, VertexCode, GpuProgram.Code("depth.frag"), "#define BENT\n" + GpuBones.Defines);
+                bentProgram.Bind(GpuBones.Block, GpuBones.Binding);
+            }
+            return bentProgram;
+        }
+    }
+
     public ShadowMap(Gpu gpu)
     {
         (this.gpu, gl) = (gpu, gpu.GL);
-        string vertexCode = GpuProgram.Code("bend.glsl") + GpuProgram.Code("depth.vert");
-        program = new(gl, vertexCode, GpuProgram.Code("depth.frag"));
-        bentProgram = new(gl, vertexCode, GpuProgram.Code("depth.frag"), "#define BENT\n" + GpuBones.Defines);
-        bentProgram.Bind(GpuBones.Block, GpuBones.Binding);
+        program = new(gl, VertexCode, GpuProgram.Code("depth.frag"));
         texture = gl.GenTexture();
         Resize(SizeStep);
         Set(TextureParameterName.TextureMinFilter, GLEnum.Linear);
@@ -91,7 +104,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         gl.DeleteFramebuffer(framebuffer);
         gl.DeleteTexture(texture);
         program.Dispose();
-        bentProgram.Dispose();
+        bentProgram?.Dispose();
     }
 
     private void Fit(Sun sun, Bounds box)
@@ -201,7 +214,7 @@ internal sealed unsafe class ShadowMap : IDisposable
         GpuProgram? inUse = null;
         foreach (var caster in casters)
         {
-            var casting = caster.Bones is null ? program : bentProgram;
+            var casting = caster.Bones is null ? program : BentProgram;
             if (casting != inUse)
                 casting.Use();
             inUse = casting;

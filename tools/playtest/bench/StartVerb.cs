@@ -25,7 +25,14 @@ internal static partial class StartVerb
     };
 
     public static Command Create() =>
-        Verb.Create("start", "Measures the way from starting the game to its first picture.", Run, Starts, Game);
+        Verb.Create(
+            "start",
+            "Measures the way from starting the game to its first picture.",
+            Run,
+            Starts,
+            Game,
+            Verb.DataDirectory
+        );
 
     private static void Run(ParseResult line)
     {

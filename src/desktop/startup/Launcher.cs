@@ -8,6 +8,10 @@ namespace Velmora.Desktop;
 /// <summary>A player's run, from the command line to the exit code.</summary>
 public static class Launcher
 {
+    private static readonly string Printable = string.Concat(
+        Enumerable.Range(' ', '~' - ' ' + 1).Select(code => (char)code)
+    );
+
     /// <param name="arguments">The command line.</param>
     /// <param name="boot">What fills the world in place of the game, for trying the window by itself.</param>
     public static int Run(string[] arguments, Action? boot = null) =>
@@ -34,6 +38,8 @@ public static class Launcher
     private static int Play(LaunchOptions options, SingleInstance instance, Action? boot)
     {
         UseCache(Path.Combine(options.DataDirectory, "cache"));
+        // The first screen is mostly text: its letters are drawn while the window opens.
+        Typeface.DrawAhead(Printable);
         using var sound = new SoundDevice();
         using var game = new GameHost(
             new WorldOptions

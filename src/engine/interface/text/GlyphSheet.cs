@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 
@@ -20,6 +21,7 @@ internal static class GlyphSheet
     private const int StepsPerCurve = 4;
 
     private static readonly Dictionary<char, Glyph> Glyphs = [];
+    private static readonly ConcurrentDictionary<char, Lazy<Drawing>> Drawings = [];
     private static int shelfX;
     private static int shelfY;
     private static int shelfHeight;
@@ -36,24 +38,34 @@ internal static class GlyphSheet
         return glyph;
     }
 
+    /// <summary>
+    /// Works out the distances of characters on the thread pool, so that the first text shown need not wait for them.
+    /// Where they go in the sheet is still settled by the order in which they are first shown.
+    /// </summary>
+    public static void DrawAhead(string characters) =>
+        Task.Run(() =>
+        {
+            foreach (char character in characters)
+                _ = DrawingOf(character);
+        });
+
+    private static Drawing DrawingOf(char character) =>
+        Drawings.GetOrAdd(character, static character => new(() => Draw(character))).Value;
+
     private static Glyph Add(char character)
     {
-        using var outline = Typeface.Outline(character, TexelsPerEm);
-        var bounds = SKRectI.Ceiling(
-            SKRect.Inflate(outline.Bounds, Reach * TexelsPerEm, Reach * TexelsPerEm),
-            outwards: true
-        );
+        var (bounds, distances) = DrawingOf(character);
+        Drawings.TryRemove(character, out _);
         if (shelfX + bounds.Width > Texture.Width)
             (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
-        if (outline.IsEmpty || shelfY + bounds.Height > Texture.Height)
+        if (distances is null || shelfY + bounds.Height > Texture.Height)
             return default;
 
-        var edges = Flatten(outline);
         for (int y = 0; y < bounds.Height; y++)
         {
             for (int x = 0; x < bounds.Width; x++)
             {
-                float distance = SignedDistance(edges, new(bounds.Left + x + 0.5f, bounds.Bottom - y - 0.5f));
+                float distance = distances[y * bounds.Width + x];
                 Texture[shelfX + x, shelfY + y] = Texel.From(Color.White with { A = EdgeAt(distance / TexelsPerEm) });
             }
         }
@@ -65,6 +77,17 @@ internal static class GlyphSheet
             Rect.Between(corner / TexelsPerEm, (corner + cell.Size) / TexelsPerEm),
             Rect.Between(cell.Min / Texture.Width, cell.Max / Texture.Width)
         );
+    }
+
+    /// <summary>A character's cell round the start of its baseline, in texels, and its distances, none if it shows no ink.</summary>
+    private static Drawing Draw(char character)
+    {
+        using var outline = Typeface.Outline(character, TexelsPerEm);
+        var bounds = SKRectI.Ceiling(
+            SKRect.Inflate(outline.Bounds, Reach * TexelsPerEm, Reach * TexelsPerEm),
+            outwards: true
+        );
+        return new(bounds, outline.IsEmpty ? null : Distances(Flatten(outline), bounds));
     }
 
     private static (Vector2 From, Vector2 To)[] Flatten(SKPath outline)
@@ -87,20 +110,61 @@ internal static class GlyphSheet
         return [.. edges];
     }
 
+    /// <summary>
+    /// How far the middle of each texel of a cell is from the outline, in texels, less than nothing inside it. Beyond the
+    /// reach every texel shows as wholly in or out, so an edge is only measured against the texels within reach of it,
+    /// and whether a texel is inside is counted once a row from where the edges cross it.
+    /// </summary>
     // The first text is drawn long before the runtime would get round to optimising this.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static float SignedDistance((Vector2 From, Vector2 To)[] edges, Vector2 point)
+    private static float[] Distances((Vector2 From, Vector2 To)[] edges, SKRectI bounds)
     {
-        float nearest = float.MaxValue;
-        bool isInside = false;
+        var (width, height) = (bounds.Width, bounds.Height);
+        float reach = Reach * TexelsPerEm + 1;
+        var nearest = new float[width * height];
+        Array.Fill(nearest, reach * reach);
         foreach (var (from, to) in edges)
         {
-            var (along, offset) = (to - from, point - from);
-            float t = Maths.Clamp01(Vector2.Dot(offset, along) / (along.LengthSquared() + 1e-9f));
-            nearest = Math.Min(nearest, (offset - along * t).LengthSquared());
-            if (from.Y > point.Y != to.Y > point.Y && offset.X < along.X * offset.Y / along.Y)
-                isInside = !isInside;
+            var along = to - from;
+            float lengthSquared = along.LengthSquared() + 1e-9f;
+            int left = Math.Max(0, (int)MathF.Floor(MathF.Min(from.X, to.X) - reach) - bounds.Left);
+            int right = Math.Min(width - 1, (int)MathF.Ceiling(MathF.Max(from.X, to.X) + reach) - bounds.Left);
+            int top = Math.Max(0, bounds.Bottom - (int)MathF.Ceiling(MathF.Max(from.Y, to.Y) + reach));
+            int bottom = Math.Min(height - 1, bounds.Bottom - (int)MathF.Floor(MathF.Min(from.Y, to.Y) - reach));
+            for (int y = top; y <= bottom; y++)
+            {
+                for (int x = left; x <= right; x++)
+                {
+                    var offset = new Vector2(bounds.Left + x + 0.5f, bounds.Bottom - y - 0.5f) - from;
+                    float t = Maths.Clamp01(Vector2.Dot(offset, along) / lengthSquared);
+                    ref float squared = ref nearest[y * width + x];
+                    squared = Math.Min(squared, (offset - along * t).LengthSquared());
+                }
+            }
         }
-        return MathF.Sqrt(nearest) * (isInside ? -1 : 1);
+
+        var crossings = new List<(float FromX, float AtX)>();
+        for (int y = 0; y < height; y++)
+        {
+            float rowY = bounds.Bottom - y - 0.5f;
+            crossings.Clear();
+            foreach (var (from, to) in edges)
+            {
+                if (from.Y > rowY != to.Y > rowY)
+                    crossings.Add((from.X, (to.X - from.X) * (rowY - from.Y) / (to.Y - from.Y)));
+            }
+            for (int x = 0; x < width; x++)
+            {
+                float texelX = bounds.Left + x + 0.5f;
+                bool isInside = false;
+                foreach (var (fromX, atX) in crossings)
+                    isInside ^= texelX - fromX < atX;
+                ref float distance = ref nearest[y * width + x];
+                distance = MathF.Sqrt(distance) * (isInside ? -1 : 1);
+            }
+        }
+        return nearest;
     }
+
+    private readonly record struct Drawing(SKRectI Bounds, float[]? Distances);
 }

@@ -46,6 +46,9 @@ public static class Typeface
             }
         );
 
+    /// <summary>Draws the characters' pictures on the thread pool, ahead of the first text that shows them.</summary>
+    public static void DrawAhead(string characters) => GlyphSheet.DrawAhead(characters);
+
     /// <summary>What to add to the advance between two characters.</summary>
     public static float Kerning(char left, char right)
     {

@@ -12,7 +12,6 @@ public sealed class HeadStart : Component
             return;
         var first = Catalogue.DefaultSetup.PlaceOf(0);
         first.Asset.customerVariant.Bake(first.Day, customerIndex: 0).Forget();
-        if (Catalogue.TreatmentOf(Level.Parse(first.Asset).type) is { } treatment)
-            Outside.Compute(treatment.Scene.Create).Forget();
+        Outside.Compute(() => Catalogue.TreatmentOf(Level.Parse(first.Asset).type)?.Scene.Create()).Forget();
     }
 }

@@ -3,11 +3,17 @@ namespace Minigame.SkinCare;
 /// <summary>The skin-care spray, as the catalogue knows it.</summary>
 public static class SkinCareTreatment
 {
-    // The cheek is on the pillow, so that the face is seen from above.
-    private static readonly Clip LieOnCheek = HumanClip.Loop(
-        8,
-        (pose, beat) => pose.LieFaceDown(beat).Back(bow: -5).Look(nod: -4).Look(turn: 78 + 2 * beat.Sway())
-    );
+    // The cheek is on the pillow, so that the face is seen from above. It is recorded when a customer first lies
+    // down, not when the catalogue is read at the start.
+    private static Clip LieOnCheek =>
+        Bakery.Keep(
+            "skin care lying on the cheek",
+            () =>
+                HumanClip.Loop(
+                    8,
+                    (pose, beat) => pose.LieFaceDown(beat).Back(bow: -5).Look(nod: -4).Look(turn: 78 + 2 * beat.Sway())
+                )
+        );
 
     private static readonly CustomerTemplate Sunburnt = new() { Motion = Motion, Extend = AddSkinCareParts };
 

@@ -22,6 +22,9 @@ internal static class GlyphSheet
 
     private static readonly Dictionary<char, Glyph> Glyphs = [];
     private static readonly ConcurrentDictionary<char, Lazy<Drawing>> Drawings = [];
+
+    // What stands for a drawing once it is in the sheet, so that drawing ahead does not draw it again.
+    private static readonly Lazy<Drawing> Placed = new(new Drawing());
     private static int shelfX;
     private static int shelfY;
     private static int shelfHeight;
@@ -55,7 +58,7 @@ internal static class GlyphSheet
     private static Glyph Add(char character)
     {
         var (bounds, distances) = DrawingOf(character);
-        Drawings.TryRemove(character, out _);
+        Drawings[character] = Placed;
         if (shelfX + bounds.Width > Texture.Width)
             (shelfX, shelfY, shelfHeight) = (0, shelfY + shelfHeight, 0);
         if (distances is null || shelfY + bounds.Height > Texture.Height)

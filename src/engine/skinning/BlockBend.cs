@@ -46,9 +46,9 @@ internal sealed class BlockBend
             {
                 int vertex = block * Width + lane;
                 var of = influences[vertex];
-                bool isOneBones = of.Weights.Y == 0;
-                int ranks = isOneBones ? 1 : 0;
-                while (ranks < Ranks && !isOneBones && of.Weights[ranks] != 0)
+                bool isWhollyOne = of.Weights.Y == 0;
+                int ranks = isWhollyOne ? 1 : 0;
+                while (ranks < Ranks && !isWhollyOne && of.Weights[ranks] != 0)
                     ranks++;
                 for (int rank = 0; rank < Ranks; rank++)
                 {
@@ -57,11 +57,11 @@ internal sealed class BlockBend
                     moveAt[at] = bone * FloatsPerMove;
                     shares[at] =
                         rank >= ranks ? 0
-                        : isOneBones ? 1
+                        : isWhollyOne ? 1
                         : of.Weights[rank];
                     mostBone = Math.Max(mostBone, bone);
                 }
-                roundness[vertex] = isOneBones ? 0 : of.Roundness;
+                roundness[vertex] = isWhollyOne ? 0 : of.Roundness;
                 most = Math.Max(most, ranks);
             }
             ranksUsed[block] = (byte)most;
@@ -146,7 +146,7 @@ internal sealed class BlockBend
                 ref MemoryMarshal.GetArrayDataReference(roundness),
                 (nuint)(block * Width)
             );
-            var isOneBones = Vector256.Equals(Shares(block, 1), Vector256<float>.Zero);
+            var isWhollyOne = Vector256.Equals(Shares(block, 1), Vector256<float>.Zero);
             furthest = Vector256.Max(
                 furthest,
                 Store(ref bentPosition, at, sx + (rx - sx) * round, sy + (ry - sy) * round, sz + (rz - sz) * round)
@@ -154,9 +154,9 @@ internal sealed class BlockBend
             Store(
                 ref bentNormal,
                 at,
-                Vector256.ConditionalSelect(isOneBones, snx, rnx),
-                Vector256.ConditionalSelect(isOneBones, sny, rny),
-                Vector256.ConditionalSelect(isOneBones, snz, rnz)
+                Vector256.ConditionalSelect(isWhollyOne, snx, rnx),
+                Vector256.ConditionalSelect(isWhollyOne, sny, rny),
+                Vector256.ConditionalSelect(isWhollyOne, snz, rnz)
             );
         }
         var half = Vector128.Max(furthest.GetLower(), furthest.GetUpper());

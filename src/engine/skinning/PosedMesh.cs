@@ -16,6 +16,10 @@ internal sealed class PosedMesh(SkinnedMesh source)
         Uvs = source.Mesh.Uvs,
     };
     private (int Pose, int Shapes) version = (-1, -1);
+    private int unbentVersion = -1;
+
+    // Laid out as the renderer is made, which is while its scene is built, away from the game's thread.
+    private readonly BlockBend? blocks = source.Blocks;
 
     // The modelled mesh, or a copy of it with the blend shapes laid on, before the bones bend it. Each renderer has its
     // own, as it has its own posed copy, so that the card's copies of the two are cut into a shadow alike.
@@ -65,23 +69,38 @@ internal sealed class PosedMesh(SkinnedMesh source)
         // rays keep their boxes for a while.
         var from = Shaped(shapeWeights, shapesVersion);
         var (positions, normals) = (from.Positions, from.Normals!);
-        var furthest = Vector3.Zero;
+        float furthest = 0;
         int bent = 0;
         if (armature is not null && source.Influences is { } influences)
         {
             var moves = armature.Moves;
+            if (blocks is not null)
+                (furthest, bent) = (
+                    blocks.Bend(positions, normals, moves, posed.Positions, posed.Normals),
+                    blocks.Vertices
+                );
+            var further = Vector3.Zero;
             for (; bent < influences.Length; bent++)
             {
                 var (position, normal) = Bent(positions[bent], normals[bent], influences[bent], moves);
-                furthest = Vector3.MaxNative(furthest, Vector3.Abs(position - posed.Positions[bent]));
+                further = Vector3.MaxNative(further, Vector3.Abs(position - posed.Positions[bent]));
                 (posed.Positions[bent], posed.Normals![bent]) = (position, normal);
             }
+            furthest = MathF.Max(furthest, MathF.Max(further.X, MathF.Max(further.Y, further.Z)));
         }
-        for (int i = bent; i < positions.Length; i++)
-            furthest = Vector3.MaxNative(furthest, Vector3.Abs(positions[i] - posed.Positions[i]));
-        positions.AsSpan(bent).CopyTo(posed.Positions.AsSpan(bent));
-        normals.AsSpan(bent).CopyTo(posed.Normals.AsSpan(bent));
-        posed.MarkMoved(MathF.Max(furthest.X, MathF.Max(furthest.Y, furthest.Z)));
+
+        // What no bone moves changes only with the blend shapes.
+        if (unbentVersion != shapesVersion)
+        {
+            unbentVersion = shapesVersion;
+            var further = Vector3.Zero;
+            for (int i = bent; i < positions.Length; i++)
+                further = Vector3.MaxNative(further, Vector3.Abs(positions[i] - posed.Positions[i]));
+            furthest = MathF.Max(furthest, MathF.Max(further.X, MathF.Max(further.Y, further.Z)));
+            positions.AsSpan(bent).CopyTo(posed.Positions.AsSpan(bent));
+            normals.AsSpan(bent).CopyTo(posed.Normals.AsSpan(bent));
+        }
+        posed.MarkMoved(furthest);
         return posed;
     }
 

@@ -6,9 +6,13 @@ namespace Velmora.Engine;
 public sealed record SkinnedMesh(Mesh Mesh, Influences[]? Influences = null)
 {
     private Influences[]? everyVertex;
+    private BlockBend? blocks;
 
     /// <summary>The forms that it can be blended towards.</summary>
     public IReadOnlyList<BlendShape> Shapes { get; init; } = [];
+
+    /// <summary>The influences laid out to bend eight vertices at a time, where the processor can.</summary>
+    internal BlockBend? Blocks => Influences is null ? null : blocks ??= BlockBend.Of(Influences);
 
     /// <summary>The modelled mesh's channels, with other positions and normals, and an influence for every vertex.</summary>
     internal Mesh Over(Vector3[] positions, Vector3[] normals) =>

@@ -16,7 +16,7 @@ internal sealed class PosedMesh(SkinnedMesh source)
         Uvs = source.Mesh.Uvs,
     };
     private (int Pose, int Shapes) version = (-1, -1);
-    private int unbentVersion = -1;
+    private (int Shapes, int From) unbentCopied = (-1, 0);
 
     // Laid out as the renderer is made, which is while its scene is built, away from the game's thread.
     private readonly BlockBend? blocks = source.Blocks;
@@ -89,10 +89,10 @@ internal sealed class PosedMesh(SkinnedMesh source)
             furthest = MathF.Max(furthest, MathF.Max(further.X, MathF.Max(further.Y, further.Z)));
         }
 
-        // What no bone moves changes only with the blend shapes.
-        if (unbentVersion != shapesVersion)
+        // What no bone moves changes only with the blend shapes, or when the bones come or go.
+        if (unbentCopied != (shapesVersion, bent))
         {
-            unbentVersion = shapesVersion;
+            unbentCopied = (shapesVersion, bent);
             var further = Vector3.Zero;
             for (int i = bent; i < positions.Length; i++)
                 further = Vector3.MaxNative(further, Vector3.Abs(positions[i] - posed.Positions[i]));

@@ -2,9 +2,15 @@ namespace Velmora.Engine;
 
 internal sealed class SceneList
 {
+    /// <summary>
+    /// The cores that a build behind a screen takes until it is wanted: on a software rasteriser its garbage and its
+    /// threads would otherwise stretch every picture of that screen.
+    /// </summary>
+    private static readonly int CoresWhileSparing = Math.Max(2, Environment.ProcessorCount / 4);
+
     private readonly Queue<SceneOperation> operations = [];
     private Scene? active;
-    private (string Name, Task<Scene> Build)? prepared;
+    private (string Name, Task<Scene> Build, SparingScheduler? Sparing)? prepared;
 
     public SceneList() => Lasting.Load();
 
@@ -27,17 +33,26 @@ internal sealed class SceneList
     public List<T> FindAll<T>(bool includeInactive = false) =>
         [.. Loaded.Append(Lasting).SelectMany(scene => scene.FindAll<T>(includeInactive))];
 
-    public void Prepare(string name)
+    public void Prepare(string name, bool isSparing)
     {
-        if (prepared?.Name != name)
-            prepared = (name, StartBuilding(name));
+        if (prepared?.Name == name)
+        {
+            if (!isSparing)
+                prepared.Value.Sparing?.Hurry();
+            return;
+        }
+        // A build that is no longer wanted may still hold bakes that another one will wait for.
+        prepared?.Sparing?.Hurry();
+        var sparing = isSparing ? new SparingScheduler(CoresWhileSparing) : null;
+        prepared = (name, StartBuilding(name, sparing), sparing);
     }
 
     public SceneOperation Load(string name)
     {
         if (prepared is not { } ready || ready.Name != name)
-            return Enqueue(new(name, StartBuilding(name)));
+            return Enqueue(new(name, StartBuilding(name, sparing: null)));
         prepared = null;
+        ready.Sparing?.Hurry();
         return Enqueue(new(name, ready.Build));
     }
 
@@ -90,15 +105,24 @@ internal sealed class SceneList
         Bakery.LetGoOfUnused();
     }
 
-    private Task<Scene> StartBuilding(string name) =>
-        Definitions.TryGetValue(name, out var definition)
-            ? Outside.Compute(() =>
-            {
-                var scene = definition.Create();
-                CodeWarmer.Warm(scene);
-                return scene;
-            })
-            : Task.FromException<Scene>(new KeyNotFoundException($"The build has no scene \"{name}\"."));
+    private Task<Scene> StartBuilding(string name, SparingScheduler? sparing)
+    {
+        if (!Definitions.TryGetValue(name, out var definition))
+            return Task.FromException<Scene>(new KeyNotFoundException($"The build has no scene \"{name}\"."));
+        return Outside.Run(_ =>
+            Task.Factory.StartNew(
+                () =>
+                {
+                    var scene = definition.Create();
+                    CodeWarmer.Warm(scene);
+                    return scene;
+                },
+                CancellationToken.None,
+                TaskCreationOptions.DenyChildAttach,
+                sparing ?? TaskScheduler.Default
+            )
+        );
+    }
 
     private SceneOperation Enqueue(SceneOperation operation)
     {

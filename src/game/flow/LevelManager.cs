@@ -233,13 +233,16 @@ public sealed class LevelManager : KGSingleton<LevelManager>
     private void PrepareNextScene()
     {
         var next = Level.Parse(currentSetup.PlaceOf(UserDataManager.CurrentLevel).Asset);
-        Scenes.Prepare(GetSceneNameByType(IsFastPlay && !UserDataManager.WillShowDayComplete ? next.type : SalonType));
+        Scenes.Prepare(
+            GetSceneNameByType(IsFastPlay && !UserDataManager.WillShowDayComplete ? next.type : SalonType),
+            isSparing: true
+        );
     }
 
     /// <summary>Uses the player's time in the salon to build what the next customer needs.</summary>
     private void PrepareCurrentLevel()
     {
-        Scenes.Prepare(GetSceneNameByType(currentLevel.type));
+        Scenes.Prepare(GetSceneNameByType(currentLevel.type), isSparing: true);
         BakeCurrentCustomer().Forget();
     }
 

@@ -47,6 +47,8 @@ internal sealed class SceneList
         prepared = (name, StartBuilding(name, sparing), sparing);
     }
 
+    public void Hurry() => prepared?.Sparing?.Hurry();
+
     public SceneOperation Load(string name)
     {
         if (prepared is not { } ready || ready.Name != name)

@@ -53,6 +53,9 @@ public static class Scenes
     /// </param>
     public static void Prepare(string name, bool isSparing = false) => List.Prepare(name, isSparing);
 
+    /// <summary>Lets the scene being prepared take every core, for a player who now waits for it.</summary>
+    public static void Hurry() => List.Hurry();
+
     /// <summary>Loads a scene beside the others.</summary>
     public static SceneOperation Load(string name) => List.Load(name);
 

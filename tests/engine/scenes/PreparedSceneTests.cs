@@ -5,9 +5,10 @@ public sealed class PreparedSceneTests
     private static readonly int Spared = Math.Max(2, Environment.ProcessorCount / 4);
 
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ASparingBuildKeepsToAFewCoresUntilItIsWanted(bool isWantedByLoading)
+    [InlineData("loaded")]
+    [InlineData("prepared")]
+    [InlineData("hurried")]
+    public void ASparingBuildKeepsToAFewCoresUntilItIsWanted(string wanted)
     {
         using var world = new TestWorld();
         using var gate = new ManualResetEventSlim();
@@ -32,13 +33,15 @@ public sealed class PreparedSceneTests
         Thread.Sleep(200);
         Assert.Equal(Spared, most);
 
-        if (isWantedByLoading)
+        if (wanted == "loaded")
             Scenes.Load("Room");
-        else
+        else if (wanted == "prepared")
             Scenes.Prepare("Room");
+        else
+            Scenes.Hurry();
         Assert.True(SpinWait.SpinUntil(() => running > Spared, TimeSpan.FromSeconds(10)), $"{running} run.");
         gate.Set();
-        if (!isWantedByLoading)
+        if (wanted != "loaded")
             Scenes.Load("Room");
         world.Tick();
         Assert.NotNull(Scenes.Named("Room"));

@@ -2,15 +2,9 @@ namespace Velmora.Engine;
 
 internal sealed class SceneList
 {
-    /// <summary>
-    /// The cores that a build behind a screen takes until it is wanted: on a software rasteriser its garbage and its
-    /// threads would otherwise stretch every picture of that screen.
-    /// </summary>
-    private static readonly int CoresWhileSparing = Math.Max(2, Environment.ProcessorCount / 4);
-
     private readonly Queue<SceneOperation> operations = [];
     private Scene? active;
-    private (string Name, Task<Scene> Build, SparingScheduler? Sparing)? prepared;
+    private (string Name, Task<Scene> Build)? prepared;
 
     public SceneList() => Lasting.Load();
 
@@ -35,26 +29,19 @@ internal sealed class SceneList
 
     public void Prepare(string name, bool isSparing)
     {
-        if (prepared?.Name == name)
-        {
-            if (!isSparing)
-                prepared.Value.Sparing?.Hurry();
-            return;
-        }
-        // A build that is no longer wanted may still hold bakes that another one will wait for.
-        prepared?.Sparing?.Hurry();
-        var sparing = isSparing ? new SparingScheduler(CoresWhileSparing) : null;
-        prepared = (name, StartBuilding(name, sparing), sparing);
+        if (prepared?.Name != name)
+            prepared = (name, StartBuilding(name, isSparing));
+        else if (!isSparing)
+            Outside.Hurry();
     }
-
-    public void Hurry() => prepared?.Sparing?.Hurry();
 
     public SceneOperation Load(string name)
     {
+        // Whatever was spared may be what this scene's build waits for.
+        Outside.Hurry();
         if (prepared is not { } ready || ready.Name != name)
-            return Enqueue(new(name, StartBuilding(name, sparing: null)));
+            return Enqueue(new(name, StartBuilding(name, isSparing: false)));
         prepared = null;
-        ready.Sparing?.Hurry();
         return Enqueue(new(name, ready.Build));
     }
 
@@ -107,23 +94,18 @@ internal sealed class SceneList
         Bakery.LetGoOfUnused();
     }
 
-    private Task<Scene> StartBuilding(string name, SparingScheduler? sparing)
+    private Task<Scene> StartBuilding(string name, bool isSparing)
     {
         if (!Definitions.TryGetValue(name, out var definition))
             return Task.FromException<Scene>(new KeyNotFoundException($"The build has no scene \"{name}\"."));
-        return Outside.Run(_ =>
-            Task.Factory.StartNew(
-                () =>
-                {
-                    var scene = definition.Create();
-                    CodeWarmer.Warm(scene);
-                    return scene;
-                },
-                CancellationToken.None,
-                TaskCreationOptions.DenyChildAttach,
-                sparing ?? TaskScheduler.Default
-            )
-        );
+        return isSparing ? Outside.Spare(Build) : Outside.Compute(Build);
+
+        Scene Build()
+        {
+            var scene = definition.Create();
+            CodeWarmer.Warm(scene);
+            return scene;
+        }
     }
 
     private SceneOperation Enqueue(SceneOperation operation)

@@ -48,13 +48,10 @@ public static class Scenes
     /// <summary>Starts building a scene in the background for its next load. Only the latest one is kept.</summary>
     /// <param name="name">The scene.</param>
     /// <param name="isSparing">
-    /// Whether it keeps to a few cores until it is loaded or prepared without sparing, for a build behind a screen that
-    /// has pictures of its own to draw.
+    /// Whether it is spared (see <see cref="Outside.Spare{T}"/>) until a scene is loaded, or this one is prepared again
+    /// without sparing.
     /// </param>
     public static void Prepare(string name, bool isSparing = false) => List.Prepare(name, isSparing);
-
-    /// <summary>Lets the scene being prepared take every core, for a player who now waits for it.</summary>
-    public static void Hurry() => List.Hurry();
 
     /// <summary>Loads a scene beside the others.</summary>
     public static SceneOperation Load(string name) => List.Load(name);

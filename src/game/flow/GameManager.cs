@@ -83,7 +83,7 @@ public sealed class GameManager : KGSingleton<GameManager>
     private static IEnumerator<Wait> Reload()
     {
         // What the result screen spared the cores for is now what the player waits for.
-        Scenes.Hurry();
+        Outside.Hurry();
         // The level goes early in the next tick; only then can what it held be collected.
         if (LevelManager.Instance.UnloadScene() is { } unloading)
             yield return Wait.For(unloading);

@@ -243,11 +243,15 @@ public sealed class LevelManager : KGSingleton<LevelManager>
     private void PrepareCurrentLevel()
     {
         Scenes.Prepare(GetSceneNameByType(currentLevel.type), isSparing: true);
-        BakeCurrentCustomer().Forget();
+        BakeCurrentCustomer(isSparing: true).Forget();
     }
 
-    private Task BakeCurrentCustomer() =>
-        currentLevel.asset.customerVariant.Bake(DayManager.Instance.day, DayManager.Instance.customerIndex - 1);
+    private Task BakeCurrentCustomer(bool isSparing = false) =>
+        currentLevel.asset.customerVariant.Bake(
+            DayManager.Instance.day,
+            DayManager.Instance.customerIndex - 1,
+            isSparing
+        );
 
     private static Task BakeQueue() =>
         Task.WhenAll(

@@ -29,16 +29,17 @@ public sealed class PreparedSceneTests
         );
 
         Scenes.Prepare("Room", isSparing: true);
-        Assert.True(SpinWait.SpinUntil(() => running == Spared, TimeSpan.FromSeconds(10)));
-        Thread.Sleep(200);
-        Assert.Equal(Spared, most);
+        // A thread that waits for a loop run elsewhere keeps its share, so fewer than that may be busy.
+        Assert.True(SpinWait.SpinUntil(() => running > 0, TimeSpan.FromSeconds(10)));
+        Thread.Sleep(300);
+        Assert.InRange(most, 1, Spared);
 
         if (wanted == "loaded")
             Scenes.Load("Room");
         else if (wanted == "prepared")
             Scenes.Prepare("Room");
         else
-            Scenes.Hurry();
+            Outside.Hurry();
         Assert.True(SpinWait.SpinUntil(() => running > Spared, TimeSpan.FromSeconds(10)), $"{running} run.");
         gate.Set();
         if (wanted != "loaded")

@@ -1,9 +1,9 @@
 namespace Velmora.Engine;
 
 /// <summary>
-/// Runs a build's tasks on the thread pool, a few at a time until it is hurried, and then as many as come. Parallel
-/// loops inside the build inherit it, so the whole build keeps to its share of the cores. They still start a task for
-/// every core, so that once hurried they spread over all of them.
+/// Runs tasks on the thread pool, a few at a time until it is hurried, and then as many as come. Parallel loops that
+/// take <see cref="Cores.Shared"/> inherit it, so the work keeps to its share of the cores. They still start a task
+/// for every core, so that once hurried they spread over all of them.
 /// </summary>
 internal sealed class SparingScheduler(int sparedTo) : TaskScheduler
 {

@@ -29,10 +29,11 @@ internal sealed class SceneList
 
     public void Prepare(string name, bool isSparing)
     {
+        // A build that is not spared has somebody waiting, perhaps for bakes that spared work holds.
+        if (!isSparing)
+            Outside.Hurry();
         if (prepared?.Name != name)
             prepared = (name, StartBuilding(name, isSparing));
-        else if (!isSparing)
-            Outside.Hurry();
     }
 
     public SceneOperation Load(string name)

@@ -48,8 +48,7 @@ public static class Scenes
     /// <summary>Starts building a scene in the background for its next load. Only the latest one is kept.</summary>
     /// <param name="name">The scene.</param>
     /// <param name="isSparing">
-    /// Whether it is spared (see <see cref="Outside.Spare{T}"/>) until a scene is loaded, or this one is prepared again
-    /// without sparing.
+    /// Whether it is spared (see <see cref="Outside.Spare{T}"/>) until a scene is loaded or prepared without sparing.
     /// </param>
     public static void Prepare(string name, bool isSparing = false) => List.Prepare(name, isSparing);
 

@@ -65,5 +65,10 @@ internal sealed class OutsideWork : IDisposable
         }
     }
 
-    public void Dispose() => shutdown.Cancel();
+    public void Dispose()
+    {
+        shutdown.Cancel();
+        // Nothing that is left waits behind a screen any more.
+        sparing.Hurry();
+    }
 }

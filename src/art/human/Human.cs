@@ -125,12 +125,15 @@ public sealed class Human : Component
     {
         var wardrobe = new Wardrobe(looks, detail);
         TopLayer[] layers = detail == HumanDetail.Salon ? [TopLayer.Clothes] : Enum.GetValues<TopLayer>();
-        Parallel.Invoke([
-            () => Head.Bake(HeadLook.Of(looks), Head.DetailFor(detail)),
-            .. layers.Select<TopLayer, Action>(layer =>
-                () => wardrobe.Bake(wardrobe.Worn(layer, wearsBottom: layer == TopLayer.Clothes))
-            ),
-        ]);
+        Parallel.Invoke(
+            Cores.Shared,
+            [
+                () => Head.Bake(HeadLook.Of(looks), Head.DetailFor(detail)),
+                .. layers.Select<TopLayer, Action>(layer =>
+                    () => wardrobe.Bake(wardrobe.Worn(layer, wearsBottom: layer == TopLayer.Clothes))
+                ),
+            ]
+        );
     }
 
     /// <summary>An object on the skin whose top points out of it. It moves with the nearest bone.</summary>

@@ -50,7 +50,7 @@ internal sealed record BakedScenery(Mesh[] Meshes) : IBaked<BakedScenery>
             float[] best = [.. surfaces.SelectMany(surface => surface.Survey()).OrderDescending().Take(cutsPerRound)];
             if (best.Length == 0)
                 break;
-            Parallel.ForEach(surfaces, surface => surface.Refine(best[^1]));
+            Parallel.ForEach(surfaces, Cores.Shared, surface => surface.Refine(best[^1]));
         }
         return new([.. surfaces.Select(surface => surface.Mesh)]);
     }

@@ -34,7 +34,7 @@ internal sealed class ShadedSurface
         }
         Edge[] fresh = [.. areas.Keys];
         var found = new Cut[fresh.Length];
-        Parallel.For(0, fresh.Length, i => found[i] = Measure(fresh[i], areas[fresh[i]]));
+        Parallel.For(0, fresh.Length, Cores.Shared, i => found[i] = Measure(fresh[i], areas[fresh[i]]));
         foreach (var (edge, cut) in fresh.Zip(found))
             cuts[edge] = cut;
         return cuts.Values.Select(cut => cut.Worth).Where(worth => worth > 0);

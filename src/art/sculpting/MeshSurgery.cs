@@ -7,7 +7,7 @@ public static class MeshSurgery
     public static T[] PerVertex<T>(this Mesh mesh, Func<int, T> value)
     {
         var values = new T[mesh.Positions.Length];
-        Parallel.For(0, values.Length, i => values[i] = value(i));
+        Parallel.For(0, values.Length, Cores.Shared, i => values[i] = value(i));
         return values;
     }
 

@@ -27,7 +27,7 @@ public sealed class Mesher
         origins = FindSurfaceBlocks();
         samples = new float[origins.Length * Volume];
         cellVertices = new int[samples.Length];
-        Parallel.For(0, origins.Length, Sample);
+        Parallel.For(0, origins.Length, Cores.Shared, Sample);
     }
 
     /// <summary>The surface of a field within a grid, with normals. It is open where it leaves the grid.</summary>
@@ -44,7 +44,7 @@ public sealed class Mesher
     private Mesh Build()
     {
         var vertices = new List<(Vector3 Position, Vector3 Normal)>[origins.Length];
-        Parallel.For(0, origins.Length, slot => vertices[slot] = PlaceVertices(slot));
+        Parallel.For(0, origins.Length, Cores.Shared, slot => vertices[slot] = PlaceVertices(slot));
 
         var firstVertex = new int[origins.Length + 1];
         for (int slot = 0; slot < origins.Length; slot++)
@@ -52,7 +52,12 @@ public sealed class Mesher
         Vector3[] positions = [.. vertices.SelectMany(block => block).Select(vertex => vertex.Position)];
 
         var triangles = new List<int>[origins.Length];
-        Parallel.For(0, origins.Length, slot => triangles[slot] = JoinVertices(slot, firstVertex, positions));
+        Parallel.For(
+            0,
+            origins.Length,
+            Cores.Shared,
+            slot => triangles[slot] = JoinVertices(slot, firstVertex, positions)
+        );
         return new Mesh
         {
             Positions = positions,
@@ -66,6 +71,7 @@ public sealed class Mesher
         Parallel.For(
             0,
             blocks.Y * blocks.Z,
+            Cores.Shared,
             row =>
             {
                 int y = row % blocks.Y * Side,

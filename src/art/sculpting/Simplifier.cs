@@ -44,7 +44,7 @@ public sealed class Simplifier
         Array.Fill(isStale, true);
         for (int corner = 0; corner < corners.Length; corner++)
             Link(corner, corners[corner]);
-        Parallel.For(0, positions.Length, vertex => Measure(vertex, goal));
+        Parallel.For(0, positions.Length, Cores.Shared, vertex => Measure(vertex, goal));
     }
 
     /// <summary>The mesh with about as many triangles as the goal allows; more only if it would otherwise tear or fold.</summary>
@@ -65,7 +65,7 @@ public sealed class Simplifier
         while (triangleCount > goal)
         {
             living = Array.FindAll(living, vertex => firstCorner[vertex] != None);
-            Parallel.For(0, living.Length, i => Plan(living[i]));
+            Parallel.For(0, living.Length, Cores.Shared, i => Plan(living[i]));
             int[] order = Array.FindAll(living, vertex => plans[vertex].Into != None);
             Array.Sort(Array.ConvertAll(order, vertex => plans[vertex].Cost), order);
 

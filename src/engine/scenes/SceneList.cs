@@ -27,16 +27,21 @@ internal sealed class SceneList
     public List<T> FindAll<T>(bool includeInactive = false) =>
         [.. Loaded.Append(Lasting).SelectMany(scene => scene.FindAll<T>(includeInactive))];
 
-    public void Prepare(string name)
+    public void Prepare(string name, bool isSparing)
     {
+        // A build that is not spared has somebody waiting, perhaps for bakes that spared work holds.
+        if (!isSparing)
+            Outside.Hurry();
         if (prepared?.Name != name)
-            prepared = (name, StartBuilding(name));
+            prepared = (name, StartBuilding(name, isSparing));
     }
 
     public SceneOperation Load(string name)
     {
+        // Whatever was spared may be what this scene's build waits for.
+        Outside.Hurry();
         if (prepared is not { } ready || ready.Name != name)
-            return Enqueue(new(name, StartBuilding(name)));
+            return Enqueue(new(name, StartBuilding(name, isSparing: false)));
         prepared = null;
         return Enqueue(new(name, ready.Build));
     }
@@ -90,15 +95,19 @@ internal sealed class SceneList
         Bakery.LetGoOfUnused();
     }
 
-    private Task<Scene> StartBuilding(string name) =>
-        Definitions.TryGetValue(name, out var definition)
-            ? Outside.Compute(() =>
-            {
-                var scene = definition.Create();
-                CodeWarmer.Warm(scene);
-                return scene;
-            })
-            : Task.FromException<Scene>(new KeyNotFoundException($"The build has no scene \"{name}\"."));
+    private Task<Scene> StartBuilding(string name, bool isSparing)
+    {
+        if (!Definitions.TryGetValue(name, out var definition))
+            return Task.FromException<Scene>(new KeyNotFoundException($"The build has no scene \"{name}\"."));
+        return isSparing ? Outside.Spare(Build) : Outside.Compute(Build);
+
+        Scene Build()
+        {
+            var scene = definition.Create();
+            CodeWarmer.Warm(scene);
+            return scene;
+        }
+    }
 
     private SceneOperation Enqueue(SceneOperation operation)
     {

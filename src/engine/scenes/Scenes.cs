@@ -46,7 +46,11 @@ public static class Scenes
     }
 
     /// <summary>Starts building a scene in the background for its next load. Only the latest one is kept.</summary>
-    public static void Prepare(string name) => List.Prepare(name);
+    /// <param name="name">The scene.</param>
+    /// <param name="isSparing">
+    /// Whether it is spared (see <see cref="Outside.Spare{T}"/>) until a scene is loaded or prepared without sparing.
+    /// </param>
+    public static void Prepare(string name, bool isSparing = false) => List.Prepare(name, isSparing);
 
     /// <summary>Loads a scene beside the others.</summary>
     public static SceneOperation Load(string name) => List.Load(name);

@@ -18,4 +18,14 @@ public static class Outside
 
     /// <summary>Runs a computation on the thread pool.</summary>
     public static Task<T> Compute<T>(Func<T> work) => Run(_ => Task.FromResult(work()));
+
+    /// <summary>
+    /// Runs a computation that nobody waits for yet on a few cores, its parallel loops included, until
+    /// <see cref="Hurry"/>. Behind a screen that has pictures to draw, the garbage and the threads of work on every
+    /// core would otherwise stretch each of them.
+    /// </summary>
+    public static Task<T> Spare<T>(Func<T> work) => World.Current.Outside.Spare(work);
+
+    /// <summary>Lets what has been spared so far take every core, for a player who now waits for it.</summary>
+    public static void Hurry() => World.Current.Outside.Hurry();
 }

@@ -4,9 +4,13 @@ namespace Velmora.Engine;
 
 internal sealed class OutsideWork : IDisposable
 {
+    /// <summary>The cores that spared work takes until it is hurried.</summary>
+    private static readonly int SparedCores = Math.Max(2, Environment.ProcessorCount / 4);
+
     private readonly List<(Task Work, Action Deliver)> inFlight = [];
     private readonly ConcurrentQueue<Action> posted = [];
     private readonly CancellationTokenSource shutdown = new();
+    private SparingScheduler sparing = new(SparedCores);
 
     public bool IsAwaited { get; set; }
 
@@ -19,6 +23,21 @@ internal sealed class OutsideWork : IDisposable
         var result = new TaskCompletionSource<T>();
         inFlight.Add((running, () => result.SetFromTask(running)));
         return result.Task;
+    }
+
+    public Task<T> Spare<T>(Func<T> work)
+    {
+        var scheduler = sparing;
+        return Start(_ =>
+            Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, scheduler)
+        );
+    }
+
+    /// <summary>Work spared after this is kept to a few cores again.</summary>
+    public void Hurry()
+    {
+        sparing.Hurry();
+        sparing = new(SparedCores);
     }
 
     /// <summary>Delivers in the order of starting, so that a run with no window repeats exactly.</summary>
@@ -46,5 +65,10 @@ internal sealed class OutsideWork : IDisposable
         }
     }
 
-    public void Dispose() => shutdown.Cancel();
+    public void Dispose()
+    {
+        shutdown.Cancel();
+        // Nothing that is left waits behind a screen any more.
+        sparing.Hurry();
+    }
 }

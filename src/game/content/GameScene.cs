@@ -36,7 +36,7 @@ public static class GameScene
         );
     }
 
-    private static Canvas Screens(Texture portrait)
+    private static Canvas Screens(PortraitRenderer portrait)
     {
         BaseUIHandler[] screens =
         [

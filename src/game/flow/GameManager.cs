@@ -82,6 +82,8 @@ public sealed class GameManager : KGSingleton<GameManager>
 
     private static IEnumerator<Wait> Reload()
     {
+        // What the result screen spared the cores for is now what the player waits for.
+        Outside.Hurry();
         // The level goes early in the next tick; only then can what it held be collected.
         if (LevelManager.Instance.UnloadScene() is { } unloading)
             yield return Wait.For(unloading);

@@ -233,18 +233,25 @@ public sealed class LevelManager : KGSingleton<LevelManager>
     private void PrepareNextScene()
     {
         var next = Level.Parse(currentSetup.PlaceOf(UserDataManager.CurrentLevel).Asset);
-        Scenes.Prepare(GetSceneNameByType(IsFastPlay && !UserDataManager.WillShowDayComplete ? next.type : SalonType));
+        Scenes.Prepare(
+            GetSceneNameByType(IsFastPlay && !UserDataManager.WillShowDayComplete ? next.type : SalonType),
+            isSparing: true
+        );
     }
 
     /// <summary>Uses the player's time in the salon to build what the next customer needs.</summary>
     private void PrepareCurrentLevel()
     {
-        Scenes.Prepare(GetSceneNameByType(currentLevel.type));
-        BakeCurrentCustomer().Forget();
+        Scenes.Prepare(GetSceneNameByType(currentLevel.type), isSparing: true);
+        BakeCurrentCustomer(isSparing: true).Forget();
     }
 
-    private Task BakeCurrentCustomer() =>
-        currentLevel.asset.customerVariant.Bake(DayManager.Instance.day, DayManager.Instance.customerIndex - 1);
+    private Task BakeCurrentCustomer(bool isSparing = false) =>
+        currentLevel.asset.customerVariant.Bake(
+            DayManager.Instance.day,
+            DayManager.Instance.customerIndex - 1,
+            isSparing
+        );
 
     private static Task BakeQueue() =>
         Task.WhenAll(

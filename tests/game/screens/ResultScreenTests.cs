@@ -78,19 +78,41 @@ public sealed class ResultScreenTests
     [Theory]
     [InlineData(false, Expression.Smile, "Dance")]
     [InlineData(true, Expression.Sad, "Downcast")]
-    public void ThePortraitShowsHowTheCustomerFeels(bool toLose, Expression face, string motion)
+    public void ThePortraitShowsHowTheCustomerFeelsAndIsFilmedOnlyOnceItPopsUp(
+        bool toLose,
+        Expression face,
+        string motion
+    )
     {
         using var game = Playthrough.Into("sauna/gentle");
         var treated = Scenes.FindTagged("Player")!.Get<Customer>();
         treated.Human.Looks = treated.Human.Looks with { HairColor = Palette.Teal };
+        var portrait = Scenes.Find<PortraitRenderer>()!;
+        var frames = Scenes
+            .FindAll<Image>(includeInactive: true)
+            .Where(image => image.Sprite?.Texture == portrait.picture);
+        long? ended = null,
+            filmed = null,
+            seen = null;
+        game.Session.Ticked += () =>
+        {
+            ended ??= game.IsOver ? Time.Tick : null;
+            filmed ??= portrait.cam.Object.IsActiveInScene ? Time.Tick : null;
+            seen ??= frames.Any(image => image.Object.IsActiveInScene && image.Object.LocalToWorld.M11 > 0)
+                ? Time.Tick
+                : null;
+        };
 
         game.PlaySteps(toLose);
         game.Session.RunFor(3);
 
-        var shown = Scenes.Find<PortraitRenderer>()!.customer!;
+        var shown = portrait.customer!;
         Assert.Equal((treated.Human.Looks, TopLayer.Clothes), (shown.Human.Looks, shown.Human.TopLayer));
         Assert.Equal((100, motion), (shown.Face[face], shown.animator.State.Name));
         Assert.Null(Camera.Main);
+        // Filmed in time for the first picture that shows it, and not for the half second or more before.
+        Assert.InRange(seen!.Value - filmed!.Value, 0, 1);
+        Assert.True(filmed - ended >= Time.TicksPerSecond / 2, $"Filmed {filmed - ended} ticks after the end.");
     }
 
     [Fact]

@@ -75,6 +75,7 @@ internal sealed class Wardrobe(HumanLooks looks, HumanDetail detail)
     /// <summary>Makes the meshes of an outfit side by side.</summary>
     public void Bake(Outfit outfit) =>
         Parallel.Invoke(
+            Cores.Shared,
             () => (_, _) = (SkinUnder(outfit), Shadow),
             () => MeshOf(outfit.Top),
             () => MeshOf(outfit.Bottom, outfit.Top),

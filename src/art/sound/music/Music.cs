@@ -15,7 +15,8 @@ public static class Music
     public static SoundClip EndGame => Bake(nameof(EndGame), Skip);
 
     /// <summary>Bakes the pieces side by side, which is quicker than asking for them in turn.</summary>
-    public static void BakeAll() => Parallel.Invoke(() => _ = Reception, () => _ = GameMusic, () => _ = EndGame);
+    public static void BakeAll() =>
+        Parallel.Invoke(Cores.Shared, () => _ = Reception, () => _ = GameMusic, () => _ = EndGame);
 
     private static SoundClip Bake(string name, Func<Score> compose) =>
         Bakery.Get($"music-{name}", () => compose().Perform(name));

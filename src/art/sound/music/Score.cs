@@ -53,7 +53,7 @@ internal sealed class Score(float beatsPerMinute, string chords)
             .ToDictionary(sound => sound, sound => sound.Play());
 
         var sides = new Signal[2];
-        Parallel.For(0, 2, side => sides[side] = MixDown(strokes, sounds, side));
+        Parallel.For(0, 2, Cores.Shared, side => sides[side] = MixDown(strokes, sounds, side));
 
         var left = sides[0].Samples;
         var right = sides[1].Samples;

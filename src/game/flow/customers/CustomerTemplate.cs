@@ -49,13 +49,18 @@ public sealed record CustomerTemplate : ITemplate<Customer>
     }
 
     /// <summary>Bakes in the background what a day's customer at an index, from 0, will need.</summary>
-    public Task Bake(int day, int customerIndex) =>
-        Outside.Compute(() =>
+    /// <param name="isSparing">Whether nobody waits for it yet, as <see cref="Outside.Spare{T}"/> has it.</param>
+    public Task Bake(int day, int customerIndex, bool isSparing = false)
+    {
+        return isSparing ? Outside.Spare(Make) : Outside.Compute(Make);
+
+        Human Make()
         {
             var human = Build(CustomerData.Draw(day, customerIndex, IsMale)).Human;
             Human.Bake(human.Looks, Detail);
             return human;
-        });
+        }
+    }
 
     private static SceneObject FlatShadow() =>
         new("Shadow", new SpriteRenderer(Skin.Glow) { Color = Palette.Plum with { A = 0.3f }, Width = 0.95f });

@@ -20,17 +20,20 @@ public static class SalonScene
         var rooms = new MetaRoom[TreatmentRooms.All.Count];
         SceneObject grounds = null!;
         Parallel.Invoke(
+            Cores.Shared,
             SalonPeople.Bake,
             // A room apiece: shared out in runs, the costliest rooms were baked one after the other on one thread.
             () =>
                 Parallel.ForEach(
                     Partitioner.Create(0, rooms.Length, rangeSize: 1),
+                    Cores.Shared,
                     range => rooms[range.Item1] = RoomShell.Build(TreatmentRooms.All[range.Item1])
                 ),
             () => grounds = Grounds.Build(),
             () =>
                 Parallel.ForEach(
                     areas.SelectMany(area => area.Fixtures).Concat(Reception.Fixtures).Concat(VipSuite.Fixtures),
+                    Cores.Shared,
                     fixture => fixture.Bake()
                 )
         );

@@ -21,6 +21,12 @@ public sealed class PortraitRenderer : Component
     /// <summary>Who is on the stand; nobody until a level has ended.</summary>
     public Customer? customer { get; private set; }
 
+    /// <summary>What the camera films into.</summary>
+    public Texture picture => cam.Target!;
+
+    /// <summary>Films the customer from now on, for a screen that has begun to show the portrait.</summary>
+    public void Show() => cam.Object.Active = true;
+
     protected override void OnFirstFrame()
     {
         GameManager.OnGameStateChange += OnGameStateChange;
@@ -71,6 +77,8 @@ public sealed class PortraitRenderer : Component
             CustomerType.Cleaning => cleaningBackgroundSprite,
             _ => background.Sprite,
         };
-        cam.Object.Active = background.Object.Active = true;
+        background.Object.Active = true;
+        // The screen comes in before its portrait, while what follows is built behind it: filming waits for Show.
+        cam.Object.Active = false;
     }
 }

@@ -6,8 +6,8 @@ public static class PortraitStudio
     private const float Depth = -300;
     private const float EyeLevel = 1.42f;
 
-    /// <summary>Adds the set, and gives the texture that it is filmed into.</summary>
-    public static Texture AddTo(Scene scene)
+    /// <summary>Adds the set, and gives what films the portrait.</summary>
+    public static PortraitRenderer AddTo(Scene scene)
     {
         var picture = new RenderTexture(ResultArt.PortraitWidth, ResultArt.PortraitHeight);
         var studio = scene.Add("Portrait", at: new(0, Depth, 0));
@@ -25,7 +25,7 @@ public static class PortraitStudio
             },
             OwnSun = new() { Towards = new(-0.4f, 0.55f, -0.8f) },
         };
-        studio.Add(
+        return studio.Add(
             new PortraitRenderer
             {
                 stand = studio.Add("Stand", turn: new(0, 180, 0)),
@@ -36,7 +36,6 @@ public static class PortraitStudio
                 Motion = Moods,
             }
         );
-        return picture;
     }
 
     private static AnimatorGraph Moods() =>

@@ -19,6 +19,7 @@ public sealed class GameOverUIHandler : ResultUIHandler
     public required Button noThanksButton { get; init; }
     public required Label noThanksText { get; init; }
     public required Label levelFailedText { get; init; }
+    public required PortraitRenderer portrait { get; init; }
     public required Image portraitGroup { get; init; }
 
     /// <summary>Asks for an ad at any time, even while the panel comes in.</summary>
@@ -89,6 +90,7 @@ public sealed class GameOverUIHandler : ResultUIHandler
     private IEnumerator<Wait> PanelAppearRoutine()
     {
         yield return Wait.Frame;
+        portrait.Show();
         PopUpAloud(portraitGroup);
         SweepStripesIn();
         PopUp(levelFailedText, delay: 0.6f);

@@ -12,6 +12,7 @@ public sealed class LevelCompletedUIHandler : RewardUIHandler
     public required IReadOnlyList<ParticleEmitter> conffeties { get; init; }
     public required Image botStripe { get; init; }
     public required Image botStripeShadow { get; init; }
+    public required PortraitRenderer portrait { get; init; }
     public required Image portraitGroup { get; init; }
     public required Image portraitBackground { get; init; }
     public required Image portraitFrame { get; init; }
@@ -99,6 +100,7 @@ public sealed class LevelCompletedUIHandler : RewardUIHandler
     private IEnumerator<Wait> PanelAppearRoutine()
     {
         yield return Wait.Frame;
+        portrait.Show();
         PopUpAloud(portraitGroup);
         SweepStripesIn();
         PopUp(levelCompleteText, delay: 0.4f).OnComplete(StopDrawingScene);

@@ -26,6 +26,7 @@ internal static class Grounds
         // of the salon to be done.
         var parts = new SceneObject[4];
         Parallel.Invoke(
+            Cores.Shared,
             () => parts[0] = Land().Stood(y: -0.05f),
             () => parts[1] = Group(Groves()),
             () => parts[2] = Group(Shrubs()),
@@ -68,7 +69,7 @@ internal static class Grounds
     private static IEnumerable<SceneObject> Groves()
     {
         var random = new RandomGenerator(7);
-        Parallel.For(0, GroveKinds, kind => Grove(kind));
+        Parallel.For(0, GroveKinds, Cores.Shared, kind => Grove(kind));
         for (int row = -5; row <= 9; row++)
         {
             for (int column = -5; column <= 6; column++)
@@ -105,7 +106,7 @@ internal static class Grounds
 
     private static IEnumerable<SceneObject> Shrubs()
     {
-        Parallel.For(0, 2, kind => Shrub(kind));
+        Parallel.For(0, 2, Cores.Shared, kind => Shrub(kind));
         for (int row = 0; row < 7; row++)
         {
             yield return Shrub(row % 2).Stood(-10.7f, row * Hall.Cell - 1.6f, y: -0.04f);
@@ -130,6 +131,7 @@ internal static class Grounds
     {
         // Every kind is baked side by side first, and what is laid out after that is only copies.
         Parallel.Invoke(
+            Cores.Shared,
             () => FlowerBed(),
             () => StreetLamp(),
             () => Car("pink", Palette.Coral),

@@ -24,17 +24,20 @@ internal static class SalonPeople
 
     /// <summary>Bakes every figure and movement, since visitors are dressed on the game's thread.</summary>
     public static void Bake() =>
-        Parallel.Invoke([
-            () => QueueGraph(),
-            () => VisitorGraph(Motions.CrossLegged),
-            () => ManagerGraph(),
-            .. Robes
-                .Concat(Wraps)
-                .Concat(Tunics)
-                .Where(looks => looks.Variety == 0)
-                .SelectMany(_ => HairStyles, (looks, style) => looks with { HairStyle = style })
-                .Select<HumanLooks, Action>(looks => () => Human.Bake(looks, HumanDetail.Salon)),
-        ]);
+        Parallel.Invoke(
+            Cores.Shared,
+            [
+                () => QueueGraph(),
+                () => VisitorGraph(Motions.CrossLegged),
+                () => ManagerGraph(),
+                .. Robes
+                    .Concat(Wraps)
+                    .Concat(Tunics)
+                    .Where(looks => looks.Variety == 0)
+                    .SelectMany(_ => HairStyles, (looks, style) => looks with { HairStyle = style })
+                    .Select<HumanLooks, Action>(looks => () => Human.Bake(looks, HumanDetail.Salon)),
+            ]
+        );
 
     /// <summary>The groups of visitors, with the spots along the corridors.</summary>
     public static SceneObject Visitors()

@@ -12,8 +12,8 @@ public static class ResultLayouts
     private static readonly Color Sunny = Color.Hex(0xFFD95A);
     private static readonly Color Rosy = Color.Hex(0xFF9CC0);
 
-    /// <param name="portrait">What the portrait's camera draws into.</param>
-    public static LevelCompletedUIHandler LevelCompleted(Texture portrait)
+    /// <param name="portrait">What films the customer for the portrait.</param>
+    public static LevelCompletedUIHandler LevelCompleted(PortraitRenderer portrait)
     {
         var amount = Widgets.Title("", 70, Hue.Green.Outline);
         var claim = ClaimButton(amount);
@@ -27,7 +27,8 @@ public static class ResultLayouts
             midStripeShadow = midStripeShadow,
             botStripe = StripeAt(PictureRow - 190, Sunny, out var botStripeShadow),
             botStripeShadow = botStripeShadow,
-            portraitGroup = Portrait(portrait, ResultArt.Ruff, out var ruff, out var frame),
+            portrait = portrait,
+            portraitGroup = Portrait(portrait.picture, ResultArt.Ruff, out var ruff, out var frame),
             portraitBackground = ruff,
             portraitFrame = frame,
             levelCompleteText = Heading(""),
@@ -73,7 +74,7 @@ public static class ResultLayouts
     }
 
     /// <inheritdoc cref="LevelCompleted" />
-    public static GameOverUIHandler GameOver(Texture portrait)
+    public static GameOverUIHandler GameOver(PortraitRenderer portrait)
     {
         var retry = Widgets.AdButton("TRY AGAIN", 680, 190).At(0, ButtonRow + 20).WithFeedback();
         var skip = Widgets.TextButton("No, thanks", 62).At(0, NoThanksRow).WithFeedback();
@@ -85,7 +86,8 @@ public static class ResultLayouts
             topStripeShadow = topStripeShadow,
             midStripe = StripeAt(PictureRow - 130, Color.Hex(0xC9A8F0), out var midStripeShadow, isFromRight: true),
             midStripeShadow = midStripeShadow,
-            portraitGroup = Portrait(portrait, ResultArt.FailedRuff, out _, out _),
+            portrait = portrait,
+            portraitGroup = Portrait(portrait.picture, ResultArt.FailedRuff, out _, out _),
             levelFailedText = Heading("Level <color=#FF8E96>Failed</color>"),
             panelCanvasGroup = new CanvasGroup().Stretched(),
             continueButton = retry.Object,

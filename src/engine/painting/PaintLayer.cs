@@ -390,8 +390,15 @@ public sealed class PaintLayer : IThreadPoolWorkItem
 
     private void Recount()
     {
-        for (int i = 0; i < ceilings?.Length; i++)
-            texture.Texels[i] = Confined(i, texture.Texels[i]);
+        if (ceilings is { } limits)
+        {
+            var texels = texture.Texels;
+            for (int i = 0; i < limits.Length; i++)
+            {
+                if (texels[i].A > limits[i])
+                    texels[i].A = limits[i];
+            }
+        }
         mayHoldPaint = true;
         texture.MarkChanged();
         foreach (var counter in counters)

@@ -272,8 +272,9 @@ public sealed class PaintLayer : IThreadPoolWorkItem
             if (isTaken)
                 turn = Turn.Game;
         }
+        // Nor does it ask workers to help: none was free to begin.
         if (isTaken)
-            PaintGiven();
+            PaintGiven(isHelped: false);
         done.Wait();
         Array.Clear(given, 0, givenCount);
         (givenCount, painted) = (0, 0);
@@ -296,11 +297,14 @@ public sealed class PaintLayer : IThreadPoolWorkItem
                 return;
             turn = Turn.Worker;
         }
-        PaintGiven();
+        PaintGiven(isHelped: true);
     }
 
-    /// <summary>Paints the given touches in turn until none is left, on whichever thread took them.</summary>
-    private void PaintGiven()
+    /// <summary>
+    /// Paints the given touches in turn until none is left, on whichever thread took them, with any workers that are free
+    /// if it asks for help.
+    /// </summary>
+    private void PaintGiven(bool isHelped)
     {
         while (true)
         {
@@ -317,7 +321,7 @@ public sealed class PaintLayer : IThreadPoolWorkItem
             }
             // After a failure the rest are passed over; the game hears of it when it next uses the layer.
             if (failure is null)
-                sharing.Paint(next);
+                sharing.Paint(next, isHelped);
         }
     }
 
@@ -470,14 +474,14 @@ public sealed class PaintLayer : IThreadPoolWorkItem
         private int next = Pieces;
         private int done;
 
-        public void Paint((Touching? Touch, Fading? Fade) touch)
+        public void Paint((Touching? Touch, Fading? Fade) touch, bool isHelped)
         {
             foreach (var piece in tallies)
                 piece.Clear(layer.tally.Counts.Length);
             (work, done) = (touch, 0);
             finished.Reset();
             Volatile.Write(ref next, 0);
-            for (int i = 1; i < Math.Min(Pieces, Environment.ProcessorCount); i++)
+            for (int i = 1; isHelped && i < Math.Min(Pieces, Environment.ProcessorCount); i++)
                 ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
             Execute();
             finished.Wait();

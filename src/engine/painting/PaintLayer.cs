@@ -469,7 +469,7 @@ public sealed class PaintLayer : IThreadPoolWorkItem
         private readonly ManualResetEventSlim finished = new(initialState: true);
         private (Touching? Touch, Fading? Fade) work;
 
-        // The next piece to take, which stays past the last between touches, so that a helper that begins late finds
+        // The next piece to take, which stays past the last between touches, so that a worker that begins late finds
         // nothing; and how many pieces are painted.
         private int next = Pieces;
         private int done;

@@ -113,7 +113,41 @@ public static class Towels
     }
 
     /// <summary>A towel over some points above a table at y = 0, from one z to another, hanging down both its sides.</summary>
-    public static SceneObject Over(Vector3[] points, Color color, float from, float to, float tableWidth)
+    public static SceneObject Over(Vector3[] points, Color color, float from, float to, float tableWidth) =>
+        Finished(Drape(points, from, to, tableWidth), color, from, to);
+
+    /// <summary>
+    /// The same towel, baked: for points that are always the same, and costly to find. The key must tell all that the
+    /// points and the sizes depend on, besides the code that calls this.
+    /// </summary>
+    public static SceneObject Over(
+        string key,
+        Func<Vector3[]> points,
+        Color color,
+        float from,
+        float to,
+        float tableWidth
+    )
+    {
+        var drape = new Lazy<Drapery>(() => Drape(points(), from, to, tableWidth));
+        return Finished(
+            new(
+                Bakery.Get($"towel {key}", () => drape.Value.Cloth, points),
+                Bakery.Get($"towel hems {key}", () => drape.Value.Hems, points)
+            ),
+            color,
+            from,
+            to
+        );
+    }
+
+    private static SceneObject Finished(Drapery drape, Color color, float from, float to)
+    {
+        var cloth = new Shape(drape.Cloth).Painted(color).Of(Striped(to - from));
+        return (cloth + new Shape(drape.Hems).Cloth(color)).ToProp("Towel");
+    }
+
+    private static Drapery Drape(Vector3[] points, float from, float to, float tableWidth)
     {
         const int Across = 56;
         const float Overhang = 0.2f;
@@ -125,7 +159,7 @@ public static class Towels
                 .GroupBy(p => Vector2.Round(p.XZ / 0.015f), (_, column) => column.MaxBy(p => p.Y)),
         ];
         var cloth = Sheet(Across, along, (u, v) => PointAt(u, Maths.Lerp(from, to, v)));
-        return (cloth.Painted(color).Of(Striped(to - from)) + (Hem(from) + Hem(to)).Cloth(color)).ToProp("Towel");
+        return new(cloth.ToMesh(), (Hem(from) + Hem(to)).ToMesh());
 
         Shape Hem(float z) =>
             Tube(
@@ -178,4 +212,7 @@ public static class Towels
             Shader = Hemmed,
             IsTwoSided = true,
         }.Set("uLength", length);
+
+    /// <summary>A towel's cloth and its two hems, as laid over something.</summary>
+    private sealed record Drapery(Mesh Cloth, Mesh Hems);
 }

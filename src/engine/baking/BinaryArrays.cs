@@ -25,6 +25,16 @@ public static class BinaryArrays
         return items;
     }
 
+    /// <summary>Reads an array into one of its length, made beforehand.</summary>
+    public static void ReadArray<T>(this BinaryReader reader, T[] into)
+        where T : unmanaged
+    {
+        int length = reader.ReadInt32();
+        if (length != into.Length)
+            throw new InvalidDataException($"A bake holds {length} items where {into.Length} were expected.");
+        reader.BaseStream.ReadExactly(MemoryMarshal.AsBytes(into.AsSpan()));
+    }
+
     /// <summary>Reads an array.</summary>
     public static T[] ReadArray<T>(this BinaryReader reader)
         where T : unmanaged => reader.ReadOptionalArray<T>() ?? [];

@@ -77,7 +77,7 @@ public sealed class PixelTexture(int width, int height) : Texture(width, height)
             HasMipmaps = reader.ReadBoolean(),
             IsPremultiplied = reader.ReadBoolean(),
         };
-        reader.ReadArray<Texel>().CopyTo(texture.Texels, 0);
+        reader.ReadArray(texture.Texels);
         return texture;
     }
 

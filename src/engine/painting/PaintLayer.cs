@@ -21,6 +21,10 @@ public sealed class PaintLayer : IThreadPoolWorkItem
     // twice a tick, and the second touch joins the first instead of waiting for it.
     private const int MostGiven = 8;
 
+    // A touch given to a worker is painted in this many pieces of the triangles, side by side on any workers that are
+    // free. A texel belongs to one triangle only, so the pieces never meet, and the paint is the same as in one go.
+    private const int Pieces = 8;
+
     private readonly SceneObject carrier;
     private readonly Mesh model;
     private readonly Func<Mesh> posed;
@@ -36,6 +40,7 @@ public sealed class PaintLayer : IThreadPoolWorkItem
     // What the touches since the layer was last settled changed; the pose that a worker paints, as it stood when its
     // touches were given, and which mesh and shape that was.
     private readonly Tally tally = new();
+    private readonly Sharing sharing;
     private Vector3[] heldPose;
     private (Mesh? Mesh, int Version) heldShape;
     private readonly Brush[] heldBrushes = [.. Enumerable.Range(0, MostGiven).Select(_ => new Brush())];
@@ -63,6 +68,7 @@ public sealed class PaintLayer : IThreadPoolWorkItem
         triangles = [.. Enumerable.Range(0, map.TriangleCount)];
         // Made with the layer, so that the first touch handed to a worker makes nothing in the middle of play.
         heldPose = new Vector3[model.Positions.Length];
+        sharing = new(this);
     }
 
     /// <summary>The paint. Change it only through the layer, or the counters go wrong.</summary>
@@ -192,7 +198,7 @@ public sealed class PaintLayer : IThreadPoolWorkItem
         tally.Clear(4 * counters.Count);
         if (texels <= LongTouchTexels)
         {
-            PaintAll(triangles, work);
+            PaintAll(triangles, work, tally);
             Finish();
         }
         else
@@ -225,13 +231,13 @@ public sealed class PaintLayer : IThreadPoolWorkItem
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private static void PaintAll<TWork>(int[] list, TWork work)
+    private static void PaintAll<TWork>(ReadOnlySpan<int> list, TWork work, Tally into)
         where TWork : struct, ITexelWork<TWork>
     {
         foreach (int triangle in list)
         {
             if (work.Reaches(triangle))
-                work.Paint(triangle);
+                work.Paint(triangle, into);
         }
     }
 
@@ -266,8 +272,9 @@ public sealed class PaintLayer : IThreadPoolWorkItem
             if (isTaken)
                 turn = Turn.Game;
         }
+        // Nor does it ask workers to help: none was free to begin.
         if (isTaken)
-            PaintGiven();
+            PaintGiven(isHelped: false);
         done.Wait();
         Array.Clear(given, 0, givenCount);
         (givenCount, painted) = (0, 0);
@@ -290,11 +297,14 @@ public sealed class PaintLayer : IThreadPoolWorkItem
                 return;
             turn = Turn.Worker;
         }
-        PaintGiven();
+        PaintGiven(isHelped: true);
     }
 
-    /// <summary>Paints the given touches in turn until none is left, on whichever thread took them.</summary>
-    private void PaintGiven()
+    /// <summary>
+    /// Paints the given touches in turn until none is left, on whichever thread took them, with any workers that are free
+    /// if it asks for help.
+    /// </summary>
+    private void PaintGiven(bool isHelped)
     {
         while (true)
         {
@@ -311,18 +321,21 @@ public sealed class PaintLayer : IThreadPoolWorkItem
             }
             // After a failure the rest are passed over; the game hears of it when it next uses the layer.
             if (failure is null)
-                Paint(next);
+                sharing.Paint(next, isHelped);
         }
     }
 
-    private void Paint((Touching? Touch, Fading? Fade) work)
+    /// <summary>Paints one piece of the triangles for a touch given to a worker, on whichever thread took it.</summary>
+    private void Paint((Touching? Touch, Fading? Fade) work, int piece, Tally into)
     {
+        int start = triangles.Length * piece / Pieces;
+        var list = triangles.AsSpan(start, triangles.Length * (piece + 1) / Pieces - start);
         try
         {
             if (work.Touch is { } touch)
-                PaintAll(triangles, touch);
+                PaintAll(list, touch, into);
             else if (work.Fade is { } fade)
-                PaintAll(triangles, fade);
+                PaintAll(list, fade, into);
         }
         catch (Exception thrown)
         {
@@ -343,7 +356,7 @@ public sealed class PaintLayer : IThreadPoolWorkItem
     private Texel Confined(int index, Texel texel) =>
         ceilings is null ? texel : texel with { A = Math.Min(texel.A, ceilings[index]) };
 
-    private void Put(int index, Texel texel)
+    private void Put(Tally into, int index, Texel texel)
     {
         var texels = texture.Texels;
         var before = texels[index];
@@ -351,10 +364,10 @@ public sealed class PaintLayer : IThreadPoolWorkItem
             return;
         texels[index] = texel;
         for (int i = 0; i < counters.Count; i++)
-            counters[i].Tally(index, before, texel, tally.Counts.AsSpan(4 * i, 4));
+            counters[i].Tally(index, before, texel, into.Counts.AsSpan(4 * i, 4));
         var (y, x) = Math.DivRem(index, map.Size);
-        tally.Changed.Min = Vector2.MinNative(tally.Changed.Min, new(x, y));
-        tally.Changed.Max = Vector2.MaxNative(tally.Changed.Max, new(x + 1, y + 1));
+        into.Changed.Min = Vector2.MinNative(into.Changed.Min, new(x, y));
+        into.Changed.Max = Vector2.MaxNative(into.Changed.Max, new(x + 1, y + 1));
     }
 
     // Steps are rounded away from zero, or a faint brush would stall short of its colour.
@@ -390,8 +403,15 @@ public sealed class PaintLayer : IThreadPoolWorkItem
 
     private void Recount()
     {
-        for (int i = 0; i < ceilings?.Length; i++)
-            texture.Texels[i] = Confined(i, texture.Texels[i]);
+        if (ceilings is { } limits)
+        {
+            var texels = texture.Texels;
+            for (int i = 0; i < limits.Length; i++)
+            {
+                if (texels[i].A > limits[i])
+                    texels[i].A = limits[i];
+            }
+        }
         mayHoldPaint = true;
         texture.MarkChanged();
         foreach (var counter in counters)
@@ -428,6 +448,57 @@ public sealed class PaintLayer : IThreadPoolWorkItem
                 Counts = new int[length];
             Changed = new();
         }
+
+        /// <summary>Adds what another piece of the same touches changed.</summary>
+        public void Add(Tally other)
+        {
+            for (int i = 0; i < Counts.Length; i++)
+                Counts[i] += other.Counts[i];
+            Changed.Min = Vector2.MinNative(Changed.Min, other.Changed.Min);
+            Changed.Max = Vector2.MaxNative(Changed.Max, other.Changed.Max);
+        }
+    }
+
+    /// <summary>
+    /// Paints a touch in pieces: the thread that paints it takes them in turn, and so does any worker that is free to
+    /// help, so that it never waits for a worker that has not begun. Each piece adds up what it changed on its own.
+    /// </summary>
+    private sealed class Sharing(PaintLayer layer) : IThreadPoolWorkItem
+    {
+        private readonly Tally[] tallies = [.. Enumerable.Range(0, Pieces).Select(_ => new Tally())];
+        private readonly ManualResetEventSlim finished = new(initialState: true);
+        private (Touching? Touch, Fading? Fade) work;
+
+        // The next piece to take, which stays past the last between touches, so that a worker that begins late finds
+        // nothing; and how many pieces are painted.
+        private int next = Pieces;
+        private int done;
+
+        public void Paint((Touching? Touch, Fading? Fade) touch, bool isHelped)
+        {
+            foreach (var piece in tallies)
+                piece.Clear(layer.tally.Counts.Length);
+            (work, done) = (touch, 0);
+            finished.Reset();
+            Volatile.Write(ref next, 0);
+            for (int i = 1; isHelped && i < Math.Min(Pieces, Environment.ProcessorCount); i++)
+                ThreadPool.UnsafeQueueUserWorkItem(this, preferLocal: false);
+            Execute();
+            finished.Wait();
+            foreach (var piece in tallies)
+                layer.tally.Add(piece);
+        }
+
+        public void Execute()
+        {
+            int piece;
+            while ((piece = Interlocked.Increment(ref next) - 1) < Pieces)
+            {
+                layer.Paint(work, piece, tallies[piece]);
+                if (Interlocked.Increment(ref done) == Pieces)
+                    finished.Set();
+            }
+        }
     }
 
     private interface ITexelWork<TSelf>
@@ -444,7 +515,7 @@ public sealed class PaintLayer : IThreadPoolWorkItem
 
         bool Reaches(int triangle);
 
-        void Paint(int triangle);
+        void Paint(int triangle, Tally into);
     }
 
     /// <summary>Takes a share of the alpha off.</summary>
@@ -458,14 +529,14 @@ public sealed class PaintLayer : IThreadPoolWorkItem
 
         public bool Reaches(int triangle) => true;
 
-        public void Paint(int triangle)
+        public void Paint(int triangle, Tally into)
         {
             var texels = layer.texture.Texels;
             foreach (ref readonly var entry in layer.map.TexelsOf(triangle))
             {
                 var texel = texels[entry.Texel];
                 if (texel.A > 0)
-                    layer.Put(entry.Texel, texel with { A = (byte)(texel.A * kept) });
+                    layer.Put(into, entry.Texel, texel with { A = (byte)(texel.A * kept) });
             }
         }
     }
@@ -544,7 +615,7 @@ public sealed class PaintLayer : IThreadPoolWorkItem
         }
 
         [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        public void Paint(int triangle)
+        public void Paint(int triangle, Tally into)
         {
             var (a, b, c) = Corners(triangle);
             var (corner, edgeB, edgeC) = (a / radii, (b - a) / radii, (c - a) / radii);
@@ -563,7 +634,7 @@ public sealed class PaintLayer : IThreadPoolWorkItem
                 );
 
                 var painted = Towards(texels[entry.Texel], color, Mask * strength);
-                layer.Put(entry.Texel, layer.Confined(entry.Texel, painted));
+                layer.Put(into, entry.Texel, layer.Confined(entry.Texel, painted));
             }
         }
 

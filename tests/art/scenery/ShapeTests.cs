@@ -45,4 +45,43 @@ public sealed class ShapeTests
         Assert.All(towel.Positions.Where(p => p.XZ.Length() < 0.1f), p => Assert.InRange(p.Y, 0.15f, 0.3f));
         Assert.InRange(towel.Bounds.Min.Y, -0.3f, -0.1f);
     }
+
+    [Fact]
+    public void ABakedTowelComesBackFromDiskAsTheTowelMadeAtOnce()
+    {
+        Vector3[] hips =
+        [
+            .. Enumerable.Range(0, 60).Select(i => new Vector3(i % 6 * 0.06f - 0.15f, 0.2f, i / 6 * 0.06f - 0.3f)),
+        ];
+        var made = Meshes(Towels.Over(hips, Palette.Pink, -0.3f, 0.2f, 0.7f));
+        using var folder = new TempFolder();
+        string? usualCache = Bakery.CacheDirectory;
+        Bakery.CacheDirectory = folder.Path;
+        int asked = 0;
+        try
+        {
+            for (int run = 0; run < 2; run++)
+            {
+                Bakery.Forget();
+                var baked = Meshes(Towels.Over("test", () => (++asked, hips).hips, Palette.Pink, -0.3f, 0.2f, 0.7f));
+                Assert.Equal(made.Length, baked.Length);
+                foreach (var (a, b) in made.Zip(baked))
+                {
+                    Assert.Equal(a.Material.Shader, b.Material.Shader);
+                    Assert.Equal(a.Mesh!.Positions, b.Mesh!.Positions);
+                    Assert.Equal(a.Mesh.Indices, b.Mesh.Indices);
+                    Assert.Equal(a.Mesh.Colors, b.Mesh.Colors);
+                    Assert.Equal(a.Mesh.Uvs, b.Mesh.Uvs);
+                }
+            }
+            Assert.Equal(1, asked);
+        }
+        finally
+        {
+            Bakery.CacheDirectory = usualCache;
+            Bakery.Forget();
+        }
+
+        static MeshRenderer[] Meshes(SceneObject towel) => [.. towel.FindAll<MeshRenderer>()];
+    }
 }

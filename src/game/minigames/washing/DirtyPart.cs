@@ -22,7 +22,7 @@ public sealed record DirtyPart(MeshCollider Collider, PaintLayer Layer, Material
         var (mesh, carrier) = (Collider.Mesh!, Collider.Object);
         // Most of the box round a figure is nearest to its arms, so the point is first drawn towards the middle.
         var local = carrier.ToLocal(point) * new Vector3(0.65f, 1, 1);
-        int vertex = mesh.Indices.MinBy(index => Vector3.DistanceSquared(mesh.Positions[index], local));
+        int vertex = Nearest(mesh, local);
         var paintBall = new Brush
         {
             Radius = dirt.radius * SplatSize,
@@ -31,5 +31,21 @@ public sealed record DirtyPart(MeshCollider Collider, PaintLayer Layer, Material
             Hardness = 0.85f,
         };
         Layer.Dab(paintBall, carrier.ToWorld(mesh.Positions[vertex]), carrier.Rotation.Rotate(mesh.Normals![vertex]));
+    }
+
+    // The first corner of a triangle, in the order of the triangles, that is nearest to a point: of two at the same
+    // place across a seam, that one's normal is the one that the splat follows.
+    private static int Nearest(Mesh mesh, Vector3 point)
+    {
+        var (positions, indices) = (mesh.Positions, mesh.Indices);
+        int nearest = indices[0];
+        float least = Vector3.DistanceSquared(positions[nearest], point);
+        foreach (int index in indices)
+        {
+            float distance = Vector3.DistanceSquared(positions[index], point);
+            if (distance < least)
+                (nearest, least) = (index, distance);
+        }
+        return nearest;
     }
 }

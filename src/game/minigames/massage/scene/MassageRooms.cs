@@ -42,7 +42,19 @@ internal static class MassageRooms
     }
 
     /// <summary>A towel over the hips of a woman or a man, for the couch's top.</summary>
-    public static SceneObject Towel(bool isMale)
+    /// <remarks>Baked: the body that it lies on is the same in every level, and dressing it to find that is costly.</remarks>
+    public static SceneObject Towel(bool isMale) =>
+        Towels.Over(
+            $"over the massage's {(isMale ? "man" : "woman")}",
+            () => Hips(isMale),
+            Palette.Pink,
+            from: -0.5f,
+            to: 0.07f,
+            Furniture.CouchWidth * CouchNarrowing
+        );
+
+    // The points of a body lying on its cheek that a towel over the hips rests on.
+    private static Vector3[] Hips(bool isMale)
     {
         var human = Human.AddTo(new SceneObject(), new() { IsMale = isMale });
         (human.TopLayer, human.WearsBottom) = (TopLayer.BareBack, false);
@@ -51,12 +63,6 @@ internal static class MassageRooms
         human.Skeleton.Strike(pose);
         var body = human.Snapshot().Transformed(human.Body.Object.LocalToWorld);
         var middles = Enumerable.Range(0, body.TriangleCount).Select(body.Corners).Select(t => (t.A + t.B + t.C) / 3);
-        return Towels.Over(
-            [.. body.Positions.Concat(middles).Where(p => MathF.Abs(p.X) < (isMale ? 0.205f : 0.19f))],
-            Palette.Pink,
-            from: -0.5f,
-            to: 0.07f,
-            Furniture.CouchWidth * CouchNarrowing
-        );
+        return [.. body.Positions.Concat(middles).Where(p => MathF.Abs(p.X) < (isMale ? 0.205f : 0.19f))];
     }
 }

@@ -97,7 +97,7 @@ internal static class WashingCustomer
 
     /// <summary>A lobed blot with a few drops flung round it, darker at its rim.</summary>
     private static PixelTexture Splat(int seed) =>
-        Bakery.Keep(
+        Bakery.Get(
             $"washing splat {seed}",
             () =>
             {

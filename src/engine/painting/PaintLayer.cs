@@ -388,6 +388,7 @@ public sealed class PaintLayer : IThreadPoolWorkItem
         Parallel.For(
             0,
             map.TriangleCount,
+            Cores.Shared,
             triangle =>
             {
                 foreach (var entry in map.TexelsOf(triangle))

@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics.X86;
+
 namespace Velmora.Engine.Tests;
 
 public sealed class BlockBendTests
@@ -34,6 +36,10 @@ public sealed class BlockBendTests
     [Fact]
     public void EightAtATimeItBendsAsOneAtATimeAndSaysHowFarThePointsWent()
     {
+        Assert.SkipUnless(
+            Avx2.IsSupported && Fma.IsSupported,
+            "This processor has no eight-wide instructions, so every mesh is bent a vertex at a time."
+        );
         var armature = new Armature(root, bones);
         var whole = Wearing(armature, Enumerable.Range(0, Vertices));
         var pieces = Enumerable.Range(0, Vertices).Chunk(Block - 1).Select(piece => Wearing(armature, piece)).ToArray();

@@ -46,11 +46,10 @@ internal sealed class Score(float beatsPerMinute, string chords)
     public SoundClip Perform(string name)
     {
         var strokes = parts.SelectMany((part, index) => Strokes(part, seed: index)).ToArray();
-        var sounds = strokes
-            .Select(stroke => stroke.Sound)
-            .Distinct()
-            .AsParallel()
-            .ToDictionary(sound => sound, sound => sound.Play());
+        var notes = strokes.Select(stroke => stroke.Sound).Distinct().ToArray();
+        var played = new Signal[notes.Length];
+        Parallel.For(0, notes.Length, Cores.Shared, i => played[i] = notes[i].Play());
+        var sounds = notes.Zip(played).ToDictionary();
 
         var sides = new Signal[2];
         Parallel.For(0, 2, Cores.Shared, side => sides[side] = MixDown(strokes, sounds, side));

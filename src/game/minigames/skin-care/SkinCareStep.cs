@@ -28,8 +28,7 @@ public sealed class SkinCareStep : StepBase
         TutorialVisualManager.HideAllTutorials();
         TutorialManager.HideAllTutorials();
         var customer = Customer.SpawnCurrent(characterParent);
-        customer.HideTop(willHideUnderwear: false);
-        customer.HideBottom();
+        customer.Undress(willHideUnderwear: false);
         character = customer.Object.Get<SkinCareCharacterBase>();
         character.SetUp();
         channelCounter.counters.Add(character.paintable.Count(SprayedAbove, zone: character.IsSore));

@@ -30,8 +30,7 @@ public sealed class SkinCareStep : StepBase
         var customer = Customer.SpawnCurrent(characterParent);
         customer.Undress(willHideUnderwear: false);
         character = customer.Object.Get<SkinCareCharacterBase>();
-        character.SetUp();
-        channelCounter.counters.Add(character.paintable.Count(SprayedAbove, zone: character.IsSore));
+        character.SetUp(SprayedAbove);
         spaRooms.ShowRandom();
     }
 
@@ -42,6 +41,7 @@ public sealed class SkinCareStep : StepBase
         spray.Init(this);
         progressBar.Show();
         progressBar.ResetProgress();
+        channelCounter.counters.Add(character.sorePainted);
         character.StepStartAnimations();
         channelCounter.OnPercentageChange += ShowProgress;
         channelCounter.OnHalfPercent += TurnOver;

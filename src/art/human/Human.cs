@@ -12,6 +12,7 @@ public sealed class Human : Component
     > landmarks = [];
 
     private (Mesh Joined, (SkinnedMesh?, SkinnedMesh?, SkinnedMesh?, SkinnedMesh?) Worn)? lastSnapshot;
+    private (TopLayer Top, bool Bottom) worn = (default, true);
 
     private Human(SceneObject figure, HumanLooks looks, HumanDetail detail)
     {
@@ -86,24 +87,26 @@ public sealed class Human : Component
     /// <summary>What is worn above the waist.</summary>
     public TopLayer TopLayer
     {
-        get;
-        set
-        {
-            field = value;
-            Dress();
-        }
+        get => worn.Top;
+        set => Wear(value, worn.Bottom);
     }
 
     /// <summary>Whether the costume's bottom and shoes are worn; otherwise swim shorts and bare feet.</summary>
     public bool WearsBottom
     {
-        get;
-        set
-        {
-            field = value;
-            Dress();
-        }
-    } = true;
+        get => worn.Bottom;
+        set => Wear(worn.Top, value);
+    }
+
+    /// <summary>
+    /// Changes the top and the bottom at once. One after the other, they would put on an outfit in between that nobody
+    /// sees, and which is not baked ahead as the others are.
+    /// </summary>
+    public void Wear(TopLayer top, bool wearsBottom)
+    {
+        worn = (top, wearsBottom);
+        Dress();
+    }
 
     /// <summary>Whether the shoes are off even while the bottom is worn.</summary>
     public bool IsBarefoot

@@ -20,6 +20,17 @@ public static class Outside
     public static Task<T> Compute<T>(Func<T> work) => Run(_ => Task.FromResult(work()));
 
     /// <summary>
+    /// Starts a computation on the thread pool whose result is taken where the game asks for it, and waited for there if
+    /// it is not done yet: the game then goes on alike however quick the machine is, which a result that arrives when it
+    /// is done cannot promise. The work must touch nothing that the game changes meanwhile.
+    /// </summary>
+    public static Lazy<T> Ahead<T>(Func<T> work)
+    {
+        var running = Task.Run(work);
+        return new(() => running.GetAwaiter().GetResult());
+    }
+
+    /// <summary>
     /// Runs a computation that nobody waits for yet on a few cores, its parallel loops included, until
     /// <see cref="Hurry"/>. Behind a screen that has pictures to draw, the garbage and the threads of work on every
     /// core would otherwise stretch each of them.

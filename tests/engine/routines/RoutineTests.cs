@@ -116,4 +116,25 @@ public sealed class RoutineTests
             return Time.Tick;
         }
     }
+
+    [Fact]
+    public void WorkStartedAheadBeginsAtOnceAndIsWaitedForWhereItIsTaken()
+    {
+        using var world = new TestWorld();
+        Outside.IsAwaited = false;
+        using var started = new ManualResetEventSlim();
+        using var gate = new ManualResetEventSlim();
+        var ahead = Outside.Ahead(() =>
+        {
+            started.Set();
+            return gate.Wait(TimeSpan.FromSeconds(10)) ? "done" : "nobody let it go";
+        });
+        var failing = Outside.Ahead<int>(() => throw new InvalidOperationException("broken"));
+
+        Assert.True(started.Wait(TimeSpan.FromSeconds(10)));
+        world.Tick(3);
+        _ = Task.Delay(20).ContinueWith(_ => gate.Set(), TaskScheduler.Default);
+        Assert.Equal("done", ahead.Value);
+        Assert.Equal("broken", Assert.Throws<InvalidOperationException>(() => failing.Value).Message);
+    }
 }

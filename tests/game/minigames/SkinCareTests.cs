@@ -66,6 +66,19 @@ public sealed class SkinCareTests() : TreatmentTests(SkinCareTreatment.Definitio
     }
 
     [Fact]
+    public void The_skin_shows_its_soreness_and_the_spray_once_the_step_has_begun()
+    {
+        using var game = Playthrough.Into("skin-care/beach");
+        var character = Care.character;
+        var textures = character.customer.body.Material.Textures;
+
+        Assert.Same(character.paintable.Texture, textures[SkinCareCharacterBase.SprayMap]);
+        Assert.Contains(((PixelTexture)textures[SkinCareCharacterBase.MaskMap]).Texels, texel => texel.A == 255);
+        Assert.Equal(0, character.sorePainted.Alpha);
+        Assert.InRange(character.sorePainted.Total, 1, character.paintable.Texture.Texels.Length / 2);
+    }
+
+    [Fact]
     public void The_spray_stays_over_the_couch_and_stops_with_a_release_anywhere()
     {
         using var game = Playthrough.Into("skin-care/beach");

@@ -125,10 +125,15 @@ public sealed class Customer : Component
     public void HideTop(bool willHideUnderwear)
     {
         ActivateRemovableAdditions(false);
-        if (!data.isMale && !willHideUnderwear)
-            Human.TopLayer = TopLayer.Swimwear;
-        else if (data.isMale || !isVIP)
-            Human.TopLayer = TopLayer.BareBack;
+        if (TopOff(willHideUnderwear) is { } top)
+            Human.TopLayer = top;
+    }
+
+    /// <summary>Takes the top off as <see cref="HideTop"/> does, and the bottom with it, in one change of clothes.</summary>
+    public void Undress(bool willHideUnderwear)
+    {
+        ActivateRemovableAdditions(false);
+        Human.Wear(TopOff(willHideUnderwear) ?? Human.TopLayer, wearsBottom: false);
     }
 
     public void ShowBottom() => Human.WearsBottom = true;
@@ -203,6 +208,12 @@ public sealed class Customer : Component
     public void SetMaterialCountToOne() => Human.Renderers.ForEach(renderer => renderer.Overlays.Clear());
 
     internal static int IndexOf(int seed) => seed == Current ? DayManager.Instance.customerIndex - 1 : seed;
+
+    /// <summary>What is left above the waist once the top is off; none if the top stays.</summary>
+    private TopLayer? TopOff(bool willHideUnderwear) =>
+        !data.isMale && !willHideUnderwear ? TopLayer.Swimwear
+        : data.isMale || !isVIP ? TopLayer.BareBack
+        : null;
 
     private static Expression ExpressionOf(FaceState state) =>
         state switch

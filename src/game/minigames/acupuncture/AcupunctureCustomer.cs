@@ -20,8 +20,7 @@ public sealed class AcupunctureCustomer : Component
     /// <summary>Undresses, and turns the treated part up.</summary>
     public void LieDown()
     {
-        customer.HideTop(willHideUnderwear: Part == AcupuncturePart.Back);
-        customer.HideBottom();
+        customer.Undress(willHideUnderwear: Part == AcupuncturePart.Back);
         customer.animator.Set("isFaceUp", Part != AcupuncturePart.Back);
         customer.animator.Set("showsFeet", Part == AcupuncturePart.Foot);
         customer.animator.Evaluate();

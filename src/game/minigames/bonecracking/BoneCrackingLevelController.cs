@@ -117,8 +117,7 @@ public sealed class BoneCrackingLevelController : LevelControllerBase<BoneCracki
             patient = (templateCustomer with { Type = type }).SpawnAs(Customer.Current, spawnPos);
         }
 
-        patient.HideTop(willHideUnderwear: false);
-        patient.HideBottom();
+        patient.Undress(willHideUnderwear: false);
         CustomerHandler = patient.Object.Get<BoneCrackingCustomerHandler>();
     }
 

@@ -15,8 +15,7 @@ public sealed class Human : Component
 
     public void Undress()
     {
-        customer.HideTop(willHideUnderwear: true);
-        customer.HideBottom();
+        customer.Undress(willHideUnderwear: true);
     }
 
     public void StartGame() => allPoints.ForEach(point => point.Pulse());

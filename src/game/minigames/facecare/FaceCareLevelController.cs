@@ -17,8 +17,7 @@ public sealed class FaceCareLevelController : LevelControllerBase<FaceCareLevelD
     {
         var spawned = Customer.SpawnCurrent(customerBase);
         spawned.OpenEyes();
-        spawned.HideTop(willHideUnderwear: false);
-        spawned.HideBottom();
+        spawned.Undress(willHideUnderwear: false);
         customer = spawned.Object.Get<FaceCareCustomerInitializer>();
         base.Init(data, canShowVIP);
     }

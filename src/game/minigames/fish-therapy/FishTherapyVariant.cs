@@ -24,8 +24,7 @@ public sealed class FishTherapyVariant : Component, ICustomerInitializer
 
     public void InitializeCustomer()
     {
-        customer.HideTop(willHideUnderwear: false);
-        customer.HideBottom();
+        customer.Undress(willHideUnderwear: false);
         customer.Human.IsBarefoot = true;
         customer.Human.Skeleton[Bone.Foot(Side.Left)].LocalScale = new(FootScale);
         customer.Human.Skeleton[Bone.Foot(Side.Right)].LocalScale = new(FootScale);

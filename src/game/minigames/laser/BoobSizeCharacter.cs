@@ -49,8 +49,7 @@ public sealed class BoobSizeCharacter : Component, ICustomerInitializer
     /// <summary>Readies her for the treatment.</summary>
     public void Init(BoobSizeLevelData boobSizeData)
     {
-        Customer.HideTop(willHideUnderwear: false);
-        Customer.HideBottom();
+        Customer.Undress(willHideUnderwear: false);
         startSizeLerp = SizeTable.FractionOf(SizeTable.boobSizeList[boobSizeData.startSize]);
         targetSizeLerp = SizeTable.FractionOf(SizeTable.boobSizeList[boobSizeData.targetSize]);
         rotateOnStepEnd = boobSizeData.machineIndex == 0;

@@ -48,8 +48,7 @@ public sealed class MassageCharacter : Component, ICustomerInitializer
     /// <summary>Bares the back, makes it solid to the hands, and readies the layer that the hands dent.</summary>
     public void Init()
     {
-        customer.HideTop(willHideUnderwear: true);
-        customer.HideBottom();
+        customer.Undress(willHideUnderwear: true);
         StartRoutine(MakeDents());
         StartRoutine(SetMeshCollider());
     }

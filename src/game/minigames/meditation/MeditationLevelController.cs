@@ -10,8 +10,7 @@ public sealed class MeditationLevelController : LevelControllerBase<MeditationLe
     {
         base.Init(data, canShowVIP);
         var customer = Customer.SpawnCurrent(customerParent);
-        customer.HideBottom();
-        customer.HideTop(willHideUnderwear: false);
+        customer.Undress(willHideUnderwear: false);
         meditationCustomer = customer.Object.Get<MeditationCustomer>();
         meditationCustomer.PrepareCollider();
     }

@@ -21,24 +21,35 @@ public abstract class SkinCareCharacterBase : Component
     public required Func<SurfacePoint, Color> blemishes { get; init; }
 
     public Customer customer => field ??= Object.Get<Customer>();
-    public PaintLayer paintable { get; private set; } = null!;
 
-    protected Texture customerSecondaryTexture { get; private set; } = null!;
+    /// <summary>The spray on the skin. Asked for before it is made, it is waited for.</summary>
+    public PaintLayer paintable => Layers.Spray;
 
+    /// <summary>How much of the sore skin has been sprayed, and how much there is.</summary>
+    public PaintCounter sorePainted => Layers.Sore;
+
+    protected Texture customerSecondaryTexture => Layers.Mask;
+
+    private Lazy<SkinLayers> making = null!;
     private Mesh fitted = null!;
 
-    /// <summary>Sets the thresholds and makes the skin paintable. The customer must be undressed first.</summary>
-    public void SetUp()
+    /// <summary>
+    /// Sets the thresholds and starts making the skin paintable. The customer must be undressed first.
+    /// </summary>
+    /// <param name="sprayedAbove">The alpha over which a texel of sore skin counts as sprayed.</param>
+    public void SetUp(float sprayedAbove)
     {
         var settings = SettingsManager.Instance.skinCareSettings;
         (settings.halfFilledThreshold, settings.completedThreshold) = customer.data.isMale
             ? (0.32f, 0.52f)
             : (0.3f, 0.45f);
 
-        var mask = customer.Human.NewPaintLayer();
-        mask.Fill(blemishes);
-        (customerSecondaryTexture, paintable) = (mask.Texture, customer.Human.NewPaintLayer());
-        customer.body.Material.Set(SprayMap, paintable.Texture).Shader = skinShader;
+        // The two layers take tens of milliseconds, which the opening tick would hold the first picture for. They are
+        // made on the workers behind the cover and taken when the step begins. Until then the skin has no spray to
+        // show, and a missing texture reads as clear, as the new layer would.
+        var (human, isSore) = (customer.Human, (Func<SurfacePoint, bool>)IsSore);
+        making = Outside.Ahead(() => SkinLayers.Make(human, blemishes, isSore, sprayedAbove));
+        customer.body.Material.Shader = skinShader;
         InitAdditions();
         After(SettleSeconds, FitToPose);
     }
@@ -62,5 +73,34 @@ public abstract class SkinCareCharacterBase : Component
     {
         brightenerParticles.Shape = EmitterShapes.Surface(fitted);
         brightenerParticles.Play();
+    }
+
+    private SkinLayers Layers
+    {
+        get
+        {
+            bool isNew = !making.IsValueCreated;
+            var layers = making.Value;
+            if (isNew)
+                customer.body.Material.Set(SprayMap, layers.Spray.Texture);
+            return layers;
+        }
+    }
+
+    /// <summary>What is wrong with the skin, the spray on it, and the count of the sore skin sprayed.</summary>
+    private sealed record SkinLayers(Texture Mask, PaintLayer Spray, PaintCounter Sore)
+    {
+        public static SkinLayers Make(
+            Human human,
+            Func<SurfacePoint, Color> blemishes,
+            Func<SurfacePoint, bool> isSore,
+            float sprayedAbove
+        )
+        {
+            var mask = human.NewPaintLayer();
+            mask.Fill(blemishes);
+            var spray = human.NewPaintLayer();
+            return new(mask.Texture, spray, spray.Count(sprayedAbove, zone: isSore));
+        }
     }
 }

@@ -28,11 +28,9 @@ public sealed class SkinCareStep : StepBase
         TutorialVisualManager.HideAllTutorials();
         TutorialManager.HideAllTutorials();
         var customer = Customer.SpawnCurrent(characterParent);
-        customer.HideTop(willHideUnderwear: false);
-        customer.HideBottom();
+        customer.Undress(willHideUnderwear: false);
         character = customer.Object.Get<SkinCareCharacterBase>();
-        character.SetUp();
-        channelCounter.counters.Add(character.paintable.Count(SprayedAbove, zone: character.IsSore));
+        character.SetUp(SprayedAbove);
         spaRooms.ShowRandom();
     }
 
@@ -43,6 +41,7 @@ public sealed class SkinCareStep : StepBase
         spray.Init(this);
         progressBar.Show();
         progressBar.ResetProgress();
+        channelCounter.counters.Add(character.sorePainted);
         character.StepStartAnimations();
         channelCounter.OnPercentageChange += ShowProgress;
         channelCounter.OnHalfPercent += TurnOver;

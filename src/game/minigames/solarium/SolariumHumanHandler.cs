@@ -56,8 +56,7 @@ public sealed class SolariumHumanHandler : Component
     private static SolariumCustomerBase SpawnUndressed(SceneObject spot)
     {
         var customer = LevelManager.Instance.currentLevel.asset.customerVariant.SpawnAs(Customer.Current, spot);
-        customer.HideTop(willHideUnderwear: false);
-        customer.HideBottom();
+        customer.Undress(willHideUnderwear: false);
         return customer.Object.Get<SolariumCustomerBase>();
     }
 }

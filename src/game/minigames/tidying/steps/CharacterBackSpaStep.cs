@@ -36,8 +36,7 @@ public sealed class CharacterBackSpaStep : TidyingStep
     private void SetInit()
     {
         customer = Customer.SpawnCurrent(Object);
-        customer.HideTop(willHideUnderwear: true);
-        customer.HideBottom();
+        customer.Undress(willHideUnderwear: true);
     }
 
     protected override void StepStarted()

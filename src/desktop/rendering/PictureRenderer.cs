@@ -39,6 +39,9 @@ public sealed class PictureRenderer : IDisposable
     /// <summary>What those copies take of the card's memory.</summary>
     public long GpuCopyBytes => gpu.CopyBytes;
 
+    /// <summary>How often the card's copies have been swept, letting go of those whose originals have gone.</summary>
+    public long Sweeps => gpu.Sweeps;
+
     /// <summary>How many shader programs are linked, each with the code compiled for it.</summary>
     public static int Programs => GpuProgram.Linked;
 

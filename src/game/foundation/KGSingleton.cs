@@ -14,8 +14,8 @@ public abstract class KGSingleton<T> : Component
 
     private static T? m_Instance
     {
-        get => World.Local<Registration>().Manager;
-        set => World.Local<Registration>().Manager = value;
+        get => World.Local<Registration>().Manager?.TryGetTarget(out var manager) == true ? manager : null;
+        set => World.Local<Registration>().Manager = value is null ? null : new(value);
     }
 
     /// <summary>The one-time set-up. It runs when the manager is created or first asked for, whichever is first.</summary>
@@ -43,8 +43,9 @@ public abstract class KGSingleton<T> : Component
         return (T)this;
     }
 
+    // Weakly: a manager whose scene has gone must not keep all of that scene alive until the next one comes.
     private sealed class Registration
     {
-        public T? Manager { get; set; }
+        public WeakReference<T>? Manager { get; set; }
     }
 }

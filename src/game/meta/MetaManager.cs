@@ -90,13 +90,18 @@ public sealed class MetaManager : KGSingleton<MetaManager>
             data.managerHandler.metaArea = data.area;
             data.managerHandler.InstantiateManager();
         }
-        foreach (var button in buttons)
-            button.Init();
+        RefreshButtons();
+        // The manager listens for the buttons: one in a panel that never opens is never created, and so never told
+        // that it is destroyed, and its listener would hold the whole salon until the game scene goes.
+        CurrencyManager.Money.OnVisibleCurrencyUpdate += RefreshButtons;
         TutorialVisualManager.HideAllTutorials();
         TutorialVisualManager.HideTutorialMessage();
         offlineEarningsHandler.Init();
         _state = LoadingManager.Instance.isFreshRun ? MetaState.Initial : MetaState.None;
     }
+
+    protected override void OnDestroyed() =>
+        CurrencyManager.InstanceIfAny?.GetCurrency(0)?.OnVisibleCurrencyUpdate -= RefreshButtons;
 
     protected override void OnFirstFrame()
     {
@@ -156,7 +161,19 @@ public sealed class MetaManager : KGSingleton<MetaManager>
         sender.OnUpgrade();
         SpawnObject(data);
         OnUnlockStart?.Invoke();
+        RefreshButtons();
         data.earningsHandler.Refresh();
+    }
+
+    private void RefreshButtons(double change, bool isImmediate) => RefreshButtons();
+
+    private void RefreshButtons()
+    {
+        foreach (var button in buttons)
+        {
+            if (button.IsAlive())
+                button.Init();
+        }
     }
 
     private void SpawnObject(AreaData data) =>

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 
 namespace Velmora.Game.Tests;
@@ -70,6 +71,23 @@ public sealed class LevelFlowTests
             Assert.True(UserDataManager.WillShowDayComplete);
         }
         Assert.Single(File.ReadLines(folder["analytics/mobile.jsonl"]), line => NameOf(line) == "initial_game_setup");
+    }
+
+    [Fact]
+    public void The_salon_can_be_collected_once_the_level_that_it_led_to_is_in_play()
+    {
+        using var game = Drill.Boot();
+        Assert.True(game.ReachLevel());
+        Assert.Equal(Outcome.Won, game.PlaySteps());
+        Assert.True(game.GoOn(() => LoadingManager.IsSceneOpen(SceneNames.Salon)));
+        var salon = Weakly(Scenes.Named(SceneNames.Salon));
+
+        Assert.True(game.ReachLevel());
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(salon.IsAlive);
     }
 
     [Theory]
@@ -205,6 +223,10 @@ public sealed class LevelFlowTests
         Assert.Null(noise.Profile);
         Assert.Throws<InvalidOperationException>(() => cameras.SetShakeSettings(1));
     }
+
+    // Apart, so that no local of the test keeps the target.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference Weakly(object? target) => new(target);
 
     /// <summary>Reloads, and sees to it that there is a cover in every tick on the way.</summary>
     private static void Reload(Playthrough game)

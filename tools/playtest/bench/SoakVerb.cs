@@ -6,7 +6,8 @@ namespace Velmora.Playtest;
 
 /// <summary>
 /// Plays level after level in a window with no frame cap, and reports what the game holds after every round of the
-/// catalogue and at the end, so that a leak shows as growth from one round to the next.
+/// catalogue and at the end, so that a leak shows as growth from one round to the next. The end is also reported at its
+/// place in every round before, which holds the same scenes.
 /// </summary>
 internal static class SoakVerb
 {
@@ -19,19 +20,26 @@ internal static class SoakVerb
         DefaultValueFactory = _ => 200,
     };
 
+    private static readonly Option<bool> EveryLevel = new("--every-level")
+    {
+        Description = "Report after every level, to see what a round's scenes hold.",
+    };
+
     public static Command Create() =>
         Verb.Create(
             "soak",
             "Plays on and on, and reports memory and what the game holds.",
             Run,
             Verb.DataDirectory,
-            Levels
+            Levels,
+            EveryLevel
         );
 
     private static void Run(ParseResult line)
     {
         int round = CatalogueEntry.All().Count;
         int levels = line.GetValue(Levels);
+        bool everyLevel = line.GetValue(EveryLevel);
         using var window = new GameWindow(new() { Size = (540, 960), WaitsForMonitor = false });
         using var game = new Playthrough(new() { DataDirectory = line.GetValue(Verb.DataDirectory) });
         game.Salon.Shops = true;
@@ -57,13 +65,35 @@ internal static class SoakVerb
                 Log.Error($"Stuck at level {result.Level} in {result.Scene}, in the state {game.State}.");
                 return;
             }
-            // Each round ends on the same scene, so rounds compare like with like; what a level holds depends on its scene.
-            if (played % round == 0 || played == levels)
+            // Each round plays the same scenes in the same order, so the same place in two rounds compares like with
+            // like; what the game holds depends on its scene.
+            if (everyLevel || played % round == 0 || played % round == levels % round)
             {
+                if (!Settle(game, window))
+                {
+                    Log.Error($"Stuck after level {result.Level}, in the state {game.State}.");
+                    return;
+                }
                 Verb.Report(Holdings(played, window, pictures, pictureCpus));
                 (pictures, pictureCpus) = (new(), new());
             }
         }
+    }
+
+    /// <summary>
+    /// Brings the game to a state that every reading shares: the next level in play, nothing being built, every
+    /// unreachable object collected, and the card's copies of those let go by the sweep that follows.
+    /// </summary>
+    private static bool Settle(Playthrough game, GameWindow window)
+    {
+        if (!game.ReachLevel())
+            return false;
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        for (long sweeps = window.Renderer.Sweeps; window.Renderer.Sweeps == sweeps; )
+            window.ShowPicture();
+        return true;
     }
 
     private static object Holdings(int played, GameWindow window, Samples pictures, Samples pictureCpus)
@@ -89,6 +119,7 @@ internal static class SoakVerb
             heapFragmentedMb = heap.FragmentedBytes >> 20,
             nativeInUseMb = native?.InUse >> 20,
             nativeKeptFreeMb = native?.KeptFree >> 20,
+            scenes = Scenes.Loaded.Select(scene => scene.Name),
             sceneObjects = Scenes.Loaded.Sum(scene => scene.Roots.Sum(CountBelow)),
             tweens = Tweens.Count,
             listeners = StaticListeners(),

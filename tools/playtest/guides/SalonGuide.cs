@@ -12,7 +12,8 @@ public sealed class SalonGuide : Guide
     private const double WorthCollecting = 100;
     private const int VisitsPerAdUpgrade = 8;
 
-    private MetaManager? visited;
+    // Weakly: the salon is built anew for every visit, and a guide must not keep the last one alive through a level.
+    private WeakReference<MetaManager>? visited;
     private int visits;
     private bool wantsAdUpgrade;
     private bool hasShopped;
@@ -27,8 +28,8 @@ public sealed class SalonGuide : Guide
     {
         if (MetaManager.InstanceIfAny is not { } salon)
             return null;
-        if (salon != visited)
-            (visited, hasShopped, wantsAdUpgrade) = (salon, !Shops, Shops && ++visits % VisitsPerAdUpgrade == 0);
+        if (visited?.TryGetTarget(out var last) != true || last != salon)
+            (visited, hasShopped, wantsAdUpgrade) = (new(salon), !Shops, Shops && ++visits % VisitsPerAdUpgrade == 0);
         if (Shops && Scenes.Find<PopupOfflineEarnings>() is { } offer)
             return pointer.TryTap(offer.collectButton);
         if (CameraMovementHandler.Instance.IsPerforming)

@@ -26,7 +26,7 @@ public sealed class MetaUpgradeButton : Component
     public bool CanBuyWithCash { get; private set; }
     public MetaArea? data { get; private set; }
 
-    /// <summary>Brings the offer up to date.</summary>
+    /// <summary>Brings the offer up to date. The salon's manager calls it whenever money or an area changes.</summary>
     public void Init()
     {
         FetchData();
@@ -62,8 +62,6 @@ public sealed class MetaUpgradeButton : Component
         if (data is not null || MetaManager.Instance.GetArea(type) is not { } found)
             return;
         data = found.area;
-        MetaManager.Instance.OnUnlockStart += Init;
-        CurrencyManager.Money.OnVisibleCurrencyUpdate += OnMoneyChanged;
     }
 
     public void AnimateUpgradeHint()
@@ -72,12 +70,4 @@ public sealed class MetaUpgradeButton : Component
         upgradeHint.LocalScale = new(0.9f);
         Tweens.Sequence(upgradeHint).Append(upgradeHint.Throb(1.1f)).AppendInterval(2).Looped().WithId(upgradeHint);
     }
-
-    protected override void OnDestroyed()
-    {
-        MetaManager.InstanceIfAny?.OnUnlockStart -= Init;
-        CurrencyManager.InstanceIfAny?.GetCurrency(0)?.OnVisibleCurrencyUpdate -= OnMoneyChanged;
-    }
-
-    private void OnMoneyChanged(double change, bool isImmediate) => Init();
 }

@@ -21,8 +21,10 @@ public sealed class Animator : Component
     private float fadeSeconds;
     private float fadedSeconds;
 
-    // What the last tick would have posed, kept while nobody could see it.
+    // What the last tick would have posed, kept while nobody could see it, and whether the pose worked out from it is
+    // still to be written to the objects.
     private Pose? due;
+    private bool isUnshown;
 
     /// <summary>What it can do. Another graph starts from its beginning, fading in over the pose as it stands.</summary>
     public required AnimatorGraph Graph
@@ -47,10 +49,10 @@ public sealed class Animator : Component
     public Bounds? Reach { get; init; }
 
     /// <summary>Whether the last tick left a pose to be shown.</summary>
-    public bool IsPoseDue => due is not null;
+    public bool IsPoseDue => due is not null || isUnshown;
 
     /// <summary>The box in the world that its objects cannot leave, while a pose is left to be shown; otherwise none.</summary>
-    public Bounds? DueReach => due is null ? null : Reach?.Transformed(Object.LocalToWorld);
+    public Bounds? DueReach => IsPoseDue ? Reach?.Transformed(Object.LocalToWorld) : null;
 
     /// <summary>How fast everything plays.</summary>
     public float Speed { get; set; } = 1;
@@ -113,8 +115,10 @@ public sealed class Animator : Component
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void PoseIfDue()
     {
-        if (Sample())
+        Sample();
+        if (isUnshown)
             rig.Show(pose);
+        isUnshown = false;
     }
 
     /// <inheritdoc />
@@ -166,21 +170,20 @@ public sealed class Animator : Component
         hasPosed = true;
     }
 
-    // Works out the pose that is due into the pose, and says whether there was one.
+    // Works out the pose that is due, if any, to be shown.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private bool Sample()
+    private void Sample()
     {
         if (due is not { } now)
-            return false;
-        due = null;
+            return;
+        (due, isUnshown) = (null, true);
         rig.Sample(now.Clips, now.Rounds, pose);
         if (now.Share is not { } share)
-            return true;
+            return;
         if (now.Outgoing is { } outgoingClips)
             rig.Sample(outgoingClips, now.OutgoingRounds, outgoingPose);
         for (int slot = 0; slot < pose.Length; slot++)
             pose[slot] = LocalPose.Blend(outgoingPose[slot], pose[slot], share);
-        return true;
     }
 
     private void Enter(AnimatorState next, float fade)

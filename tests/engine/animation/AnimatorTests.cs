@@ -99,6 +99,14 @@ public sealed class AnimatorTests
             Assert.Equal((shown.LocalPosition, shown.LocalRotation), (kept.LocalPosition, kept.LocalRotation));
             Assert.False(left.IsPoseDue);
         }
+
+        // A state played between ticks leaves the last tick's pose to be shown.
+        world.RunFor(0.2f);
+        everyTick.Play("Lift", fade: 0.3f);
+        left.Play("Lift", fade: 0.3f);
+        Assert.True(left.IsPoseDue);
+        left.PoseIfDue();
+        Assert.Equal((shown.LocalPosition, shown.LocalRotation), (kept.LocalPosition, kept.LocalRotation));
     }
 
     [Fact]

@@ -18,9 +18,17 @@ internal sealed class DrawOrder
     public void Fill(in View view, bool bendsFigures)
     {
         items.Clear();
+
+        // A figure left unposed while nobody saw it is posed as soon as it may come into a picture.
+        foreach (var animator in Roster<Animator>.All)
+        {
+            if (animator.DueReach is { } reach && view.Sees(reach))
+                animator.PoseIfDue();
+        }
         foreach (var renderer in Roster<Renderer>.All)
         {
-            if (!view.Includes(renderer))
+            // What is still unposed lies where this view cannot see.
+            if (renderer is SkinnedRenderer { Armature.IsPoseDue: true } || !view.Includes(renderer))
                 continue;
             var bounds = renderer.Bounds;
             if (!view.Sees(bounds))

@@ -158,9 +158,18 @@ internal sealed unsafe class ShadowMap : IDisposable
     private void Gather(in View view, Bounds box)
     {
         casters.Clear();
+        foreach (var animator in Roster<Animator>.All)
+        {
+            if (animator.DueReach is { } reach && reach.Overlaps(box))
+                animator.PoseIfDue();
+        }
         foreach (var renderer in Roster<Renderer>.All)
         {
-            if (renderer is not { CastsShadows: true, Material.Blend: Blend.Opaque } || !view.Includes(renderer))
+            if (
+                renderer is not { CastsShadows: true, Material.Blend: Blend.Opaque }
+                || renderer is SkinnedRenderer { Armature.IsPoseDue: true }
+                || !view.Includes(renderer)
+            )
                 continue;
             var bounds = renderer.Bounds;
             if (

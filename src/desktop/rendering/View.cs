@@ -28,7 +28,12 @@ internal readonly struct View
                 lens.Far
             );
         WorldToClip = Matrix4x4.CreateLookToLeftHanded(Position, Forward, camera.Object.Up) * projection * DepthRange;
+        var m = Matrix4x4.Transpose(WorldToClip);
+        sides = new(m.W + m.X, m.W - m.X, m.W + m.Y, m.W - m.Y, m.W + m.Z, m.W - m.Z);
     }
+
+    // The planes that bound what it sees, each facing inwards, as (normal, offset).
+    private readonly (Vector4 Left, Vector4 Right, Vector4 Bottom, Vector4 Top, Vector4 Near, Vector4 Far) sides;
 
     public Camera Camera { get; }
     public Vector3 Position { get; }
@@ -50,8 +55,10 @@ internal readonly struct View
     {
         if (box.IsEmpty)
             return false;
-        var m = Matrix4x4.Transpose(WorldToClip);
-        foreach (var plane in (ReadOnlySpan<Vector4>)[m.W + m.X, m.W - m.X, m.W + m.Y, m.W - m.Y, m.W + m.Z, m.W - m.Z])
+        foreach (
+            var plane in (ReadOnlySpan<Vector4>)
+                [sides.Left, sides.Right, sides.Bottom, sides.Top, sides.Near, sides.Far]
+        )
         {
             var normal = plane.AsVector3();
             if (Vector3.Dot(normal, box.Center) + Vector3.Dot(Vector3.Abs(normal), box.Size / 2) + plane.W < 0)

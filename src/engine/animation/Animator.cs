@@ -21,6 +21,11 @@ public sealed class Animator : Component
     private float fadeSeconds;
     private float fadedSeconds;
 
+    // What the last tick would have posed, kept while nobody could see it, and whether the pose worked out from it is
+    // still to be written to the objects.
+    private Pose? due;
+    private bool isUnshown;
+
     /// <summary>What it can do. Another graph starts from its beginning, fading in over the pose as it stands.</summary>
     public required AnimatorGraph Graph
     {
@@ -34,6 +39,20 @@ public sealed class Animator : Component
 
     /// <summary>The seconds in which a new graph takes over.</summary>
     public float GraphFadeSeconds { get; set; } = 0.3f;
+
+    /// <summary>
+    /// A box in its object's space that nothing it moves, nor what hangs from that, leaves in any pose; or none, to
+    /// pose its objects every tick. Given one, it leaves the pose of each tick for a picture to show if it may see any
+    /// of <see cref="DueReach"/>, which suits a figure whose bones nothing but the pictures reads; the states, rounds
+    /// and what the clips drive go on every tick either way.
+    /// </summary>
+    public Bounds? Reach { get; init; }
+
+    /// <summary>Whether the last tick left a pose to be shown.</summary>
+    public bool IsPoseDue => due is not null || isUnshown;
+
+    /// <summary>The box in the world that its objects cannot leave, while a pose is left to be shown; otherwise none.</summary>
+    public Bounds? DueReach => IsPoseDue ? Reach?.Transformed(Object.LocalToWorld) : null;
 
     /// <summary>How fast everything plays.</summary>
     public float Speed { get; set; } = 1;
@@ -86,7 +105,32 @@ public sealed class Animator : Component
     }
 
     /// <summary>Takes the transition that is open, if any, and poses the objects now, with no time passing.</summary>
-    public void Evaluate() => Advance(0);
+    public void Evaluate()
+    {
+        Advance(0);
+        PoseIfDue();
+    }
+
+    /// <summary>Shows the pose that the last tick left to be shown, if any.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public void PoseIfDue()
+    {
+        Sample();
+        if (isUnshown)
+            rig.Show(pose);
+        isUnshown = false;
+    }
+
+    /// <inheritdoc />
+    protected internal override void OnEnabled() => Roster<Animator>.All.Add(this);
+
+    /// <inheritdoc />
+    protected internal override void OnDisabled()
+    {
+        // What stops moving shows where the last tick left it.
+        PoseIfDue();
+        Roster<Animator>.All.Remove(this);
+    }
 
     /// <inheritdoc />
     protected internal override void OnAnimate() => Advance(Time.Delta * Speed);
@@ -106,30 +150,46 @@ public sealed class Animator : Component
 
         Rounds += seconds * State.RoundsPerSecond(this);
         var clips = State.ClipsFor(this);
-        rig.Sample(clips, Rounds, pose);
+        var next = new Pose(clips, Rounds);
         if (IsFading)
-            FadeIn(seconds);
-        rig.Show(pose);
+        {
+            fadedSeconds += seconds;
+            if (outgoing is not null)
+                outgoingRounds += seconds * outgoing.RoundsPerSecond(this);
+            next = next with
+            {
+                Outgoing = outgoing?.ClipsFor(this),
+                OutgoingRounds = outgoingRounds,
+                Share = Maths.SmoothStep(0, fadeSeconds, fadedSeconds),
+            };
+        }
+        due = next;
+        if (Reach is null)
+            PoseIfDue();
         clips.Below.Drives?.Invoke(Object, clips.Below.ProgressAt(Rounds));
         hasPosed = true;
     }
 
+    // Works out the pose that is due, if any, to be shown.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void FadeIn(float seconds)
+    private void Sample()
     {
-        fadedSeconds += seconds;
-        if (outgoing is not null)
-        {
-            outgoingRounds += seconds * outgoing.RoundsPerSecond(this);
-            rig.Sample(outgoing.ClipsFor(this), outgoingRounds, outgoingPose);
-        }
-        float share = Maths.SmoothStep(0, fadeSeconds, fadedSeconds);
+        if (due is not { } now)
+            return;
+        (due, isUnshown) = (null, true);
+        rig.Sample(now.Clips, now.Rounds, pose);
+        if (now.Share is not { } share)
+            return;
+        if (now.Outgoing is { } outgoingClips)
+            rig.Sample(outgoingClips, now.OutgoingRounds, outgoingPose);
         for (int slot = 0; slot < pose.Length; slot++)
             pose[slot] = LocalPose.Blend(outgoingPose[slot], pose[slot], share);
     }
 
     private void Enter(AnimatorState next, float fade)
     {
+        // The fade starts from the pose that the last tick worked out, shown or not.
+        Sample();
         // A fade that is cut short goes on from the pose as it stands.
         (outgoing, outgoingRounds) = (IsFading ? null : State, Rounds);
         pose.CopyTo(outgoingPose, 0);
@@ -146,5 +206,24 @@ public sealed class Animator : Component
         for (int slot = known; slot < rig.Count; slot++)
             pose[slot] = outgoingPose[slot] = rig.Current(slot);
         isBound = true;
+
+        // Whatever bends a mesh by these bones first shows the pose that is due.
+        if (Reach is null)
+            return;
+        foreach (var renderer in Object.FindAllBelow<SkinnedRenderer>(includeInactive: true))
+        {
+            if (renderer.Armature is { } armature)
+                armature.PosedBy = this;
+        }
     }
+
+    // A tick's pose, to be worked out when it is shown: the clips and rounds of the state, and of the state that it
+    // fades from with the share of the new one while it fades.
+    private readonly record struct Pose(
+        (Clip Below, Clip Above, float Share) Clips,
+        float Rounds,
+        (Clip Below, Clip Above, float Share)? Outgoing = null,
+        float OutgoingRounds = 0,
+        float? Share = null
+    );
 }

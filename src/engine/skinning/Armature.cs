@@ -32,13 +32,13 @@ public sealed class Armature
     /// <summary>The bones, as influences number them.</summary>
     public IReadOnlyList<SceneObject> Bones => bones;
 
-    /// <summary>The box round the joints, in the world.</summary>
+    /// <summary>The box round the joints, in the world, as the bones stand.</summary>
     public Bounds JointBounds
     {
         get
         {
             // Every mesh that a figure wears asks for its bounds, and only the first after a move works them out.
-            Refresh();
+            Resettle();
             if (areJointsCurrent)
                 return joints;
             areJointsCurrent = true;
@@ -48,6 +48,12 @@ public sealed class Armature
             return joints;
         }
     }
+
+    /// <summary>The animator that may have left a pose for the bones to be shown when they are next bent.</summary>
+    internal Animator? PosedBy { get; set; }
+
+    /// <summary>Whether the bones stand as an earlier tick left them, their animator's latest pose unshown.</summary>
+    public bool IsPoseDue => PosedBy is { IsPoseDue: true };
 
     /// <summary>Each bone's move from its bind pose, in the root's space, as of the last <see cref="Refresh"/>.</summary>
     public ReadOnlySpan<BoneMove> Moves => moves;
@@ -72,9 +78,11 @@ public sealed class Armature
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Refresh()
     {
-        if (!HasResettled() && isCurrent)
+        PosedBy?.PoseIfDue();
+        Resettle();
+        if (isCurrent)
             return;
-        (isCurrent, areJointsCurrent) = (true, false);
+        isCurrent = true;
         bool hasMoved = false;
         var toRoot = Root.WorldToLocal;
         var unturn = Quaternion.Conjugate(Root.Rotation);
@@ -92,6 +100,13 @@ public sealed class Armature
         }
         if (hasMoved)
             Version++;
+    }
+
+    // Forgets the moves and the joints' box once anything has moved.
+    private void Resettle()
+    {
+        if (HasResettled())
+            (isCurrent, areJointsCurrent) = (false, false);
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]

@@ -54,12 +54,91 @@ public sealed class AnimatorTests
         Near.Equal(new(1, 3, 0), bone.LocalPosition);
     }
 
+    [Fact]
+    public void APoseLeftForAPictureIsTheOneThatEveryTickWouldHaveShownThroughFadesCutShort()
+    {
+        using var world = new TestWorld();
+        var sway = new Clip(
+            1,
+            new Track("Bone")
+            {
+                Offsets = [Vector3.Zero, new(0, 4, 0), new(2, 1, 0)],
+                Rotations = [Quaternion.Identity, Rotations.FromEuler(new(0, 90, 0)), Quaternion.Identity],
+            }
+        );
+        var idle = new AnimatorState("Idle", sway);
+        var lift = new AnimatorState("Lift", new Clip(2, new Track("Bone") { Offsets = [new(1, 0, 0), new(5, 0, 0)] }));
+        var graph = new AnimatorGraph(idle)
+            .From(idle, lift, a => a.Take("go"), fade: 0.5f)
+            .From(lift, idle, a => a.Take("back"), fade: 0.4f);
+        var (everyTick, shown) = Animate(world, graph);
+        var (left, kept) = Animate(world, graph, reach: Bounds.Around(Vector3.Zero, new(10)));
+
+        // Into a fade, out of it before it ends, and on: each transition some ticks after the last pose was shown.
+        (float Before, string? Trigger, float After)[] steps =
+        [
+            (0.3f, null, 0),
+            (0.1f, "go", 0.2f),
+            (0.1f, "back", 0.2f),
+            (0.4f, null, 0),
+        ];
+        foreach (var (before, trigger, after) in steps)
+        {
+            var last = (kept.LocalPosition, kept.LocalRotation);
+            world.RunFor(before);
+            if (trigger is not null)
+            {
+                everyTick.Trigger(trigger);
+                left.Trigger(trigger);
+            }
+            world.RunFor(after);
+            Assert.True(left.IsPoseDue);
+            Assert.Equal(last, (kept.LocalPosition, kept.LocalRotation));
+
+            left.PoseIfDue();
+            Assert.Equal((shown.LocalPosition, shown.LocalRotation), (kept.LocalPosition, kept.LocalRotation));
+            Assert.False(left.IsPoseDue);
+        }
+
+        // A state played between ticks leaves the last tick's pose to be shown.
+        world.RunFor(0.2f);
+        everyTick.Play("Lift", fade: 0.3f);
+        left.Play("Lift", fade: 0.3f);
+        Assert.True(left.IsPoseDue);
+        left.PoseIfDue();
+        Assert.Equal((shown.LocalPosition, shown.LocalRotation), (kept.LocalPosition, kept.LocalRotation));
+    }
+
+    [Fact]
+    public void WhateverBendsByTheBonesOrStopsTheAnimatorShowsThePoseLeftForAPicture()
+    {
+        using var world = new TestWorld();
+        var graph = new AnimatorGraph(
+            new("Rise", new Clip(1, new Track("Bone") { Offsets = [Vector3.Zero, new(0, 4, 0)] }))
+        );
+        var (_, shown) = Animate(world, graph);
+        var (animator, bone) = Animate(world, graph, reach: Bounds.Around(Vector3.Zero, new(10)));
+        var armature = new Armature(animator.Object, [bone]);
+        animator.Object.Add(new SkinnedRenderer { Material = new(), Armature = armature });
+
+        // The joints' box is only asked, as a picture does before it knows whether it sees them.
+        world.RunFor(0.25f);
+        Assert.Equal((true, Vector3.Up), (armature.IsPoseDue, armature.JointBounds.Center));
+        armature.Refresh();
+        Assert.Equal((false, shown.LocalPosition), (armature.IsPoseDue, bone.LocalPosition));
+        Assert.Equal(shown.Position, armature.JointBounds.Center);
+
+        world.RunFor(0.25f);
+        animator.Enabled = false;
+        Assert.Equal(shown.LocalPosition, bone.LocalPosition);
+    }
+
     private static Clip Held(float height) => new(1, new Track("Bone") { Offsets = [new(0, height, 0)] });
 
-    private static (Animator, SceneObject) Animate(TestWorld world, AnimatorGraph graph)
+    private static (Animator, SceneObject) Animate(TestWorld world, AnimatorGraph graph, Bounds? reach = null)
     {
         var root = world.Add();
         var bone = root.Add("Bone", at: Vector3.Up);
-        return (root.Add(new Animator { Graph = graph }), bone);
+        return (root.Add(new Animator { Graph = graph, Reach = reach }), bone);
     }
 }

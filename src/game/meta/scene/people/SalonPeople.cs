@@ -3,6 +3,10 @@ namespace KivoGames.Meta;
 /// <summary>Everybody in the salon who is not a customer of the day, and how those wait.</summary>
 internal static class SalonPeople
 {
+    // Where a figure and its hair may come, in metres from its feet, standing, sitting, lying or waving, with room to
+    // spare. Nothing reads these figures' bones but the pictures, so they are posed only where a picture may see them.
+    private static readonly Bounds FigureReach = new(new(-1.5f, -0.5f, -1.5f), new(1.5f, 2.8f, 1.5f));
+
     private static readonly int[] HairStyles = [0, 1, 2, 3];
     private static readonly HumanLooks[] Robes = InColours(new() { Costume = Costume.Robe });
     private static readonly HumanLooks[] Wraps = InColours(new() { Costume = Costume.Towel });
@@ -137,7 +141,7 @@ internal static class SalonPeople
         var human = Human.AddTo(body, looks, HumanDetail.Salon);
         human.Head.Face[Expression.Smile] = 70;
         human.Renderers.ForEach(renderer => renderer.CastsShadows = renderer.ReceivesShadows = false);
-        body.Add(new Animator { Graph = motion });
+        body.Add(new Animator { Graph = motion, Reach = FigureReach });
         body.Add(Props.Blot(1.1f, 0.85f, strength: 0.5f).Stood(y: 0.02f));
         return human;
     }

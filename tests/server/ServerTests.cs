@@ -1,3 +1,4 @@
+using System.Net.Sockets;
 using System.Text;
 using System.Text.Json;
 using Microsoft.Extensions.Time.Testing;
@@ -185,7 +186,9 @@ public sealed class ServerTests : IDisposable
         Assert.Null(BuiltInServer.TryStart(spoilt["server.db"], clock, warnings.Add));
 
         using var late = BuiltInServer.TryStart(spoilt.Path, clock, warnings.Add)!;
-        await Assert.ThrowsAsync<HttpRequestException>(() => client.GetAsync(late.Url + "/terms/index.html"));
+        // A connection that the port queued before it closed is cut off, which the client reports either way.
+        var refused = await Record.ExceptionAsync(() => client.GetAsync(late.Url + "/terms/index.html"));
+        Assert.True(refused is HttpRequestException or SocketException, $"Not refused: {refused}");
         Assert.Equal(2, warnings.Count(warning => warning.Contains("cannot start")));
         Assert.StartsWith("This is no database", File.ReadAllText(spoilt["server.db"]));
     }

@@ -1,3 +1,4 @@
+using System.Runtime.Intrinsics.X86;
 using Velmora.Engine;
 
 namespace Velmora.Art.Tests;
@@ -63,6 +64,11 @@ public sealed class SceneryTests
     [InlineData("miniature", "6837cce0a86cc95b00e98072")]
     public void BakingGivesTheSameBytesAsEver(string kind, string digest)
     {
+        // The runtime's vector maths fuses multiplies and adds where the processor can, which rounds differently.
+        Assert.SkipUnless(
+            Avx2.IsSupported && Fma.IsSupported,
+            "The digests are those of a processor with eight-wide and fused multiply-add instructions."
+        );
         var baked = kind == "room" ? Yard().Baked() : Miniature.Of("Pinned stand", Stand, hasShadow: true);
 
         using var content = new MemoryStream();

@@ -108,9 +108,10 @@ public sealed class SaunaStep : StepBase
         customer = Customer.SpawnCurrent(charactersSpawnPositions[1]);
         customer.Object.SetParent(Object);
         customer.OpenEyes();
-        customer.HideTop(willHideUnderwear: false);
-        if (!saunaLevelController.isVIP)
-            customer.HideBottom();
+        if (saunaLevelController.isVIP)
+            customer.HideTop(willHideUnderwear: false);
+        else
+            customer.Undress(willHideUnderwear: false);
         saunaCharacterController = customer.Object.Get<SaunaCharacterController>();
     }
 

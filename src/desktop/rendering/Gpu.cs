@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using Texture = Velmora.Engine.Texture;
 
@@ -39,8 +40,8 @@ internal sealed class Gpu : IDisposable
     public Quality Quality { get; }
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
-    public TimeSpan MeshTime { get; set; }
-    public TimeSpan MeshCpuTime { get; set; }
+    public TimeSpan MeshTime { get; private set; }
+    public TimeSpan MeshCpuTime { get; private set; }
     public int Copies => meshes.Count + textures.Count + renderTextures.Count;
 
     /// <summary>How often the copies have been swept, so that what else lies unused can go at the same pace.</summary>
@@ -51,6 +52,15 @@ internal sealed class Gpu : IDisposable
         meshes.Copies.Sum(mesh => mesh.Bytes)
         + textures.Copies.Sum(texture => texture.Bytes)
         + renderTextures.Copies.Sum(framebuffer => framebuffer.Texture.Bytes);
+
+    /// <summary>
+    /// Times what a picture asks of the game's own meshes before it draws them: the posing and bending of figures and
+    /// their boxes. It is added to the picture's <see cref="MeshTime"/> and <see cref="MeshCpuTime"/> when disposed.
+    /// </summary>
+    public MeshWork TimeMeshWork() => new(this);
+
+    internal void AddMeshWork(TimeSpan time, TimeSpan cpuTime) =>
+        (MeshTime, MeshCpuTime) = (MeshTime + time, MeshCpuTime + cpuTime);
 
     public void BeginPicture()
     {
@@ -144,4 +154,12 @@ internal sealed class Gpu : IDisposable
         textures.Dispose();
         renderTextures.Dispose();
     }
+}
+
+internal readonly ref struct MeshWork(Gpu gpu)
+{
+    private readonly long start = Stopwatch.GetTimestamp();
+    private readonly TimeSpan cpuStart = ThreadClock.Now;
+
+    public void Dispose() => gpu.AddMeshWork(Stopwatch.GetElapsedTime(start), ThreadClock.Now - cpuStart);
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
@@ -46,11 +45,8 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         showsBackdrop = false;
         if (camera.Target is null)
             (wasWhole, isWhole) = (isWhole, true);
-        long start = Stopwatch.GetTimestamp();
-        var cpuStart = ThreadClock.Now;
-        drawOrder.Fill(view, gpu.Quality.BendsFigures);
-        gpu.MeshTime += Stopwatch.GetElapsedTime(start);
-        gpu.MeshCpuTime += ThreadClock.Now - cpuStart;
+        using (gpu.TimeMeshWork())
+            drawOrder.Fill(view, gpu.Quality.BendsFigures);
         shadows.Update(view);
         var behind = KeepsBackdrop(view) ? UpdateBackdrop(view, film) : null;
 

@@ -94,7 +94,9 @@ internal sealed unsafe class ShadowMap : IDisposable
         if (view.Sun.ShadowBox is not { IsEmpty: false } box)
             return;
         Fit(view.Sun, box);
-        Gather(view, box);
+        // Gathering poses the figures that only the shadow sees, and bends the meshes that they cast with.
+        using (gpu.TimeMeshWork())
+            Gather(view, box);
         if (casters.Count > 0 && !CollectionsMarshal.AsSpan(casters).SequenceEqual(CollectionsMarshal.AsSpan(drawn)))
             Draw();
     }

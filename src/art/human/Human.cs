@@ -182,7 +182,7 @@ public sealed class Human : Component
 
     /// <summary>
     /// Skin and clothes as they stand now, as one mesh in the space of the body's object: for a collider. Given the last
-    /// snapshot back while the same clothes are worn, it writes the new pose over that one and makes no garbage.
+    /// snapshot back while the same clothes are worn, it writes the new pose over that one instead of a new mesh.
     /// </summary>
     public Mesh Snapshot(Mesh? last = null)
     {

@@ -31,7 +31,7 @@ public sealed class PictureRenderer : IDisposable
 
     /// <summary>
     /// How long the last picture spent gathering what its cameras see, which is when figures are posed, and bent unless
-    /// the card bends them.
+    /// the card bends them. The shadows' casters, gathered and bent apart, are not counted.
     /// </summary>
     public TimeSpan MeshTime => gpu.MeshTime;
 

@@ -182,7 +182,7 @@ public sealed class Human : Component
 
     /// <summary>
     /// Skin and clothes as they stand now, as one mesh in the space of the body's object: for a collider. Given the last
-    /// snapshot back while the same clothes are worn, it writes the new pose over that one and makes no garbage.
+    /// snapshot back while the same clothes are worn, it writes the new pose over that one instead of a new mesh.
     /// </summary>
     public Mesh Snapshot(Mesh? last = null)
     {
@@ -194,24 +194,10 @@ public sealed class Human : Component
                 : MeshSurgery.Join([.. parts.Select(part => part.Posed).OfType<Mesh>()]);
         int first = 0;
         foreach (var part in parts)
-            first += Repose(part, snapshot, first);
+            first += part.SnapshotInto(snapshot, first);
         snapshot.MarkMoved();
         lastSnapshot = (snapshot, worn);
         return snapshot;
-
-        // As the part's own snapshot does it, so that both ways give the same numbers.
-        static int Repose(SkinnedRenderer part, Mesh into, int first)
-        {
-            if (part.Posed is not { } posed)
-                return 0;
-            var toObject = part.MeshToWorld * part.Object.WorldToLocal;
-            for (int i = 0; i < posed.Positions.Length; i++)
-            {
-                into.Positions[first + i] = Vector3.Transform(posed.Positions[i], toObject);
-                into.Normals![first + i] = Vector3.Normalize(Vector3.TransformNormal(posed.Normals![i], toObject));
-            }
-            return posed.Positions.Length;
-        }
     }
 
     private SkinnedRenderer AddPart(string name, Material material) =>

@@ -29,8 +29,13 @@ public sealed class PictureRenderer : IDisposable
     /// <summary>The draw calls of the last picture.</summary>
     public int DrawCalls => gpu.DrawCalls;
 
-    /// <summary>How long the last picture spent asking for meshes, which is when they are skinned.</summary>
+    /// <summary>
+    /// How long the last picture spent gathering what its cameras see, which is when figures are posed, and bent unless
+    /// the card bends them. The shadows' casters, gathered and bent apart, are not counted.
+    /// </summary>
     public TimeSpan MeshTime => gpu.MeshTime;
+
+    /// <summary>The same, in processor time of the thread that draws.</summary>
     public TimeSpan MeshCpuTime => gpu.MeshCpuTime;
 
     /// <summary>How many meshes and textures the graphics card holds.</summary>

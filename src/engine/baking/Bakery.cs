@@ -45,8 +45,9 @@ public static class Bakery
         where T : class => Hold(key, make, Lasting.WhileAskedFor);
 
     /// <summary>
-    /// Holds what came from disk only for as long as something else does, so that it can be collected once no scene
-    /// uses it. An ask after that reads it again. Called whenever a scene closes.
+    /// Holds what came from disk, and what is kept while used but was not asked for since the close before, only for as
+    /// long as something else does, so that it can be collected once no scene uses it. An ask after that reads or makes
+    /// it again. Called whenever a scene closes.
     /// </summary>
     public static void LetGoOfUnused()
     {

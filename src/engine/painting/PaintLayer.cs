@@ -15,7 +15,7 @@ public sealed class PaintLayer : IThreadPoolWorkItem
     // when the layer or one of its counters is next used: at the same point of the game whether or not it was quick.
     // The renderer reads the texture meanwhile, so such a picture may show some texels one touch ahead. Below it,
     // handing the touch over costs about as much as painting it.
-    private const int LongTouchTexels = 2_048;
+    private const int WideTouchTexels = 2_048;
 
     // The touches that a worker may have in hand at once, in the order that they were given: a pair of hands paints
     // twice a tick, and the second touch joins the first instead of waiting for it.
@@ -182,21 +182,21 @@ public sealed class PaintLayer : IThreadPoolWorkItem
         where TWork : struct, ITexelWork<TWork>
     {
         int texels = 0;
-        for (int i = 0; i < triangles.Length && texels <= LongTouchTexels; i++)
+        for (int i = 0; i < triangles.Length && texels <= WideTouchTexels; i++)
         {
             if (work.Reaches(triangles[i]))
                 texels += map.TexelsOf(triangles[i]).Length;
         }
         if (texels == 0)
             return;
-        if (texels > LongTouchTexels && CanJoin(work.Shape))
+        if (texels > WideTouchTexels && CanJoin(work.Shape))
         {
             Give(work.Frozen());
             return;
         }
         Settle();
         tally.Clear(4 * counters.Count);
-        if (texels <= LongTouchTexels)
+        if (texels <= WideTouchTexels)
         {
             PaintAll(triangles, work, tally);
             Finish();
@@ -475,11 +475,11 @@ public sealed class PaintLayer : IThreadPoolWorkItem
         private int next = Pieces;
         private int done;
 
-        public void Paint((Touching? Touch, Fading? Fade) touch, bool isHelped)
+        public void Paint((Touching? Touch, Fading? Fade) given, bool isHelped)
         {
             foreach (var piece in tallies)
                 piece.Clear(layer.tally.Counts.Length);
-            (work, done) = (touch, 0);
+            (work, done) = (given, 0);
             finished.Reset();
             Volatile.Write(ref next, 0);
             for (int i = 1; isHelped && i < Math.Min(Pieces, Environment.ProcessorCount); i++)

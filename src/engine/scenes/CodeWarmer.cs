@@ -8,7 +8,7 @@ namespace Velmora.Engine;
 /// that shares a namespace with one of them. Otherwise the game's thread stops to compile each method the first time
 /// that it runs, which makes the first press, step or reaction of a level take several milliseconds more than the
 /// rest. Nothing waits for it, and it runs no code of the game: a method that it has not reached yet is compiled where
-/// it is first called, as before.
+/// it is first called, as it would be without the warmer.
 /// </summary>
 public static class CodeWarmer
 {
@@ -93,7 +93,7 @@ public static class CodeWarmer
             if (type.ContainsGenericParameters || type.IsInterface)
                 continue;
             // Where a class has a static constructor, compiling may be what runs it: only the methods that never do
-            // are taken, so that no static is set up at another point of the game than before.
+            // are taken, so that every static is set up at the point of the game where it would be anyway.
             bool hasInitializer = type.TypeInitializer is not null;
             foreach (var method in type.GetMethods(Declared))
             {

@@ -86,7 +86,7 @@ internal sealed class PosedMesh(SkinnedMesh source)
                 further = Vector3.MaxNative(further, Vector3.Abs(position - posed.Positions[bent]));
                 (posed.Positions[bent], posed.Normals![bent]) = (position, normal);
             }
-            furthest = MathF.Max(furthest, MathF.Max(further.X, MathF.Max(further.Y, further.Z)));
+            furthest = MathF.Max(furthest, Longest(further));
         }
 
         // What no bone moves changes only with the blend shapes, or when the bones come or go.
@@ -96,7 +96,7 @@ internal sealed class PosedMesh(SkinnedMesh source)
             var further = Vector3.Zero;
             for (int i = bent; i < positions.Length; i++)
                 further = Vector3.MaxNative(further, Vector3.Abs(positions[i] - posed.Positions[i]));
-            furthest = MathF.Max(furthest, MathF.Max(further.X, MathF.Max(further.Y, further.Z)));
+            furthest = MathF.Max(furthest, Longest(further));
             positions.AsSpan(bent).CopyTo(posed.Positions.AsSpan(bent));
             normals.AsSpan(bent).CopyTo(posed.Normals.AsSpan(bent));
         }
@@ -141,6 +141,8 @@ internal sealed class PosedMesh(SkinnedMesh source)
         var round = Turned(position, axis, turn.W) + 2 * (slide * turn.W - axis * shift.W + Vector3.Cross(axis, slide));
         return (Vector3.Lerp(straight, round, influences.Roundness), Turned(normal, axis, turn.W));
     }
+
+    private static float Longest(Vector3 step) => MathF.Max(step.X, MathF.Max(step.Y, step.Z));
 
     private static Vector3 Turned(Vector3 vector, Vector3 axis, float w) =>
         vector + 2 * Vector3.Cross(axis, Vector3.Cross(axis, vector) + vector * w);

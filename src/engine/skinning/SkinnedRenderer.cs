@@ -81,20 +81,35 @@ public sealed class SkinnedRenderer : Renderer
     {
         if (Posed is not { } posed)
             return null;
-        var toObject = MeshToWorld * Object.WorldToLocal;
-        return new()
+        var copy = new Mesh
         {
-            Positions = Array.ConvertAll(posed.Positions, point => Vector3.Transform(point, toObject)),
-            Normals = Array.ConvertAll(
-                posed.Normals!,
-                normal => Vector3.Normalize(Vector3.TransformNormal(normal, toObject))
-            ),
+            Positions = new Vector3[posed.Positions.Length],
+            Normals = new Vector3[posed.Positions.Length],
             Indices = posed.Indices,
             Colors = posed.Colors,
             Shade = posed.Shade,
             Rest = posed.Rest,
             Uvs = posed.Uvs,
         };
+        Repose(posed, copy, 0);
+        return copy;
+    }
+
+    /// <summary>
+    /// Writes the mesh as it stands now, in its object's space, over the positions and normals of another from a vertex
+    /// on, as <see cref="Snapshot"/> has them. It returns how many vertices it wrote.
+    /// </summary>
+    public int SnapshotInto(Mesh into, int first) => Posed is { } posed ? Repose(posed, into, first) : 0;
+
+    private int Repose(Mesh posed, Mesh into, int first)
+    {
+        var toObject = MeshToWorld * Object.WorldToLocal;
+        for (int i = 0; i < posed.Positions.Length; i++)
+        {
+            into.Positions[first + i] = Vector3.Transform(posed.Positions[i], toObject);
+            into.Normals![first + i] = Vector3.Normalize(Vector3.TransformNormal(posed.Normals![i], toObject));
+        }
+        return posed.Positions.Length;
     }
 
     private (Mesh, Armature)? Unbend(PosedMesh? mesh)

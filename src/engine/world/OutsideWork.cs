@@ -33,7 +33,7 @@ internal sealed class OutsideWork : IDisposable
         );
     }
 
-    /// <summary>Work spared after this is kept to a few cores again.</summary>
+    /// <summary>Lets what was spared so far take every core, and keeps work spared later to a few.</summary>
     public void Hurry()
     {
         sparing.Hurry();
@@ -68,7 +68,7 @@ internal sealed class OutsideWork : IDisposable
     public void Dispose()
     {
         shutdown.Cancel();
-        // Nothing that is left waits behind a screen any more.
+        // With the world gone, nobody is left to spare the cores for.
         sparing.Hurry();
     }
 }

@@ -155,8 +155,7 @@ public sealed class AnalyticsTests
         Assert.Equal(Golden, string.Join("", added) + string.Join("\n", logged));
     }
 
-    // Taken from the build before the event path stopped making its in-between strings: the files and the lines
-    // must not change by a byte.
+    // The files and the log lines that a level's start and end give, which must not change by a byte.
     private const string Golden = """
         {"time":"2026-03-02T10:00:08.0499678Z","name":"custom_level_start","parameters":{"progression01":"level","progression02":"cupping_7_0_1_7","progression_value":"[{\u0022key\u0022:\u0022first_attempt\u0022,\u0022value\u0022:1.0}]"}}
         {"time":"2026-03-02T10:00:08.0499678Z","name":"progression","parameters":{"status":"Start","tiers":["Cupping_7_0_1_7"]}}

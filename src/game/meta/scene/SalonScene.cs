@@ -22,7 +22,7 @@ public static class SalonScene
         Parallel.Invoke(
             Cores.Shared,
             SalonPeople.Bake,
-            // A room apiece: shared out in runs, the costliest rooms were baked one after the other on one thread.
+            // A room apiece: shared out in runs, the costliest rooms would be baked one after the other on one thread.
             () =>
                 Parallel.ForEach(
                     Partitioner.Create(0, rooms.Length, rangeSize: 1),

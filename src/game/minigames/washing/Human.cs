@@ -134,7 +134,7 @@ public sealed class Human : Component, ICustomerInitializer
         }
 
         // Each part is readied in a tick of its own and the splats are thrown a few at a time, in the level's first
-        // ticks: in one tick together they held a picture for over a tenth of a second.
+        // ticks: in one tick together they would hold a picture for over a tenth of a second.
         customer.Undress(willHideUnderwear: false);
         if (onBody)
         {

@@ -22,7 +22,7 @@ internal static class Grounds
 
     public static SceneObject Build()
     {
-        // Each part bakes its own miniatures, so they are built side by side: one after another, they were the last
+        // Each part bakes its own miniatures, so they are built side by side: one after another, they would be the last
         // of the salon to be done.
         var parts = new SceneObject[4];
         Parallel.Invoke(

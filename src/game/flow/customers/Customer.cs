@@ -136,6 +136,10 @@ public sealed class Customer : Component
         Human.Wear(TopOff(willHideUnderwear) ?? Human.TopLayer, wearsBottom: false);
     }
 
+    public void ShowBottom() => Human.WearsBottom = true;
+
+    public void HideBottom() => Human.WearsBottom = false;
+
     public void ActivateRemovableAdditions(bool isActive)
     {
         removableAdditions.ForEach(addition => addition.Enabled = isActive);

@@ -30,8 +30,8 @@ public sealed class PictureRenderer : IDisposable
     public int DrawCalls => gpu.DrawCalls;
 
     /// <summary>
-    /// How long the last picture spent gathering what its cameras see, which is when figures are posed, and bent unless
-    /// the card bends them. The shadows' casters, gathered and bent apart, are not counted.
+    /// How long the last picture spent gathering what its cameras and the sun's shadow see, which is when figures are
+    /// posed, and bent unless the card bends them.
     /// </summary>
     public TimeSpan MeshTime => gpu.MeshTime;
 

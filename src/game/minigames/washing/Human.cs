@@ -128,7 +128,11 @@ public sealed class Human : Component, ICustomerInitializer
             if (customer.Human.Detail == HumanDetail.Salon)
                 surfaces.Splatter(inHair, onBody, dirt.DrawColor());
             else
+            {
+                // Undressed for washing all the same, with nothing to wash.
+                customer.Undress(willHideUnderwear: false);
                 Log.Warning("Null JSON");
+            }
             IsDirtCounted = true;
             yield break;
         }

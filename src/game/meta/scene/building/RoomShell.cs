@@ -57,7 +57,7 @@ internal static class RoomShell
             $"Salon walls {name}",
             () =>
             {
-                float door = DoorHeading(column, row);
+                float door = DoorHeading(column);
                 var floor = isTiled
                     ? Building.TileFloor(Side, Side, color.Paler(0.5f), 0.4f)
                     : Building.PlankFloor(Side, Side, Color.Hex(0xF3CB9E));
@@ -83,7 +83,7 @@ internal static class RoomShell
             hasShadow: false
         );
 
-    private static float DoorHeading(int column, int row) =>
+    private static float DoorHeading(int column) =>
         column == 0 ? 90
         : column == 5 ? 270
         : 180;
@@ -117,7 +117,7 @@ internal static class RoomShell
                     + Patch(Outlines.Oval(1.36f, 1.36f)).At(-0.5f, 0.02f, -0.55f).Painted(Palette.Ivory)
                     + Block(DoorWidth + 0.1f, LowWall + 0.05f, 0.05f)
                         .At(0, -RoofHeight, WallAt - 0.04f)
-                        .Turned(y: DoorHeading(plan.Column, plan.Row))
+                        .Turned(y: DoorHeading(plan.Column))
                         .Painted(Palette.Birch)
                 ).ToProp(),
             detail: 0.5f,

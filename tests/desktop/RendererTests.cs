@@ -60,6 +60,17 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void BlendedThingsAtOneDepthGoOnInTheOrderTheyCameAndOverlaysOverTheirOwn()
+    {
+        var dark = Square(Flat(Color.Black with { A = 0.5f }, Blend.Alpha));
+        dark.Overlays.Add(Flat(Green with { A = 0.5f }, Blend.Alpha));
+        Shows(new(0, 0.5f, 0.25f));
+
+        Square(Flat(Red with { A = 0.5f }, Blend.Alpha));
+        Shows(new(0.5f, 0.25f, 0.125f));
+    }
+
+    [Fact]
     public void StillSceneryKeptAsAPictureStillTakesShadowsHidesThingsAndChanges()
     {
         window.Dispose();

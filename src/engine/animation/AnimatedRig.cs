@@ -59,12 +59,12 @@ internal sealed class AnimatedRig
     {
         for (int slot = 0; slot < Count; slot++)
         {
-            if ((driven[slot] & Driven.Position) != 0)
-                targets[slot].LocalPosition = pose[slot].Position;
-            if ((driven[slot] & Driven.Rotation) != 0)
-                targets[slot].LocalRotation = pose[slot].Rotation;
-            if ((driven[slot] & Driven.Scale) != 0)
-                targets[slot].LocalScale = pose[slot].Scale;
+            var (target, channels) = (targets[slot], driven[slot]);
+            target.SetLocal(
+                (channels & Driven.Position) != 0 ? pose[slot].Position : target.LocalPosition,
+                (channels & Driven.Rotation) != 0 ? pose[slot].Rotation : target.LocalRotation,
+                (channels & Driven.Scale) != 0 ? pose[slot].Scale : target.LocalScale
+            );
         }
     }
 

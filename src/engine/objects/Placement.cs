@@ -48,6 +48,15 @@ public abstract class Placement
         }
     }
 
+    /// <summary>Sets the local position, rotation and scale at once; if none of them changes, nothing has moved.</summary>
+    internal void SetLocal(Vector3 position, Quaternion rotation, Vector3 scale)
+    {
+        if (position == localPosition && rotation == localRotation && scale == localScale)
+            return;
+        (localPosition, localRotation, localScale) = (position, rotation, scale);
+        MarkMoved();
+    }
+
     /// <summary>The local rotation as Euler angles, read back in 0..360.</summary>
     public Vector3 LocalEuler
     {
@@ -157,7 +166,23 @@ public abstract class Placement
             return;
         isStale = false;
         settles++;
-        localToWorld = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+        // Scaling before turning stretches the rows of the turn, which is all that a product with the scale would do.
+        localToWorld = Matrix4x4.CreateFromQuaternion(localRotation);
+        (localToWorld.M11, localToWorld.M12, localToWorld.M13) = (
+            localToWorld.M11 * localScale.X,
+            localToWorld.M12 * localScale.X,
+            localToWorld.M13 * localScale.X
+        );
+        (localToWorld.M21, localToWorld.M22, localToWorld.M23) = (
+            localToWorld.M21 * localScale.Y,
+            localToWorld.M22 * localScale.Y,
+            localToWorld.M23 * localScale.Y
+        );
+        (localToWorld.M31, localToWorld.M32, localToWorld.M33) = (
+            localToWorld.M31 * localScale.Z,
+            localToWorld.M32 * localScale.Z,
+            localToWorld.M33 * localScale.Z
+        );
         localToWorld.Translation = localPosition;
         worldRotation = localRotation;
         if (Above is { } above)

@@ -55,6 +55,27 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void WhatNoClipDrivesIsLeftToTheRulesAndWhatHangsFromABoneFollowsIt()
+    {
+        using var world = new TestWorld();
+        var rise = new Clip(1, new Track("Bone") { Offsets = [Vector3.Zero, new(0, 4, 0)] });
+        var (animator, bone) = Animate(world, new(new("Rise", rise) { Speed = 0 }));
+        var tip = bone.Add("Tip", at: new(1, 0, 1));
+
+        // Stretched along its own axes before it is turned a quarter about y.
+        bone.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        bone.LocalScale = new(2, 1, 3);
+        animator.Rounds = 0.5f;
+        world.Tick();
+        Near.Equal(new(3, 3, -2), tip.Position);
+
+        animator.Rounds = 0.75f;
+        world.Tick();
+        Near.Equal(new(3, 4, -2), tip.Position);
+        Assert.Equal(new(2, 1, 3), bone.LocalScale);
+    }
+
+    [Fact]
     public void APoseLeftForAPictureIsTheOneThatEveryTickWouldHaveShownThroughFadesCutShort()
     {
         using var world = new TestWorld();

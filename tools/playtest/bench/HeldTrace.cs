@@ -46,6 +46,7 @@ internal sealed class HeldTrace(string way, double reportsOverMs)
                 scene = Scenes.Active.Name,
                 atMs = Math.Round(Stopwatch.GetElapsedTime(begun).TotalMilliseconds),
                 heldMs = Math.Round(heldMs),
+                isCovered = Screen.IsCovered,
                 tickMs = Ms(tick.Wall),
                 tickCpuMs = Ms(tick.Cpu),
                 tickJitMs = Ms(tick.Jit),

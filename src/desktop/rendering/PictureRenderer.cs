@@ -29,6 +29,12 @@ public sealed class PictureRenderer : IDisposable
     /// <summary>The draw calls of the last picture.</summary>
     public int DrawCalls => gpu.DrawCalls;
 
+    /// <summary>
+    /// How often the last picture drew with a surface program for the first time into a kind of target, which is
+    /// where a software rasteriser compiles it.
+    /// </summary>
+    public int FirstDraws => gpu.FirstDraws;
+
     /// <summary>How long the last picture spent asking for meshes, which is when they are skinned.</summary>
     public TimeSpan MeshTime => gpu.MeshTime;
     public TimeSpan MeshCpuTime => gpu.MeshCpuTime;

@@ -147,6 +147,7 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         GpuMesh.SetDefaults(gl);
         gpu.Bind(SurfaceProgram.GrainUnit, grain);
         shadows.Bind(SurfaceProgram.ShadowUnit);
+        var target = layer == Layer.Backdrop ? SurfaceTargets.Backdrop : SurfaceTargets.Film;
         SurfaceProgram? inUse = null;
         foreach (var item in drawOrder)
         {
@@ -157,7 +158,7 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             if (program != inUse)
                 program.Use(view, lookup);
             inUse = program;
-            Draw(item, program);
+            Draw(item, program, target);
         }
     }
 
@@ -197,8 +198,13 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             : features;
     }
 
-    private void Draw(in DrawOrder.Item item, SurfaceProgram program)
+    private void Draw(in DrawOrder.Item item, SurfaceProgram program, SurfaceTargets target)
     {
+        if ((program.DrawnInto & target) == 0)
+        {
+            program.DrawnInto |= target;
+            gpu.FirstDraws++;
+        }
         var material = item.Material;
         var meshToWorld = item.Renderer.MeshToWorld;
         gpu.Switch(EnableCap.Blend, material.Blend != Blend.Opaque);

@@ -226,6 +226,35 @@ public sealed class RendererTests : IDisposable
         Shows(lit);
     }
 
+    // The squares' programs are the same in a film and in the backdrop, and are compiled anew for the backdrop's depth;
+    // the sheet's program in the backdrop is one of its own.
+    [Fact]
+    public void AProgramsFirstDrawIntoAFilmAndIntoABackdropAreEachCounted()
+    {
+        window.Dispose();
+        window = new(new() { IsHidden = true, Quality = Quality.Cheap });
+        world.Add(new Sun { Towards = new(1, 0, -1) });
+        world.Add(
+            new MeshRenderer
+            {
+                Mesh = Art.Shapes.Sheet(60, 60, (u, v) => new(3 * u - 1.5f, 0, 3 * v - 1.5f)).Upright().ToMesh(),
+                Material = new() { Color = new(0.6f, 0.6f, 0.6f) },
+            }
+        );
+        var squares = Patterned(0, 2, height: 2);
+        var firstDraws = new int[8];
+        for (int picture = 0; picture < firstDraws.Length; picture++)
+        {
+            GreenAmong(squares);
+            firstDraws[picture] = window.Renderer.FirstDraws;
+        }
+
+        Assert.True(window.Renderer.Triangles < 100, "The scenery is not kept as a backdrop.");
+        Assert.True(firstDraws[0] >= 2, "The sheet and a square were not drawn for the first time.");
+        Assert.Equal(firstDraws[0], firstDraws.Skip(1).Sum());
+        Assert.Equal(0, firstDraws[^1]);
+    }
+
     [Fact]
     public void AProgramUnusedForMinutesGoesAndIsCompiledAgainWhenShownAgain()
     {

@@ -40,6 +40,10 @@ internal sealed class Gpu : IDisposable
     public Quality Quality { get; }
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
+
+    /// <summary>The surface programs that the picture drew with for the first time into a kind of target.</summary>
+    public int FirstDraws { get; set; }
+
     public TimeSpan MeshTime { get; private set; }
     public TimeSpan MeshCpuTime { get; private set; }
     public int Copies => meshes.Count + textures.Count + renderTextures.Count;
@@ -64,7 +68,7 @@ internal sealed class Gpu : IDisposable
 
     public void BeginPicture()
     {
-        (Triangles, DrawCalls, MeshTime, MeshCpuTime) = (0, 0, TimeSpan.Zero, TimeSpan.Zero);
+        (Triangles, DrawCalls, FirstDraws, MeshTime, MeshCpuTime) = (0, 0, 0, TimeSpan.Zero, TimeSpan.Zero);
         GiveBackWhatABuildFreed();
         if (++pictures % PicturesPerSweep != 0)
             return;

@@ -30,6 +30,12 @@ public sealed class PictureRenderer : IDisposable
     public int DrawCalls => gpu.DrawCalls;
 
     /// <summary>
+    /// How often the last picture drew with a surface program for the first time into a kind of target, which is
+    /// where a software rasteriser compiles it.
+    /// </summary>
+    public int FirstDraws => gpu.FirstDraws;
+
+    /// <summary>
     /// How long the last picture spent gathering what its cameras and the sun's shadow see, which is when figures are
     /// posed, and bent unless the card bends them.
     /// </summary>

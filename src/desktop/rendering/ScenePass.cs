@@ -143,6 +143,7 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         GpuMesh.SetDefaults(gl);
         gpu.Bind(SurfaceProgram.GrainUnit, grain);
         shadows.Bind(SurfaceProgram.ShadowUnit);
+        var target = layer == Layer.Backdrop ? SurfaceTargets.Backdrop : SurfaceTargets.Film;
         SurfaceProgram? inUse = null;
         foreach (var item in drawOrder)
         {
@@ -153,7 +154,7 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             if (program != inUse)
                 program.Use(view, lookup);
             inUse = program;
-            Draw(item, program);
+            Draw(item, program, target);
         }
     }
 
@@ -193,8 +194,13 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             : features;
     }
 
-    private void Draw(in DrawOrder.Item item, SurfaceProgram program)
+    private void Draw(in DrawOrder.Item item, SurfaceProgram program, SurfaceTargets target)
     {
+        if ((program.DrawnInto & target) == 0)
+        {
+            program.DrawnInto |= target;
+            gpu.FirstDraws++;
+        }
         var material = item.Material;
         var meshToWorld = item.Renderer.MeshToWorld;
         gpu.Switch(EnableCap.Blend, material.Blend != Blend.Opaque);

@@ -31,8 +31,9 @@ internal sealed class HeldTrace(string way, double reportsOverMs)
 
     public void BeforeFinish() => finishStart = Stopwatch.GetTimestamp();
 
-    /// <summary>Reports the tick and picture just shown, if the picture before stood that long.</summary>
-    public void Shown(double heldMs)
+    /// <summary>Reports the tick and picture just shown, if the one before stood that long.</summary>
+    /// <param name="firstDraws">How often the picture drew with a surface program for the first time somewhere.</param>
+    public void Shown(double heldMs, int firstDraws)
     {
         DrawCosts.IsCounting = false;
         if (heldMs < reportsOverMs)
@@ -46,6 +47,7 @@ internal sealed class HeldTrace(string way, double reportsOverMs)
                 scene = Scenes.Active.Name,
                 atMs = Math.Round(Stopwatch.GetElapsedTime(begun).TotalMilliseconds),
                 heldMs = Math.Round(heldMs),
+                isCovered = Screen.IsCovered,
                 tickMs = Ms(tick.Wall),
                 tickCpuMs = Ms(tick.Cpu),
                 tickJitMs = Ms(tick.Jit),
@@ -58,6 +60,7 @@ internal sealed class HeldTrace(string way, double reportsOverMs)
                 pictureMs = Ms(picture.Wall),
                 pictureJitMs = Ms(picture.Jit),
                 programs = picture.Programs,
+                firstDraws,
                 programMs = Ms(picture.ProgramTime),
                 texelMs = Ms(picture.TexelTime),
                 drawCallMs = Ms(picture.DrawCallTime),

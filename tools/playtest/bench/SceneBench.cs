@@ -163,7 +163,7 @@ internal abstract class SceneBench(string scene, int startLevel)
             double held = Stopwatch.GetElapsedTime(lastPicture, now).TotalMilliseconds;
             longestHold = Math.Max(longestHold, held);
             lastPicture = now;
-            trace?.Shown(held);
+            trace?.Shown(held, window.Renderer.FirstDraws);
         }
     }
 

@@ -56,7 +56,16 @@ public sealed record CustomerTemplate : ITemplate<Customer>
 
         Human Make()
         {
-            var human = Build(CustomerData.Draw(day, customerIndex, IsMale)).Human;
+            var data = CustomerData.Draw(day, customerIndex, IsMale);
+            // Built, the customer would wait for each of their meshes and voices in turn: so those bake beside it.
+            Human human = null!;
+            Parallel.Invoke(
+                Cores.Shared,
+                () => human = Build(data).Human,
+                () => Human.Bake(LooksOf(data), Detail),
+                CustomerSoundHandler.Bake
+            );
+            // The treatment may have changed the looks.
             Human.Bake(human.Looks, Detail);
             return human;
         }
@@ -83,6 +92,8 @@ public sealed record CustomerTemplate : ITemplate<Customer>
             Lifetime = (0.6f, 1.1f),
         };
 
+    private HumanLooks LooksOf(CustomerData data) => data.AppliedTo(new() { Costume = Costume ?? CostumeOfType });
+
     private CustomerData LooksOf(int seed) =>
         CustomerData.Draw(DayManager.Instance.day, Customer.IndexOf(seed), IsMale);
 
@@ -96,7 +107,7 @@ public sealed record CustomerTemplate : ITemplate<Customer>
         var customer = root.Add(
             new Customer
             {
-                Human = Human.AddTo(root, data.AppliedTo(new() { Costume = Costume ?? CostumeOfType }), Detail),
+                Human = Human.AddTo(root, LooksOf(data), Detail),
                 animator = root.Add(new Animator { Graph = Motion() }),
                 customerSoundHandler = CustomerSoundHandler.AddTo(root.Add("Voice")),
                 shadowSprite = root.Add("Shadow", FlatShadow(), at: new(0, 0.01f, 0), turn: new(90, 0, 0)),

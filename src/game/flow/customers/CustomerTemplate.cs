@@ -17,6 +17,12 @@ public sealed record CustomerTemplate : ITemplate<Customer>
     /// <summary>Clothes in place of those of the customer's type.</summary>
     public Costume? Costume { get; init; }
 
+    /// <summary>
+    /// Worn on the head in the treatment, whatever the looks drawn: the customer is built in it from the first, so
+    /// that their head is not baked without it too. In the salon's queue they go without.
+    /// </summary>
+    public Headwear? Headwear { get; init; }
+
     /// <summary>Makes the graph that the animator starts with. By default the customer stands.</summary>
     public Func<AnimatorGraph> Motion { get; init; } = () => AnimatorGraph.Of(Motions.Stand);
 
@@ -92,7 +98,11 @@ public sealed record CustomerTemplate : ITemplate<Customer>
             Lifetime = (0.6f, 1.1f),
         };
 
-    private HumanLooks LooksOf(CustomerData data) => data.AppliedTo(new() { Costume = Costume ?? CostumeOfType });
+    private HumanLooks LooksOf(CustomerData data)
+    {
+        var looks = data.AppliedTo(new() { Costume = Costume ?? CostumeOfType });
+        return Headwear is { } worn && Detail != HumanDetail.Salon ? looks with { Headwear = worn } : looks;
+    }
 
     private CustomerData LooksOf(int seed) =>
         CustomerData.Draw(DayManager.Instance.day, Customer.IndexOf(seed), IsMale);

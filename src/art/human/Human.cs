@@ -12,11 +12,11 @@ public sealed class Human : Component
     > landmarks = [];
 
     private (Mesh Joined, (SkinnedMesh?, SkinnedMesh?, SkinnedMesh?, SkinnedMesh?) Worn)? lastSnapshot;
-    private (TopLayer Top, bool Bottom) worn = (default, true);
+    private (TopLayer Top, bool Bottom) worn;
 
-    private Human(SceneObject figure, HumanLooks looks, HumanDetail detail)
+    private Human(SceneObject figure, HumanLooks looks, HumanDetail detail, (TopLayer Top, bool Bottom) worn)
     {
-        Detail = detail;
+        (Detail, this.worn) = (detail, worn);
         Skeleton = new(figure, Anatomy.Of(looks.IsMale));
         Skeleton.Strike(BodyPose.Standing());
         Body = AddPart("Body", new() { Finish = Finish.Skin });
@@ -119,9 +119,17 @@ public sealed class Human : Component
         }
     }
 
-    /// <summary>Makes an object a person.</summary>
-    public static Human AddTo(SceneObject owner, HumanLooks looks, HumanDetail detail = HumanDetail.Treatment) =>
-        owner.Add(new Human(owner.Add("Figure"), looks, detail));
+    /// <summary>
+    /// Makes an object a person, dressed from the first in a top layer and with the bottom or without: changed
+    /// afterwards, the clothes that it first stood in would have been baked for nothing.
+    /// </summary>
+    public static Human AddTo(
+        SceneObject owner,
+        HumanLooks looks,
+        HumanDetail detail = HumanDetail.Treatment,
+        TopLayer top = TopLayer.Clothes,
+        bool wearsBottom = true
+    ) => owner.Add(new Human(owner.Add("Figure"), looks, detail, (top, wearsBottom)));
 
     /// <summary>Bakes all that a person of these looks can wear. Any thread may call it.</summary>
     public static void Bake(HumanLooks looks, HumanDetail detail)

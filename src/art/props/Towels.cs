@@ -96,8 +96,7 @@ public static class Towels
         float to = 0.1f
     )
     {
-        var human = Human.AddTo(new SceneObject(), looks);
-        (human.TopLayer, human.WearsBottom) = (TopLayer.Swimwear, false);
+        var human = Human.AddTo(new SceneObject(), looks, top: TopLayer.Swimwear, wearsBottom: false);
         var pose = new BodyPose(human.Skeleton.Anatomy);
         human.Skeleton.Strike(isFaceUp ? pose.LieFaceUp(default) : pose.LieFaceDown(default));
         float flank = looks.IsMale ? 0.205f : 0.19f;

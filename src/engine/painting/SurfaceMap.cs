@@ -6,6 +6,8 @@ public sealed class SurfaceMap : IBaked<SurfaceMap>
     // Texels this near to a chart take its paint too, so that filtering never shows a seam.
     private const float MarginInTexels = 2.5f;
 
+    private const int RowsABand = 32;
+
     private readonly int[] starts;
     private readonly Entry[] entries;
 
@@ -46,29 +48,37 @@ public sealed class SurfaceMap : IBaked<SurfaceMap>
     {
         var claims = new (float Gap, int Triangle, Vector2 Weights)[size * size];
         Array.Fill(claims, (MarginInTexels, -1, default));
-        for (int triangle = 0; triangle < indices.Length / 3; triangle++)
+        // A band of rows apiece. Each band goes through the triangles in order, so a texel is claimed as in one pass.
+        Parallel.For(0, (size + RowsABand - 1) / RowsABand, Cores.Shared, band => Claim(band * RowsABand));
+
+        void Claim(int firstRow)
         {
-            var (a, b, c) = (Corner(triangle, 0), Corner(triangle, 1), Corner(triangle, 2));
-            float area = Vector3.Cross(b - a, c - a).Z;
-            if (MathF.Abs(area) < 1e-6f)
-                continue;
-            var box = Bounds.Of([a, b, c]).Padded(MarginInTexels);
-            for (int y = Math.Max((int)box.Min.Y, 0); y <= Math.Min((int)box.Max.Y, size - 1); y++)
+            int lastRow = Math.Min(firstRow + RowsABand, size) - 1;
+            for (int triangle = 0; triangle < indices.Length / 3; triangle++)
             {
-                for (int x = Math.Max((int)box.Min.X, 0); x <= Math.Min((int)box.Max.X, size - 1); x++)
+                var (a, b, c) = (Corner(triangle, 0), Corner(triangle, 1), Corner(triangle, 2));
+                float area = Vector3.Cross(b - a, c - a).Z;
+                if (MathF.Abs(area) < 1e-6f)
+                    continue;
+                var box = Bounds.Of([a, b, c]).Padded(MarginInTexels);
+                for (int y = Math.Max((int)box.Min.Y, firstRow); y <= Math.Min((int)box.Max.Y, lastRow); y++)
                 {
-                    ref var claim = ref claims[y * size + x];
-                    if (claim.Gap == 0)
-                        continue;
-                    var point = new Vector3(x + 0.5f, y + 0.5f, 0);
-                    var nearest = Intersections.NearestOnTriangle(point, a, b, c);
-                    float gap = Vector3.Distance(point, nearest) is var distance and > 1e-4f ? distance : 0;
-                    if (gap < claim.Gap)
-                        claim = (
-                            gap,
-                            triangle,
-                            new Vector2(Vector3.Cross(nearest - a, c - a).Z, Vector3.Cross(b - a, nearest - a).Z) / area
-                        );
+                    for (int x = Math.Max((int)box.Min.X, 0); x <= Math.Min((int)box.Max.X, size - 1); x++)
+                    {
+                        ref var claim = ref claims[y * size + x];
+                        if (claim.Gap == 0)
+                            continue;
+                        var point = new Vector3(x + 0.5f, y + 0.5f, 0);
+                        var nearest = Intersections.NearestOnTriangle(point, a, b, c);
+                        float gap = Vector3.Distance(point, nearest) is var distance and > 1e-4f ? distance : 0;
+                        if (gap < claim.Gap)
+                            claim = (
+                                gap,
+                                triangle,
+                                new Vector2(Vector3.Cross(nearest - a, c - a).Z, Vector3.Cross(b - a, nearest - a).Z)
+                                    / area
+                            );
+                    }
                 }
             }
         }

@@ -71,6 +71,24 @@ public sealed class HumanTests
         static bool IsLeftOf(Vector3 from, Vector3 to, Vector3 point) => Vector3.Cross(to - from, point - from).Z > 0;
     }
 
+    [Theory]
+    [InlineData(false, TopLayer.Swimwear, false)]
+    [InlineData(false, TopLayer.BareBack, true)]
+    [InlineData(true, TopLayer.BareBack, false)]
+    public void APersonDressedFromTheFirstWearsWhatOneUndressedAfterwardsDoes(
+        bool isMale,
+        TopLayer top,
+        bool wearsBottom
+    )
+    {
+        var undressed = Person(new() { IsMale = isMale }, HumanDetail.Salon);
+        (undressed.TopLayer, undressed.WearsBottom) = (top, wearsBottom);
+        var dressed = Human.AddTo(new SceneObject(), new() { IsMale = isMale }, HumanDetail.Salon, top, wearsBottom);
+
+        Assert.Equal((top, wearsBottom), (dressed.TopLayer, dressed.WearsBottom));
+        Assert.Equal(undressed.Snapshot().Positions, dressed.Snapshot().Positions);
+    }
+
     [Fact]
     public void ASnapshotGivenBackTakesTheNewPoseInPlaceUntilTheClothesChange()
     {

@@ -16,6 +16,20 @@ public sealed class CustomerTests
     }
 
     [Fact]
+    public void The_headwear_of_a_template_is_worn_in_the_treatment_but_not_in_the_queue()
+    {
+        using var game = Drill.Start();
+        var template = new CustomerTemplate { Detail = HumanDetail.Face, Headwear = Headwear.Turban };
+
+        var (treated, queueing) = (template.SpawnAs(0), (template with { Detail = HumanDetail.Salon }).SpawnAs(0));
+
+        Assert.Equal(
+            (Headwear.Turban, Headwear.None),
+            (treated.Human.Head.Look.Headwear, queueing.Human.Head.Look.Headwear)
+        );
+    }
+
+    [Fact]
     public void The_face_waits_for_the_voice_and_a_voice_does_not_repeat_itself_too_soon()
     {
         using var game = Drill.Start();

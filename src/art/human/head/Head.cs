@@ -92,9 +92,13 @@ public sealed class Head : Component
     /// <summary>Bakes a look's meshes, so that showing it later costs nothing. Any thread may call it.</summary>
     public static void Bake(HeadLook look, HeadDetail detail)
     {
-        HeadMeshes.Skin(look, detail);
-        HeadMeshes.Hair(look, detail);
-        HeadMeshes.Worn(look, detail);
+        // The skin is shaded by the shapes of the hair and the headwear, not by their meshes: so all three bake at once.
+        Parallel.Invoke(
+            Cores.Shared,
+            () => HeadMeshes.Skin(look, detail),
+            () => HeadMeshes.Hair(look, detail),
+            () => HeadMeshes.Worn(look, detail)
+        );
     }
 
     /// <summary>An object on the skin whose forward points out of it. It follows when the look changes.</summary>

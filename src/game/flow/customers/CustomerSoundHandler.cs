@@ -36,6 +36,14 @@ public sealed class CustomerSoundHandler : Component
             owner.AddSound($"{(isMale ? "Male" : "Female")}{mood}", Voices.Of(isMale, mood));
     }
 
+    /// <summary>Bakes the voices that every handler holds, side by side. Any thread may call it.</summary>
+    public static void Bake() =>
+        Parallel.ForEach(
+            [true, false],
+            Cores.Shared,
+            isMale => Parallel.ForEach(Enum.GetValues<VoiceMood>(), Cores.Shared, mood => Voices.Of(isMale, mood))
+        );
+
     public SoundSource? SetHappinessValue(float happinessValue, SoundClip? audioClip)
     {
         bool isDue = Time.Now - lastRelaxSoundPlayTime > (1 - happinessValue) * relaxSoundFrequancy;

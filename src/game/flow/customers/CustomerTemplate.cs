@@ -17,6 +17,12 @@ public sealed record CustomerTemplate : ITemplate<Customer>
     /// <summary>Clothes in place of those of the customer's type.</summary>
     public Costume? Costume { get; init; }
 
+    /// <summary>
+    /// Worn on the head in the treatment, whatever the looks drawn: the customer is built in it from the first, so
+    /// that their head is not baked without it too. In the salon's queue they go without.
+    /// </summary>
+    public Headwear? Headwear { get; init; }
+
     /// <summary>Makes the graph that the animator starts with. By default the customer stands.</summary>
     public Func<AnimatorGraph> Motion { get; init; } = () => AnimatorGraph.Of(Motions.Stand);
 
@@ -56,7 +62,16 @@ public sealed record CustomerTemplate : ITemplate<Customer>
 
         Human Make()
         {
-            var human = Build(CustomerData.Draw(day, customerIndex, IsMale)).Human;
+            var data = CustomerData.Draw(day, customerIndex, IsMale);
+            // Built, the customer would wait for each of their meshes and voices in turn: so those bake beside it.
+            Human human = null!;
+            Parallel.Invoke(
+                Cores.Shared,
+                () => human = Build(data).Human,
+                () => Human.Bake(LooksOf(data), Detail),
+                CustomerSoundHandler.Bake
+            );
+            // The treatment may have changed the looks.
             Human.Bake(human.Looks, Detail);
             return human;
         }
@@ -83,6 +98,12 @@ public sealed record CustomerTemplate : ITemplate<Customer>
             Lifetime = (0.6f, 1.1f),
         };
 
+    private HumanLooks LooksOf(CustomerData data)
+    {
+        var looks = data.AppliedTo(new() { Costume = Costume ?? CostumeOfType });
+        return Headwear is { } worn && Detail != HumanDetail.Salon ? looks with { Headwear = worn } : looks;
+    }
+
     private CustomerData LooksOf(int seed) =>
         CustomerData.Draw(DayManager.Instance.day, Customer.IndexOf(seed), IsMale);
 
@@ -96,7 +117,7 @@ public sealed record CustomerTemplate : ITemplate<Customer>
         var customer = root.Add(
             new Customer
             {
-                Human = Human.AddTo(root, data.AppliedTo(new() { Costume = Costume ?? CostumeOfType }), Detail),
+                Human = Human.AddTo(root, LooksOf(data), Detail),
                 animator = root.Add(new Animator { Graph = Motion() }),
                 customerSoundHandler = CustomerSoundHandler.AddTo(root.Add("Voice")),
                 shadowSprite = root.Add("Shadow", FlatShadow(), at: new(0, 0.01f, 0), turn: new(90, 0, 0)),

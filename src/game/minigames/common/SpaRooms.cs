@@ -10,15 +10,26 @@ public sealed class SpaRooms : Component
 
     /// <summary>Adds a room of every theme round a couch.</summary>
     public static SpaRooms AddTo(Scene scene, HeadRest headRest = HeadRest.Pillow) =>
-        AddTo(scene, RoomTheme.All.Select(theme => Rooms.Treatment(theme, headRest)));
+        AddTo(scene, Bake(RoomTheme.All, theme => Rooms.Treatment(theme, headRest)));
 
-    /// <summary>Bakes some rooms and adds them.</summary>
-    public static SpaRooms AddTo(Scene scene, IEnumerable<SceneObject> rooms)
+    /// <summary>Adds rooms that are baked already, in order.</summary>
+    public static SpaRooms AddTo(Scene scene, IReadOnlyList<SceneObject> rooms)
     {
         var choice = new SceneObject("Rooms");
         foreach (var room in rooms)
-            choice.Add(room.Baked()).Active = false;
+            choice.Add(room).Active = false;
         return scene.Add(choice).Add(new SpaRooms());
+    }
+
+    /// <summary>
+    /// Builds and bakes a room of each theme, each on its own core: one after another, their light was the longest
+    /// part of a treatment's load with nothing baked yet.
+    /// </summary>
+    public static SceneObject[] Bake(IReadOnlyList<RoomTheme> themes, Func<RoomTheme, SceneObject> build)
+    {
+        var rooms = new SceneObject[themes.Count];
+        Parallel.For(0, rooms.Length, Cores.Shared, i => rooms[i] = build(themes[i]).Baked());
+        return rooms;
     }
 
     /// <summary>Shows the room at an index and hides the others. An index that has no room hides them all.</summary>

@@ -37,15 +37,23 @@ internal sealed class Blemishes(Material skin, PixelTexture pattern) : Component
         }
 
         var picture = new PixelTexture(Texels, Texels) { HasMipmaps = true };
-        for (int i = 0; i < picture.Texels.Length; i++)
-        {
-            var point = FaceLayout.FromUv(new Vector2(i % Texels + 0.5f, i / Texels + 0.5f) / Texels);
-            var color = Color.White;
-            foreach (var (middle, radius) in spots)
-                color *= TintAt((point - middle) / radius);
-            picture.Texels[i] = Texel.From(color);
-        }
-
+        // A row apiece: each texel is worked out alone, and the four patterns were a long stretch of a customer's build.
+        Parallel.For(
+            0,
+            Texels,
+            Cores.Shared,
+            row =>
+            {
+                for (int i = row * Texels; i < (row + 1) * Texels; i++)
+                {
+                    var point = FaceLayout.FromUv(new Vector2(i % Texels + 0.5f, i / Texels + 0.5f) / Texels);
+                    var color = Color.White;
+                    foreach (var (middle, radius) in spots)
+                        color *= TintAt((point - middle) / radius);
+                    picture.Texels[i] = Texel.From(color);
+                }
+            }
+        );
         return picture;
     }
 

@@ -24,8 +24,9 @@ internal static class FaceCareCustomer
         new()
         {
             Detail = HumanDetail.Face,
+            Headwear = headwear,
             Motion = () => AnimatorGraph.Of(Sitting),
-            Extend = customer => Prepare(customer, headwear, cream),
+            Extend = customer => Prepare(customer, cream),
         };
 
     private static void Sit(BodyPose pose, Beat beat)
@@ -36,14 +37,13 @@ internal static class FaceCareCustomer
         pose.Hips(Vector3.Up * HeadHeight / pose.Anatomy.Scale - pose.PositionOf(Bone.Head));
     }
 
-    private static void Prepare(Customer customer, Headwear headwear, Color cream)
+    private static void Prepare(Customer customer, Color cream)
     {
         var (human, head) = (customer.Human, customer.Human.Head);
         bool isInQueue = human.Detail == HumanDetail.Salon;
         var skin = head.MaskMesh();
         if (!isInQueue)
         {
-            human.Looks = human.Looks with { Headwear = headwear };
             head.Object.Add(
                 new SceneObject("Skin", new MeshCollider { Mesh = skin, IsTrigger = true }) { Layer = SkinLayer }
             );

@@ -56,8 +56,12 @@ internal static class MassageRooms
     // The points of a body lying on its cheek that a towel over the hips rests on.
     private static Vector3[] Hips(bool isMale)
     {
-        var human = Human.AddTo(new SceneObject(), new() { IsMale = isMale });
-        (human.TopLayer, human.WearsBottom) = (TopLayer.BareBack, false);
+        var human = Human.AddTo(
+            new SceneObject(),
+            new() { IsMale = isMale },
+            top: TopLayer.BareBack,
+            wearsBottom: false
+        );
         var pose = new BodyPose(human.Skeleton.Anatomy);
         pose.LieOnCheek(default);
         human.Skeleton.Strike(pose);

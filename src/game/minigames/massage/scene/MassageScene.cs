@@ -20,14 +20,20 @@ internal static class MassageScene
 
     public static void Build(Scene scene)
     {
-        var couchTop = scene.Add("Couch top", at: new(0, Furniture.CouchHeight, 0));
-        couchTop.Add(
-            new Drape
-            {
-                ForWoman = couchTop.Add(MassageRooms.Towel(isMale: false)),
-                ForMan = couchTop.Add(MassageRooms.Towel(isMale: true)),
-            }
+        // Each towel is laid on a body that is costly to dress, and each room's light is costly to bake: so all are
+        // made at once, and put in place in order once they are done.
+        SceneObject towelForWoman = null!;
+        SceneObject towelForMan = null!;
+        SceneObject[] rooms = null!;
+        Parallel.Invoke(
+            Cores.Shared,
+            () => towelForWoman = MassageRooms.Towel(isMale: false),
+            () => towelForMan = MassageRooms.Towel(isMale: true),
+            () => rooms = SpaRooms.Bake(MassageRooms.Themes, MassageRooms.Build)
         );
+
+        var couchTop = scene.Add("Couch top", at: new(0, Furniture.CouchHeight, 0));
+        couchTop.Add(new Drape { ForWoman = couchTop.Add(towelForWoman), ForMan = couchTop.Add(towelForMan) });
         AddSounds(scene.Add("Sounds"));
         scene.AddCameras(
             gameplay: Shot(from: new(0.46f, 1.3f, -0.56f), at: new(0.01f, 0, 0.07f), roll: -21),
@@ -46,7 +52,7 @@ internal static class MassageScene
             new MassageLevelController
             {
                 characterParent = couchTop,
-                rooms = SpaRooms.AddTo(scene, MassageRooms.Themes.Select(MassageRooms.Build)),
+                rooms = SpaRooms.AddTo(scene, rooms),
                 maleChopMasks = BackMasks.Chops(isMale: true),
                 femaleChopMasks = BackMasks.Chops(isMale: false),
                 ProgressBar = TreatmentBar.AddTo(scene, Color.Hex(0xFFBE3C), Color.Hex(0xFF8FB8), Color.Hex(0x5FE3C8)),

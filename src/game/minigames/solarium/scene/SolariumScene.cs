@@ -40,7 +40,7 @@ internal static class SolariumScene
 
     private static SolariumStep Step(Scene scene)
     {
-        var rooms = SpaRooms.AddTo(scene, Themes.Select(Room));
+        var rooms = SpaRooms.AddTo(scene, SpaRooms.Bake(Themes, Room));
         var (lid, light) = (scene.Add(SolariumBed.Lid()), scene.Add(SolariumBed.Light()));
         var studio = scene.Add("Photo studio", at: Studio);
         var previewCamera = AddPhotoCamera(studio);

@@ -200,8 +200,8 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(uncovered.Length, GreenAmong(uncovered));
     }
 
-    [Fact]
-    public void UnderACoverStillSceneryIsKeptAsAPictureOnceTheNewProgramsAreInUse()
+    // Still scenery under a sun, which a cheap window keeps as a backdrop.
+    private void InACheapWindowAboveASunlitSheet()
     {
         window.Dispose();
         window = new(new() { IsHidden = true, Quality = Quality.Cheap });
@@ -213,6 +213,12 @@ public sealed class RendererTests : IDisposable
                 Material = new() { Color = new(0.6f, 0.6f, 0.6f) },
             }
         );
+    }
+
+    [Fact]
+    public void UnderACoverStillSceneryIsKeptAsAPictureOnceTheNewProgramsAreInUse()
+    {
+        InACheapWindowAboveASunlitSheet();
         var lit = At(Vector3.Zero);
 
         var squares = Patterned(0, 6, height: 2);
@@ -231,16 +237,7 @@ public sealed class RendererTests : IDisposable
     [Fact]
     public void AProgramsFirstDrawIntoAFilmAndIntoABackdropAreEachCounted()
     {
-        window.Dispose();
-        window = new(new() { IsHidden = true, Quality = Quality.Cheap });
-        world.Add(new Sun { Towards = new(1, 0, -1) });
-        world.Add(
-            new MeshRenderer
-            {
-                Mesh = Art.Shapes.Sheet(60, 60, (u, v) => new(3 * u - 1.5f, 0, 3 * v - 1.5f)).Upright().ToMesh(),
-                Material = new() { Color = new(0.6f, 0.6f, 0.6f) },
-            }
-        );
+        InACheapWindowAboveASunlitSheet();
         var squares = Patterned(0, 2, height: 2);
         var firstDraws = new int[8];
         for (int picture = 0; picture < firstDraws.Length; picture++)

@@ -11,7 +11,7 @@ public sealed class Human : Component
         (SceneObject Marker, Func<Anatomy, SkinSpot> Spot)
     > landmarks = [];
 
-    private (Mesh Joined, (SkinnedMesh?, SkinnedMesh?, SkinnedMesh?, SkinnedMesh?) Worn)? lastSnapshot;
+    private (Mesh Joined, (SkinnedMesh?, SkinnedMesh?, SkinnedMesh?, SkinnedMesh?) Meshes)? lastSnapshot;
     private (TopLayer Top, bool Bottom) worn;
 
     private Human(SceneObject figure, HumanLooks looks, HumanDetail detail, (TopLayer Top, bool Bottom) worn)
@@ -194,17 +194,17 @@ public sealed class Human : Component
     /// </summary>
     public Mesh Snapshot(Mesh? last = null)
     {
-        var worn = (Body.Mesh, Top.Mesh, Bottom.Mesh, Shoes.Mesh);
+        var meshes = (Body.Mesh, Top.Mesh, Bottom.Mesh, Shoes.Mesh);
         SkinnedRenderer[] parts = [Body, Top, Bottom, Shoes];
         var snapshot =
-            last is not null && lastSnapshot == (last, worn)
+            last is not null && lastSnapshot == (last, meshes)
                 ? last
                 : MeshSurgery.Join([.. parts.Select(part => part.Posed).OfType<Mesh>()]);
         int first = 0;
         foreach (var part in parts)
             first += part.SnapshotInto(snapshot, first);
         snapshot.MarkMoved();
-        lastSnapshot = (snapshot, worn);
+        lastSnapshot = (snapshot, meshes);
         return snapshot;
     }
 

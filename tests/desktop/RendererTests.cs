@@ -232,10 +232,10 @@ public sealed class RendererTests : IDisposable
         Shows(lit);
     }
 
-    // The squares' programs are the same in a film and in the backdrop, and are compiled anew for the backdrop's depth;
-    // the sheet's program in the backdrop is one of its own.
+    // What draws with the same program into the film and into the backdrop, whose depth is the film's, is compiled
+    // once; the sheet's program in the backdrop is one of its own.
     [Fact]
-    public void AProgramsFirstDrawIntoAFilmAndIntoABackdropAreEachCounted()
+    public void AProgramsFirstDrawIsCountedOnceWhetherItDrawsIntoAFilmOrABackdrop()
     {
         InACheapWindowAboveASunlitSheet();
         var squares = Patterned(0, 2, height: 2);
@@ -248,8 +248,7 @@ public sealed class RendererTests : IDisposable
 
         Assert.True(window.Renderer.Triangles < 100, "The scenery is not kept as a backdrop.");
         Assert.True(firstDraws[0] >= 2, "The sheet and a square were not drawn for the first time.");
-        Assert.Equal(firstDraws[0], firstDraws.Skip(1).Sum());
-        Assert.Equal(0, firstDraws[^1]);
+        Assert.Equal(1, firstDraws.Skip(1).Sum());
     }
 
     [Fact]

@@ -143,7 +143,6 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         GpuMesh.SetDefaults(gl);
         gpu.Bind(SurfaceProgram.GrainUnit, grain);
         shadows.Bind(SurfaceProgram.ShadowUnit);
-        var target = layer == Layer.Backdrop ? SurfaceTargets.Backdrop : SurfaceTargets.Film;
         SurfaceProgram? inUse = null;
         foreach (var item in drawOrder)
         {
@@ -154,7 +153,7 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             if (program != inUse)
                 program.Use(view, lookup);
             inUse = program;
-            Draw(item, program, target);
+            Draw(item, program);
         }
     }
 
@@ -194,11 +193,11 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             : features;
     }
 
-    private void Draw(in DrawOrder.Item item, SurfaceProgram program, SurfaceTargets target)
+    private void Draw(in DrawOrder.Item item, SurfaceProgram program)
     {
-        if ((program.DrawnInto & target) == 0)
+        if (!program.HasDrawn)
         {
-            program.DrawnInto |= target;
+            program.HasDrawn = true;
             gpu.FirstDraws++;
         }
         var material = item.Material;

@@ -215,6 +215,7 @@ public sealed class RendererTests : IDisposable
         );
     }
 
+    // The backdrop's programs are put to use as they are taken up, so the picture that draws it compiles none.
     [Fact]
     public void UnderACoverStillSceneryIsKeptAsAPictureOnceTheNewProgramsAreInUse()
     {
@@ -223,9 +224,15 @@ public sealed class RendererTests : IDisposable
 
         var squares = Patterned(0, 6, height: 2);
         Screen.IsCovered = true;
-        for (int picture = 0; picture < 8; picture++)
+        var (triangles, firstDraws) = (new int[8], new int[8]);
+        for (int picture = 0; picture < triangles.Length; picture++)
+        {
             GreenAmong(squares);
-        Assert.True(window.Renderer.Triangles < 100);
+            (triangles[picture], firstDraws[picture]) = (window.Renderer.Triangles, window.Renderer.FirstDraws);
+        }
+        int kept = Array.FindIndex(triangles, count => count < 100);
+        Assert.True(kept > 0, "The scenery is not kept as a backdrop.");
+        Assert.Equal(0, firstDraws[kept - 1]);
 
         Screen.IsCovered = false;
         Assert.Equal(squares.Length, GreenAmong(squares));

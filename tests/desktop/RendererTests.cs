@@ -215,6 +215,7 @@ public sealed class RendererTests : IDisposable
         );
     }
 
+    // The backdrop's programs are put to use as they are taken up, so the picture that draws it compiles none.
     [Fact]
     public void UnderACoverStillSceneryIsKeptAsAPictureOnceTheNewProgramsAreInUse()
     {
@@ -223,19 +224,25 @@ public sealed class RendererTests : IDisposable
 
         var squares = Patterned(0, 6, height: 2);
         Screen.IsCovered = true;
-        for (int picture = 0; picture < 8; picture++)
+        var (triangles, firstDraws) = (new int[8], new int[8]);
+        for (int picture = 0; picture < triangles.Length; picture++)
+        {
             GreenAmong(squares);
-        Assert.True(window.Renderer.Triangles < 100);
+            (triangles[picture], firstDraws[picture]) = (window.Renderer.Triangles, window.Renderer.FirstDraws);
+        }
+        int kept = Array.FindIndex(triangles, count => count < 100);
+        Assert.True(kept > 0, "The scenery is not kept as a backdrop.");
+        Assert.Equal(0, firstDraws[kept - 1]);
 
         Screen.IsCovered = false;
         Assert.Equal(squares.Length, GreenAmong(squares));
         Shows(lit);
     }
 
-    // The squares' programs are the same in a film and in the backdrop, and are compiled anew for the backdrop's depth;
-    // the sheet's program in the backdrop is one of its own.
+    // What draws with the same program into the film and into the backdrop, whose depth is the film's, is compiled
+    // once; the sheet's program in the backdrop is one of its own.
     [Fact]
-    public void AProgramsFirstDrawIntoAFilmAndIntoABackdropAreEachCounted()
+    public void AProgramsFirstDrawIsCountedOnceWhetherItDrawsIntoAFilmOrABackdrop()
     {
         InACheapWindowAboveASunlitSheet();
         var squares = Patterned(0, 2, height: 2);
@@ -248,8 +255,7 @@ public sealed class RendererTests : IDisposable
 
         Assert.True(window.Renderer.Triangles < 100, "The scenery is not kept as a backdrop.");
         Assert.True(firstDraws[0] >= 2, "The sheet and a square were not drawn for the first time.");
-        Assert.Equal(firstDraws[0], firstDraws.Skip(1).Sum());
-        Assert.Equal(0, firstDraws[^1]);
+        Assert.Equal(1, firstDraws.Skip(1).Sum());
     }
 
     [Fact]

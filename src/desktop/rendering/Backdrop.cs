@@ -36,16 +36,17 @@ internal sealed unsafe class Backdrop : IDisposable
             gl.GenVertexArray()
         );
 
+        // The film's depth format: a software rasteriser compiles a program for each format that it draws into.
         gl.BindTexture(TextureTarget.Texture2D, depth);
         gl.TexImage2D(
             TextureTarget.Texture2D,
             0,
-            InternalFormat.DepthComponent32f,
+            InternalFormat.DepthComponent24,
             (uint)width,
             (uint)height,
             0,
             PixelFormat.DepthComponent,
-            PixelType.Float,
+            PixelType.UnsignedInt,
             null
         );
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);

@@ -41,7 +41,7 @@ internal sealed class Gpu : IDisposable
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
 
-    /// <summary>The surface programs that the picture drew with for the first time into a kind of target.</summary>
+    /// <summary>The surface programs that the picture drew with for the first time.</summary>
     public int FirstDraws { get; set; }
 
     public TimeSpan MeshTime { get; private set; }

@@ -30,8 +30,8 @@ public sealed class PictureRenderer : IDisposable
     public int DrawCalls => gpu.DrawCalls;
 
     /// <summary>
-    /// How often the last picture drew with a surface program for the first time into a kind of target, which is
-    /// where a software rasteriser compiles it.
+    /// The surface programs that the last picture drew with for the first time, which is where a software rasteriser
+    /// compiles them.
     /// </summary>
     public int FirstDraws => gpu.FirstDraws;
 

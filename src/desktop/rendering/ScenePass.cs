@@ -52,6 +52,8 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
 
         film.Bind();
         Clear(camera.Background);
+        if (isCovered && KeepsBackdrop(view) && !showsBackdrop)
+            DrawBackdropProgramsAhead(view);
         behind?.Show(view, shadows);
         DrawItems(view, Layer.Solid, shadows.Lookup);
 
@@ -85,8 +87,8 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             if (CanStandInBackdrop(item, view))
                 still.Consider(item);
         }
-        // Drawing the backdrop puts the programs of all that is in it to their first use at once, so under a cover it
-        // waits for a picture that takes up no others. Until then its members are drawn one by one.
+        // Drawing the backdrop draws all that is in it twice, so under a cover it waits for a picture that takes up no
+        // new programs, when its members' programs are all in use. Until then its members are drawn one by one.
         if (isCovered && (!wasWhole || newProgramsLeft < NewProgramsWhileCovered))
             return null;
         showsBackdrop = true;
@@ -105,6 +107,28 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             }
         && !(item.Renderer.CastsShadows && view.Sun.ShadowBox?.Overlaps(item.Bounds) == true)
         && ProgramFor(item, view, Layer.Backdrop) is { IsAnimated: false };
+
+    // The picture that draws the backdrop would put all its members' programs to their first use at once. Under a
+    // cover each is put to use in the picture that takes it up, in one pixel of the film, which the picture draws over.
+    private void DrawBackdropProgramsAhead(in View view)
+    {
+        gl.Scissor(0, 0, 1, 1);
+        gl.Enable(EnableCap.ScissorTest);
+        GpuMesh.SetDefaults(gl);
+        gpu.Bind(SurfaceProgram.GrainUnit, grain);
+        shadows.Bind(SurfaceProgram.ShadowUnit);
+        foreach (var item in drawOrder)
+        {
+            if (
+                !CanStandInBackdrop(item, view)
+                || ProgramFor(item, view, Layer.Backdrop) is not { HasDrawn: false } program
+            )
+                continue;
+            program.Use(view, shadows.Lookup);
+            Draw(item, program);
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
 
     private void RedrawBackdrop(in View view, Film film)
     {
@@ -143,7 +167,6 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
         GpuMesh.SetDefaults(gl);
         gpu.Bind(SurfaceProgram.GrainUnit, grain);
         shadows.Bind(SurfaceProgram.ShadowUnit);
-        var target = layer == Layer.Backdrop ? SurfaceTargets.Backdrop : SurfaceTargets.Film;
         SurfaceProgram? inUse = null;
         foreach (var item in drawOrder)
         {
@@ -154,7 +177,7 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             if (program != inUse)
                 program.Use(view, lookup);
             inUse = program;
-            Draw(item, program, target);
+            Draw(item, program);
         }
     }
 
@@ -194,11 +217,11 @@ internal sealed class ScenePass(Gpu gpu, InterfacePass interfacePass) : IDisposa
             : features;
     }
 
-    private void Draw(in DrawOrder.Item item, SurfaceProgram program, SurfaceTargets target)
+    private void Draw(in DrawOrder.Item item, SurfaceProgram program)
     {
-        if ((program.DrawnInto & target) == 0)
+        if (!program.HasDrawn)
         {
-            program.DrawnInto |= target;
+            program.HasDrawn = true;
             gpu.FirstDraws++;
         }
         var material = item.Material;

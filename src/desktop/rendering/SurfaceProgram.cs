@@ -2,15 +2,6 @@ using Silk.NET.OpenGL;
 
 namespace Velmora.Desktop;
 
-/// <summary>What a surface is drawn into: a camera's film, or a backdrop, whose depth has another format.</summary>
-[Flags]
-internal enum SurfaceTargets
-{
-    None = 0,
-    Film = 1,
-    Backdrop = 2,
-}
-
 /// <summary>One variant of the surface shader, and how a view, a material and a placement reach its uniforms.</summary>
 internal sealed class SurfaceProgram : IDisposable
 {
@@ -50,8 +41,8 @@ internal sealed class SurfaceProgram : IDisposable
     /// <summary>Whether its pattern moves by itself.</summary>
     public bool IsAnimated { get; }
 
-    /// <summary>What it has drawn into. A software rasteriser compiles it anew for each, at its first draw.</summary>
-    public SurfaceTargets DrawnInto { get; set; }
+    /// <summary>Whether it has drawn yet. A software rasteriser compiles it at its first draw.</summary>
+    public bool HasDrawn { get; set; }
 
     /// <summary>Puts it to use for a view.</summary>
     public void Use(in View view, in ShadowLookup shadows)
